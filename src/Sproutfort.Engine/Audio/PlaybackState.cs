@@ -1,0 +1,8 @@
+namespace Sproutfort.Engine.Audio;
+
+public enum PlaybackState
+{
+    Stopped,
+    Playing,
+    Paused,
+}

@@ -1,0 +1,52 @@
+namespace Sproutfort.Engine.Core;
+
+/// <summary>
+/// The components that take one kind of step. Components that join during a walk take their first
+/// step in the next walk; components that leave are skipped at once and swept out afterwards.
+/// </summary>
+internal sealed class StepList
+{
+    private readonly List<Component?> items = new();
+    private readonly List<Component> joining = new();
+    private readonly HashSet<Component> members = new();
+    private bool holes;
+
+    public int Count => members.Count;
+
+    public void Add(Component component)
+    {
+        if (members.Add(component)) joining.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        if (!members.Remove(component)) return;
+        if (joining.Remove(component)) return;
+        int index = items.IndexOf(component);
+        if (index >= 0)
+        {
+            items[index] = null;
+            holes = true;
+        }
+    }
+
+    public void Walk(Action<Component> step)
+    {
+        if (joining.Count > 0)
+        {
+            items.AddRange(joining);
+            joining.Clear();
+        }
+        int count = items.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Component? component = items[i];
+            if (component is not null && component.isActiveAndEnabled) step(component);
+        }
+        if (holes)
+        {
+            items.RemoveAll(c => c is null);
+            holes = false;
+        }
+    }
+}

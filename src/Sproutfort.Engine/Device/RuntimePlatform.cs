@@ -1,0 +1,10 @@
+namespace Sproutfort.Engine.Device;
+
+public enum RuntimePlatform
+{
+    LinuxPlayer,
+    WindowsPlayer,
+    OSXPlayer,
+    Android,
+    IPhonePlayer,
+}

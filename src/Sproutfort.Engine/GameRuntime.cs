@@ -1,0 +1,183 @@
+using Sproutfort.Engine.Animation;
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Device;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Storage;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
+
+namespace Sproutfort.Engine;
+
+/// <summary>
+/// One running game: its world of objects, clocks, scenes, input, storage and the host it runs on.
+/// The static facades (<see cref="Timing.Time"/>, <see cref="Input.Input"/>, <see cref="SceneManager"/>...)
+/// speak to the current runtime. Everything runs on the thread that calls <see cref="Frame"/>.
+/// </summary>
+public sealed class GameRuntime : IDisposable
+{
+    private readonly InputSnapshot snapshot = new();
+    private readonly FrameComposer composer;
+    private readonly List<AudioSource> liveSources = new();
+    private string? screenshotPath;
+    private int targetFrameRate = 60;
+
+    public GameRuntime(IPlatformHost host, RuntimeOptions? options = null)
+    {
+        options ??= new RuntimeOptions();
+        Host = host;
+        Device = options.Device;
+        DataPath = options.DataPath ?? Path.Combine(Path.GetTempPath(), "sproutfort-memory");
+        Content = new ContentStore(options.ContentRoot);
+        Preferences = new PreferenceStore(options.DataPath);
+        RandomSource = options.Seed is int seed ? new Random(seed) : new Random();
+        Current = this;
+        World = new World(this);
+        Scenes = new SceneDirector(this);
+        Physics = new PhysicsWorld(World);
+        Interface = new InterfaceSystem(this);
+        Animation = new AnimationSystem(World);
+        composer = new FrameComposer(World, host.TextMeasurer);
+        ScreenWidth = host.Width;
+        ScreenHeight = host.Height;
+        host.SetTargetFrameRate(targetFrameRate);
+    }
+
+    /// <summary>The runtime the static facades speak to.</summary>
+    public static GameRuntime? Current { get; private set; }
+
+    public IPlatformHost Host { get; }
+
+    public DeviceProfile Device { get; }
+
+    public string DataPath { get; }
+
+    public ContentStore Content { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public TimeState Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public int ScreenWidth { get; private set; }
+
+    public int ScreenHeight { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Live objects, for soak tests and benchmarks.</summary>
+    public int ObjectCount => World.ObjectCount;
+
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set
+        {
+            targetFrameRate = value;
+            Host.SetTargetFrameRate(value);
+        }
+    }
+
+    internal World World { get; }
+
+    internal SceneDirector Scenes { get; }
+
+    internal PhysicsWorld Physics { get; }
+
+    internal InterfaceSystem Interface { get; }
+
+    internal AnimationSystem Animation { get; }
+
+    internal Random RandomSource { get; private set; }
+
+    public static GameRuntime RequireCurrent() =>
+        Current ?? throw new InvalidOperationException("No game is running: create a GameRuntime first");
+
+    /// <summary>Makes this runtime the one the static facades use (tests that run several).</summary>
+    public void MakeCurrent() => Current = this;
+
+    public void RegisterScene(SceneDefinition scene) => Scenes.Register(scene);
+
+    public void RequestQuit() => QuitRequested = true;
+
+    internal void Reseed(int seed) => RandomSource = new Random(seed);
+
+    internal void RequestScreenshot(string path) => screenshotPath = path;
+
+    /// <summary>Runs until the player quits or closes the window, or for <paramref name="maxFrames"/> frames.</summary>
+    public int Run(int? maxFrames = null)
+    {
+        int frames = 0;
+        while (!QuitRequested && !Host.CloseRequested && (maxFrames is null || frames < maxFrames))
+        {
+            Frame();
+            frames++;
+        }
+        return frames;
+    }
+
+    /// <summary>One frame, timed by the host's clock.</summary>
+    public void Frame() => Frame(Host.BeginFrame());
+
+    /// <summary>One frame of <paramref name="seconds"/> real seconds.</summary>
+    public void Frame(double seconds)
+    {
+        Current = this;
+        Time.BeginFrame(seconds);
+        Host.PollInput(snapshot);
+        Input.Advance(snapshot);
+        ScreenWidth = Math.Max(1, Host.Width);
+        ScreenHeight = Math.Max(1, Host.Height);
+
+        World.RunStarts();
+        Interface.ProcessPointer();
+        int steps = Time.TakeFixedSteps();
+        for (int i = 0; i < steps; i++)
+        {
+            Time.EnterFixedStep();
+            World.FixedUpdates.Walk(static c => World.Guard(c, "FixedUpdate", c.FixedUpdate));
+            Physics.Step();
+            Time.LeaveFixedStep();
+            World.RunStarts();
+        }
+        World.Updates.Walk(static c => World.Guard(c, "Update", c.Update));
+        World.Scheduler.Tick();
+        World.Sequences.Tick();
+        Animation.Step(Time.deltaTime);
+        World.LateUpdates.Walk(static c => World.Guard(c, "LateUpdate", c.LateUpdate));
+
+        SyncAudio();
+        Host.Present(composer.Compose(ScreenWidth, ScreenHeight));
+        if (screenshotPath is not null)
+        {
+            string path = screenshotPath;
+            screenshotPath = null;
+            if (Host.SaveScreenshot(path)) Log.Info($"Screenshot saved to {path}");
+        }
+        World.Sequences.TickEndOfFrame();
+        World.FlushDestroys();
+        Scenes.ApplyPending();
+        Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        Scenes.WaitForBackgroundWork();
+        Preferences.Save();
+        if (Current == this) Current = null;
+    }
+
+    private void SyncAudio()
+    {
+        liveSources.Clear();
+        foreach (Component c in World.LiveOfKind(typeof(AudioSource))) liveSources.Add((AudioSource)c);
+        Host.Audio.Sync(liveSources);
+    }
+}

@@ -1,0 +1,79 @@
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Rendering;
+
+namespace Sproutfort.Engine.Hosting;
+
+/// <summary>
+/// Runs the game loop with no window and no sound, at a fixed frame time. Input comes from
+/// <see cref="Pending"/>, which a harness or an automated player fills; draw calls are counted.
+/// </summary>
+public sealed class HeadlessHost(int width = 1280, int height = 720, double frameSeconds = 1.0 / 60.0) : IPlatformHost
+{
+    public string Name => "headless";
+
+    public bool IsHeadless => true;
+
+    public int Width { get; set; } = width;
+
+    public int Height { get; set; } = height;
+
+    public double FrameSeconds { get; set; } = frameSeconds;
+
+    public bool CloseRequested => false;
+
+    public ITextMeasurer TextMeasurer { get; } = new ApproximateTextMeasurer();
+
+    public IAudioOutput Audio { get; } = new SilentAudioOutput();
+
+    /// <summary>The input the next frames will read; keys pressed are cleared after each frame.</summary>
+    public InputSnapshot Pending { get; } = new();
+
+    public int FramesPresented { get; private set; }
+
+    /// <summary>Draw items of the last frame (tests look at what would be on screen).</summary>
+    public int LastDrawCount { get; private set; }
+
+    /// <summary>Copy of the last frame's draw items.</summary>
+    public DrawItem[] LastFrame { get; private set; } = Array.Empty<DrawItem>();
+
+    /// <summary>When true, every frame's items are copied to <see cref="LastFrame"/> (costly; tests only).</summary>
+    public bool KeepLastFrame { get; set; }
+
+    public double BeginFrame() => FrameSeconds;
+
+    public void PollInput(InputSnapshot snapshot)
+    {
+        snapshot.CopyFrom(Pending);
+        Pending.KeysPressed.Clear();
+        Array.Clear(Pending.ButtonsPressed);
+        Pending.Scroll = 0;
+    }
+
+    public void Present(RenderFrame frame)
+    {
+        FramesPresented++;
+        LastDrawCount = frame.Count;
+        if (KeepLastFrame) LastFrame = frame.Items.ToArray();
+    }
+
+    public void SetTargetFrameRate(int framesPerSecond)
+    {
+    }
+
+    public bool SaveScreenshot(string path)
+    {
+        Log.Warning($"Screenshot {path} not saved: the headless host has no screen");
+        return false;
+    }
+
+    public void PreparePicture(Picture picture)
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}

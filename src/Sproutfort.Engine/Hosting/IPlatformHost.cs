@@ -1,0 +1,46 @@
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Rendering;
+
+namespace Sproutfort.Engine.Hosting;
+
+/// <summary>
+/// What the game asks of the machine it runs on: a screen to draw to, input, sound output and a
+/// clock. The window backend and the headless backend both implement it; game code never knows which.
+/// </summary>
+public interface IPlatformHost : IDisposable
+{
+    string Name { get; }
+
+    bool IsHeadless { get; }
+
+    /// <summary>Current drawing size in pixels.</summary>
+    int Width { get; }
+
+    int Height { get; }
+
+    /// <summary>True once the player closed the window.</summary>
+    bool CloseRequested { get; }
+
+    ITextMeasurer TextMeasurer { get; }
+
+    IAudioOutput Audio { get; }
+
+    /// <summary>Real seconds since the previous frame began (the headless host returns its fixed step).</summary>
+    double BeginFrame();
+
+    /// <summary>Fills <paramref name="snapshot"/> with this frame's input.</summary>
+    void PollInput(InputSnapshot snapshot);
+
+    /// <summary>Draws the frame and shows it, pacing to the target frame rate.</summary>
+    void Present(RenderFrame frame);
+
+    void SetTargetFrameRate(int framesPerSecond);
+
+    /// <summary>Saves the last presented frame as a PNG; false where the host cannot.</summary>
+    bool SaveScreenshot(string path);
+
+    /// <summary>Gets a picture ready to draw (may be called off the game thread by background loads).</summary>
+    void PreparePicture(Picture picture);
+}

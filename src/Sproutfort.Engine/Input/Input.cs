@@ -1,0 +1,43 @@
+using System.Numerics;
+
+namespace Sproutfort.Engine.Input;
+
+/// <summary>
+/// Pointer, buttons, keys and the axes "Horizontal" (left/right arrows) and "Vertical" (down/up
+/// arrows), in the familiar static form. Positions are screen pixels with the origin at the bottom left.
+/// </summary>
+public static class Input
+{
+    private static InputState State => GameRuntime.RequireCurrent().Input;
+
+    public static Vector3 mousePosition => new(State.PointerPosition, 0);
+
+    public static float mouseScrollDelta => State.Scroll;
+
+    public static bool GetMouseButton(int button) => State.Held(button);
+
+    public static bool GetMouseButtonDown(int button) => State.Pressed(button);
+
+    public static bool GetMouseButtonUp(int button) => State.Released(button);
+
+    public static bool GetKey(KeyCode key) => State.KeyHeld(key);
+
+    public static bool GetKeyDown(KeyCode key) => State.KeyPressed(key);
+
+    public static bool GetKeyUp(KeyCode key) => State.KeyReleased(key);
+
+    public static bool anyKeyDown => State.AnyKeyPressed;
+
+    /// <summary>-1, 0 or 1 from the arrow keys; unknown axis names read 0.</summary>
+    public static float GetAxis(string axis) => GetAxisRaw(axis);
+
+    public static float GetAxisRaw(string axis) => axis switch
+    {
+        "Horizontal" => Axis(KeyCode.LeftArrow, KeyCode.RightArrow),
+        "Vertical" => Axis(KeyCode.DownArrow, KeyCode.UpArrow),
+        _ => 0f,
+    };
+
+    private static float Axis(KeyCode negative, KeyCode positive) =>
+        (State.KeyHeld(positive) ? 1f : 0f) - (State.KeyHeld(negative) ? 1f : 0f);
+}

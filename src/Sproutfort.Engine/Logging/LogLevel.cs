@@ -1,0 +1,8 @@
+namespace Sproutfort.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

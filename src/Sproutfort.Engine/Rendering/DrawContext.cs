@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Sproutfort.Engine.Rendering;
+
+/// <summary>What a drawable needs to place itself on screen this frame.</summary>
+public sealed class DrawContext
+{
+    internal DrawContext(RenderFrame frame, ITextMeasurer measurer)
+    {
+        Frame = frame;
+        Measurer = measurer;
+    }
+
+    public RenderFrame Frame { get; }
+
+    public ITextMeasurer Measurer { get; }
+
+    /// <summary>The camera the world is seen through, or null when the scene has none.</summary>
+    public Camera? Camera { get; internal set; }
+
+    public int ScreenWidth => Frame.Width;
+
+    public int ScreenHeight => Frame.Height;
+
+    /// <summary>Screen pixels per world unit through the current camera.</summary>
+    public float PixelsPerWorldUnit => Camera is null ? 100f : ScreenHeight / (2f * Camera.orthographicSize);
+
+    /// <summary>World point to screen pixels, origin top left, y down.</summary>
+    public Vector2 WorldToPixel(Vector2 world)
+    {
+        Vector2 centre = Camera is null ? Vector2.Zero : new Vector2(Camera.transform.position.X, Camera.transform.position.Y);
+        float ppu = PixelsPerWorldUnit;
+        return new Vector2(ScreenWidth * 0.5f + (world.X - centre.X) * ppu, ScreenHeight * 0.5f - (world.Y - centre.Y) * ppu);
+    }
+
+    /// <summary>True when a circle of <paramref name="radius"/> pixels at <paramref name="pixel"/> may be visible.</summary>
+    public bool IsVisible(Vector2 pixel, float radius) =>
+        pixel.X + radius >= 0 && pixel.X - radius <= ScreenWidth && pixel.Y + radius >= 0 && pixel.Y - radius <= ScreenHeight;
+
+    public void Add(in DrawItem item) => Frame.Add(item);
+}

@@ -1,0 +1,10 @@
+namespace Sproutfort.Engine.Rendering;
+
+public enum DrawKind
+{
+    Picture,
+    Text,
+    Rect,
+    ClipBegin,
+    ClipEnd,
+}

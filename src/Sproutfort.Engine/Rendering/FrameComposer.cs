@@ -1,0 +1,37 @@
+using Sproutfort.Engine.Core;
+
+namespace Sproutfort.Engine.Rendering;
+
+/// <summary>Collects the live drawables, sorts them and lets each add its items to the frame.</summary>
+internal sealed class FrameComposer(World world, ITextMeasurer measurer)
+{
+    private readonly RenderFrame frame = new();
+    private readonly List<Drawable> sorted = new();
+    private readonly DrawContext context = new(new RenderFrame(), measurer);
+    private static readonly Comparison<Drawable> Order = (x, y) =>
+    {
+        int c = x.sortingLayer.CompareTo(y.sortingLayer);
+        if (c != 0) return c;
+        c = x.sortingOrder.CompareTo(y.sortingOrder);
+        return c != 0 ? c : x.InstanceId.CompareTo(y.InstanceId);
+    };
+
+    public RenderFrame Compose(int width, int height)
+    {
+        DrawContext ctx = new(frame, measurer);
+        frame.Clear();
+        frame.Width = width;
+        frame.Height = height;
+        Camera? camera = Camera.main;
+        ctx.Camera = camera;
+        frame.ClearColor = camera?.backgroundColor ?? Color.black;
+        sorted.Clear();
+        foreach (Component c in world.LiveOfKind(typeof(Drawable))) sorted.Add((Drawable)c);
+        sorted.Sort(Order);
+        foreach (Drawable drawable in sorted)
+        {
+            World.Guard(drawable, "Draw", () => drawable.Draw(ctx));
+        }
+        return frame;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Sproutfort.Engine.Rendering;
+
+/// <summary>What one frame draws, in order, over a clear colour. Reused from frame to frame.</summary>
+public sealed class RenderFrame
+{
+    private DrawItem[] items = new DrawItem[256];
+
+    public Color ClearColor { get; set; } = Color.black;
+
+    public int Count { get; private set; }
+
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+
+    public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, Count);
+
+    public void Clear() => Count = 0;
+
+    public void Add(in DrawItem item)
+    {
+        if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
+        items[Count++] = item;
+    }
+}

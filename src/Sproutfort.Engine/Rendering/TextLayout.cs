@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace Sproutfort.Engine.Rendering;
+
+/// <summary>
+/// Breaks marked-up text into lines (at '\n' and, given a width, at spaces or between CJK
+/// characters) and adds one draw item per line, aligned inside a box.
+/// </summary>
+public static class TextLayout
+{
+    /// <summary>Lays text out in a box given by its top-left corner and size, in screen pixels.</summary>
+    public static void Draw(DrawContext context, string text, Vector2 topLeft, Vector2 box, in TextStyle style, bool wrap)
+    {
+        if (string.IsNullOrEmpty(text) || style.Color.a <= 0f || style.FontSize <= 0f) return;
+        List<List<TextRun>> lines = BreakLines(context.Measurer, text, style, wrap ? box.X : float.PositiveInfinity);
+        float lineHeight = style.FontSize * style.LineSpacing;
+        float blockHeight = lines.Count * lineHeight;
+        int column = (int)style.Anchor % 3;
+        int row = (int)style.Anchor / 3;
+        float y = topLeft.Y + row switch
+        {
+            0 => 0,
+            1 => (box.Y - blockHeight) * 0.5f,
+            _ => box.Y - blockHeight,
+        };
+        foreach (List<TextRun> line in lines)
+        {
+            float width = 0;
+            foreach (TextRun run in line) width += context.Measurer.Measure(run.Text, style.FontSize).X;
+            float x = topLeft.X + column switch
+            {
+                0 => 0,
+                1 => (box.X - width) * 0.5f,
+                _ => box.X - width,
+            };
+            if (line.Count > 0)
+            {
+                context.Add(new DrawItem
+                {
+                    Kind = DrawKind.Text,
+                    Runs = line.ToArray(),
+                    Position = new Vector2(x, y + (lineHeight - style.FontSize) * 0.5f),
+                    FontSize = style.FontSize,
+                    Tint = Color.white.WithAlpha(style.Color.a),
+                    OutlineColor = style.OutlineColor,
+                    OutlineWidth = style.OutlineWidth,
+                });
+            }
+            y += lineHeight;
+        }
+    }
+
+    /// <summary>Size in pixels of the laid-out text.</summary>
+    public static Vector2 Measure(ITextMeasurer measurer, string text, in TextStyle style, float maxWidth = float.PositiveInfinity)
+    {
+        List<List<TextRun>> lines = BreakLines(measurer, text, style, maxWidth);
+        float widest = 0;
+        foreach (List<TextRun> line in lines)
+        {
+            float width = 0;
+            foreach (TextRun run in line) width += measurer.Measure(run.Text, style.FontSize).X;
+            widest = Math.Max(widest, width);
+        }
+        return new Vector2(widest, lines.Count * style.FontSize * style.LineSpacing);
+    }
+
+    internal static List<List<TextRun>> BreakLines(ITextMeasurer measurer, string text, in TextStyle style, float maxWidth)
+    {
+        var lines = new List<List<TextRun>> { new() };
+        float lineWidth = 0;
+        foreach (TextRun run in TextMarkup.Parse(text, style.Color))
+        {
+            string[] pieces = run.Text.Split('\n');
+            for (int p = 0; p < pieces.Length; p++)
+            {
+                if (p > 0)
+                {
+                    lines.Add(new List<TextRun>());
+                    lineWidth = 0;
+                }
+                foreach (string word in Words(pieces[p]))
+                {
+                    float width = measurer.Measure(word, style.FontSize).X;
+                    if (lineWidth > 0 && lineWidth + width > maxWidth && !string.IsNullOrWhiteSpace(word))
+                    {
+                        lines.Add(new List<TextRun>());
+                        lineWidth = 0;
+                    }
+                    if (lineWidth == 0 && word == " ") continue;
+                    Append(lines[^1], word, run.Color);
+                    lineWidth += width;
+                }
+            }
+        }
+        return lines;
+    }
+
+    /// <summary>Words, single spaces and single CJK characters: the places a line may break.</summary>
+    private static IEnumerable<string> Words(string text)
+    {
+        int start = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            bool breaksAlone = c == ' ' || c >= 0x2E80;
+            if (!breaksAlone) continue;
+            if (i > start) yield return text[start..i];
+            yield return c.ToString();
+            start = i + 1;
+        }
+        if (start < text.Length) yield return text[start..];
+    }
+
+    private static void Append(List<TextRun> line, string text, Color color)
+    {
+        if (line.Count > 0 && line[^1].Color == color) line[^1] = line[^1] with { Text = line[^1].Text + text };
+        else line.Add(new TextRun(text, color));
+    }
+}

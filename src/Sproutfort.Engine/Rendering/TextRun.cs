@@ -1,0 +1,4 @@
+namespace Sproutfort.Engine.Rendering;
+
+/// <summary>A stretch of text in one colour.</summary>
+public readonly record struct TextRun(string Text, Color Color);

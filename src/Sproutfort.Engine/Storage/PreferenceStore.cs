@@ -1,0 +1,183 @@
+using System.Globalization;
+using System.Text;
+using Sproutfort.Engine.Logging;
+
+namespace Sproutfort.Engine.Storage;
+
+/// <summary>
+/// Integer and text preferences under string keys, kept in one file in the data folder. The file is
+/// a line per key ("i key value" or "s key value", with escapes), written whole on every save.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.txt";
+    private const string Header = "# Sproutfort preferences v1";
+
+    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private bool dirty;
+
+    /// <summary>Opens the store in <paramref name="folder"/>; a damaged file is kept aside and the store starts empty.</summary>
+    public PreferenceStore(string? folder)
+    {
+        FilePath = folder is null ? null : Path.Combine(folder, FileName);
+        if (FilePath is not null && File.Exists(FilePath)) LoadFile(FilePath);
+    }
+
+    /// <summary>Null for a store that lives in memory only (tests).</summary>
+    public string? FilePath { get; }
+
+    public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out int v) ? v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        texts.Remove(key);
+        if (ints.TryGetValue(key, out int old) && old == value) return;
+        ints[key] = value;
+        dirty = true;
+    }
+
+    public string GetString(string key, string defaultValue = "") => texts.TryGetValue(key, out string? v) ? v : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        ints.Remove(key);
+        if (texts.TryGetValue(key, out string? old) && old == value) return;
+        texts[key] = value;
+        dirty = true;
+    }
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        dirty |= ints.Remove(key) | texts.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        dirty |= ints.Count + texts.Count > 0;
+        ints.Clear();
+        texts.Clear();
+    }
+
+    /// <summary>Writes the file if anything changed since the last save.</summary>
+    public void Save()
+    {
+        if (!dirty || FilePath is null) return;
+        var builder = new StringBuilder();
+        builder.Append(Header).Append('\n');
+        foreach ((string key, int value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            builder.Append("i ").Append(Escape(key)).Append(' ').Append(value.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        }
+        foreach ((string key, string value) in texts.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            builder.Append("s ").Append(Escape(key)).Append(' ').Append(Escape(value)).Append('\n');
+        }
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, builder.ToString());
+            dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+        }
+    }
+
+    private void LoadFile(string path)
+    {
+        try
+        {
+            string[] lines = File.ReadAllText(path, Encoding.UTF8).Split('\n');
+            if (lines.Length == 0 || lines[0].TrimEnd('\r') != Header) throw new FormatException("missing header");
+            var readInts = new Dictionary<string, int>(StringComparer.Ordinal);
+            var readTexts = new Dictionary<string, string>(StringComparer.Ordinal);
+            for (int i = 1; i < lines.Length; i++)
+            {
+                string line = lines[i].TrimEnd('\r');
+                if (line.Length == 0) continue;
+                string[] parts = line.Split(' ');
+                if (parts.Length != 3) throw new FormatException($"line {i + 1} has {parts.Length} fields");
+                string key = Unescape(parts[1]);
+                if (parts[0] == "i" && int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+                {
+                    readInts[key] = value;
+                }
+                else if (parts[0] == "s")
+                {
+                    readTexts[key] = Unescape(parts[2]);
+                }
+                else
+                {
+                    throw new FormatException($"line {i + 1} is not a preference");
+                }
+            }
+            foreach ((string k, int v) in readInts) ints[k] = v;
+            foreach ((string k, string v) in readTexts) texts[k] = v;
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+        {
+            Recover(path, e.Message);
+        }
+    }
+
+    private void Recover(string path, string reason)
+    {
+        ints.Clear();
+        texts.Clear();
+        try
+        {
+            string kept = AtomicFile.KeepAside(path, "damaged");
+            Log.Error($"Preferences file {path} could not be read ({reason}); kept it as {kept} and started with defaults");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences file {path} could not be read ({reason}) nor moved aside ({e.Message}); using defaults in memory");
+        }
+        dirty = true;
+    }
+
+    private static string Escape(string value)
+    {
+        var builder = new StringBuilder(value.Length);
+        foreach (char c in value)
+        {
+            builder.Append(c switch
+            {
+                '\\' => "\\\\",
+                ' ' => "\\s",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                _ => c.ToString(),
+            });
+        }
+        return builder.Length == 0 ? "\\0" : builder.ToString();
+    }
+
+    private static string Unescape(string value)
+    {
+        if (value == "\\0") return "";
+        var builder = new StringBuilder(value.Length);
+        for (int i = 0; i < value.Length; i++)
+        {
+            char c = value[i];
+            if (c != '\\')
+            {
+                builder.Append(c);
+                continue;
+            }
+            if (++i >= value.Length) throw new FormatException("dangling escape");
+            builder.Append(value[i] switch
+            {
+                '\\' => '\\',
+                's' => ' ',
+                'n' => '\n',
+                'r' => '\r',
+                _ => throw new FormatException($"unknown escape \\{value[i]}"),
+            });
+        }
+        return builder.ToString();
+    }
+}

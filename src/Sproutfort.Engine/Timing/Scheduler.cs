@@ -1,0 +1,82 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Logging;
+
+namespace Sproutfort.Engine.Timing;
+
+/// <summary>Operations of components run after a delay or repeatedly, in game time, known by method name.</summary>
+internal sealed class Scheduler(TimeState time)
+{
+    private readonly List<Entry> entries = new();
+    private readonly List<Entry> joining = new();
+    private bool ticking;
+
+    public void Schedule(Component owner, Action operation, float delay, float repeatRate)
+    {
+        var entry = new Entry(owner, operation, operation.Method.Name, time.time + Math.Max(0f, delay), repeatRate);
+        (ticking ? joining : entries).Add(entry);
+    }
+
+    public void Cancel(Component owner, string name)
+    {
+        foreach (Entry e in entries.Concat(joining))
+        {
+            if (ReferenceEquals(e.Owner, owner) && e.Name == name) e.Cancelled = true;
+        }
+    }
+
+    public void CancelAll(Component owner)
+    {
+        foreach (Entry e in entries.Concat(joining))
+        {
+            if (ReferenceEquals(e.Owner, owner)) e.Cancelled = true;
+        }
+    }
+
+    public bool IsScheduled(Component owner, string? name) =>
+        entries.Concat(joining).Any(e => !e.Cancelled && ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name));
+
+    /// <summary>Runs what is due; operations scheduled meanwhile wait for the next frame.</summary>
+    public void Tick()
+    {
+        ticking = true;
+        foreach (Entry e in entries)
+        {
+            if (e.Cancelled) continue;
+            if (e.Owner.IsDestroyed)
+            {
+                e.Cancelled = true;
+                continue;
+            }
+            if (e.Due > time.time) continue;
+            if (e.Rate > 0) e.Due += e.Rate;
+            else e.Cancelled = true;
+            try
+            {
+                e.Operation();
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"Scheduled {e.Name} of {e.Owner} failed: {ex}");
+            }
+        }
+        entries.RemoveAll(e => e.Cancelled);
+        entries.AddRange(joining);
+        joining.Clear();
+        ticking = false;
+    }
+
+    private sealed class Entry(Component owner, Action operation, string name, double due, float rate)
+    {
+        public Component Owner { get; } = owner;
+
+        public Action Operation { get; } = operation;
+
+        public string Name { get; } = name;
+
+        public double Due { get; set; } = due;
+
+        public float Rate { get; } = rate;
+
+        public bool Cancelled { get; set; }
+    }
+}

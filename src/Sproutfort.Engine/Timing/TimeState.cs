@@ -1,0 +1,85 @@
+namespace Sproutfort.Engine.Timing;
+
+/// <summary>The clocks of one running game. Game time is scaled; the interface runs on unscaled time.</summary>
+public sealed class TimeState
+{
+    /// <summary>Fixed length of a physics step in game seconds.</summary>
+    public const float FixedStep = 0.02f;
+
+    /// <summary>Most physics steps taken in one frame; the rest of a long frame's time is dropped.</summary>
+    public const int MaxFixedStepsPerFrame = 5;
+
+    /// <summary>Longest frame the clocks accept; a stall (debugger, window drag) counts as this long.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    private double fixedAccumulator;
+
+    /// <summary>Game seconds since start; stands still at time scale 0.</summary>
+    public double time { get; private set; }
+
+    /// <summary>This frame's game time, scaled.</summary>
+    public float deltaTime { get; private set; }
+
+    public double unscaledTime { get; private set; }
+
+    public float unscaledDeltaTime { get; private set; }
+
+    /// <summary>Frames begun since start.</summary>
+    public int frameCount { get; private set; }
+
+    /// <summary>True while physics steps run: <see cref="deltaTime"/> then reads the fixed step.</summary>
+    public bool inFixedTimeStep { get; private set; }
+
+    public float timeScale
+    {
+        get;
+        set => field = value < 0 || float.IsNaN(value) ? 0f : value;
+    } = 1f;
+
+    internal float frameDeltaTime { get; private set; }
+
+    /// <summary>Begins a frame of <paramref name="unscaledSeconds"/> real seconds.</summary>
+    internal void BeginFrame(double unscaledSeconds)
+    {
+        float dt = (float)Math.Clamp(unscaledSeconds, 0, MaxFrameTime);
+        frameCount++;
+        unscaledDeltaTime = dt;
+        unscaledTime += dt;
+        frameDeltaTime = dt * this.timeScale;
+        deltaTime = frameDeltaTime;
+        time += frameDeltaTime;
+        fixedAccumulator += frameDeltaTime;
+    }
+
+    /// <summary>How many physics steps this frame takes; excess time beyond the cap is dropped.</summary>
+    internal int TakeFixedSteps()
+    {
+        int steps = (int)Math.Floor(fixedAccumulator / FixedStep + 1e-9);
+        if (steps > MaxFixedStepsPerFrame)
+        {
+            steps = MaxFixedStepsPerFrame;
+            fixedAccumulator = 0;
+        }
+        else
+        {
+            fixedAccumulator -= steps * FixedStep;
+            if (fixedAccumulator < 0) fixedAccumulator = 0;
+        }
+        return steps;
+    }
+
+    internal void EnterFixedStep()
+    {
+        inFixedTimeStep = true;
+        deltaTime = FixedStep;
+    }
+
+    internal void LeaveFixedStep()
+    {
+        inFixedTimeStep = false;
+        deltaTime = frameDeltaTime;
+    }
+
+    /// <summary>A scene load starts the physics clock afresh.</summary>
+    internal void ResetFixedAccumulator() => fixedAccumulator = 0;
+}
