@@ -75,6 +75,9 @@ public sealed class GameRuntime : IDisposable
     /// <summary>Live objects, for soak tests and benchmarks.</summary>
     public int ObjectCount => World.ObjectCount;
 
+    /// <summary>Every live object in creation order, active or not.</summary>
+    public IReadOnlyList<GameObject> AllObjects => World.Objects;
+
     public int TargetFrameRate
     {
         get => targetFrameRate;

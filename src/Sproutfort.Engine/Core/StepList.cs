@@ -41,7 +41,7 @@ internal sealed class StepList
         for (int i = 0; i < count; i++)
         {
             Component? component = items[i];
-            if (component is not null && component.isActiveAndEnabled) step(component);
+            if (component is not null && component.Started && component.isActiveAndEnabled) step(component);
         }
         if (holes)
         {

@@ -47,7 +47,7 @@ internal sealed class Scheduler(TimeState time)
                 e.Cancelled = true;
                 continue;
             }
-            if (e.Due > time.time) continue;
+            if (e.Due > time.time + TimeState.Tolerance) continue;
             if (e.Rate > 0) e.Due += e.Rate;
             else e.Cancelled = true;
             try

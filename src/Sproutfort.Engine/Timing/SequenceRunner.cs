@@ -78,12 +78,12 @@ internal sealed class SequenceRunner(TimeState time)
         {
             case WaitKind.GameSeconds:
                 c.Remaining -= time.frameDeltaTime;
-                if (c.Remaining > 0) return false;
-                c.Carry = Math.Min(-c.Remaining, time.frameDeltaTime);
+                if (c.Remaining > TimeState.Tolerance) return false;
+                c.Carry = Math.Clamp(-c.Remaining, 0, time.frameDeltaTime);
                 return true;
             case WaitKind.RealSeconds:
                 c.Remaining -= time.unscaledDeltaTime;
-                return c.Remaining <= 0;
+                return c.Remaining <= TimeState.Tolerance;
             case WaitKind.Condition:
                 return c.Condition!();
             case WaitKind.Sequence:

@@ -10,7 +10,7 @@ public sealed class TimeState
     public const int MaxFixedStepsPerFrame = 5;
 
     /// <summary>Longest frame the clocks accept; a stall (debugger, window drag) counts as this long.</summary>
-    public const float MaxFrameTime = 0.1f;
+    public const float MaxFrameTime = 1f / 3f;
 
     private double fixedAccumulator;
 
@@ -37,6 +37,9 @@ public sealed class TimeState
     } = 1f;
 
     internal float frameDeltaTime { get; private set; }
+
+    /// <summary>Slack for comparing summed single-precision frame times with a due time.</summary>
+    internal const double Tolerance = 1e-5;
 
     /// <summary>Begins a frame of <paramref name="unscaledSeconds"/> real seconds.</summary>
     internal void BeginFrame(double unscaledSeconds)

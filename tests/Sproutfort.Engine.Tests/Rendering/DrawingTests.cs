@@ -1,0 +1,103 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+
+namespace Sproutfort.Engine.Tests.Rendering;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly string content = Path.Combine(Path.GetTempPath(), "sproutfort-content-" + Guid.NewGuid().ToString("N"));
+
+    public DrawingTests()
+    {
+        Directory.CreateDirectory(Path.Combine(content, "pictures"));
+        File.WriteAllText(Path.Combine(content, "pictures", "box.svg"),
+            "<svg xmlns='http://www.w3.org/2000/svg' width='200' height='100'><rect width='200' height='100'/></svg>");
+        File.WriteAllText(Path.Combine(content, "pictures", "broken.svg"), "<svg width='10'");
+    }
+
+    public void Dispose() => Directory.Delete(content, recursive: true);
+
+    [Fact]
+    public void Sprites_draw_by_layer_and_order_at_their_camera_place_with_fill()
+    {
+        using var game = new Game(content);
+        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>(c => c.orthographicSize = 3.6f);
+        var box = new Sprite(game.Runtime.Content.GetPicture("box"));
+        SpriteRenderer Make(string name, int order, Vector3 at)
+        {
+            var obj = new GameObject(name);
+            obj.transform.position = at;
+            return obj.AddComponent<SpriteRenderer>(r => { r.sprite = box; r.sortingOrder = order; });
+        }
+        Make("top", 5, new Vector3(1, 0, 0));
+        SpriteRenderer bar = Make("bar", 1, Vector3.Zero);
+        bar.material.SetFloat(Material.Progress, 0.25f);
+        Make("off screen", 9, new Vector3(100, 0, 0));
+        game.Step();
+
+        DrawItem[] items = game.Harness.Host.LastFrame;
+        Assert.Equal(2, items.Length);
+        Assert.Equal(0.25f, items[0].FillX);
+        Assert.Equal(new Vector2(640, 360), items[0].Position);
+        Assert.Equal(new Vector2(200, 100), items[0].Size);
+        Assert.Equal(new Vector2(740, 360), items[1].Position);
+    }
+
+    [Fact]
+    public void A_missing_or_broken_picture_is_logged_by_name_and_draws_nothing()
+    {
+        using var game = new Game(content);
+        var missing = game.Runtime.Content.GetPicture("no/such");
+        var broken = game.Runtime.Content.GetPicture("broken");
+        Assert.True(missing.IsMissing);
+        Assert.True(broken.IsMissing);
+        Assert.Contains(game.Harness.LogLines, l => l.Contains("\"no/such\""));
+        Assert.Contains(game.Harness.LogLines, l => l.Contains("\"broken\""));
+        new GameObject("x").AddComponent<SpriteRenderer>(r => r.sprite = new Sprite(broken));
+        game.Step();
+        Assert.Empty(game.Harness.Host.LastFrame);
+    }
+
+    [Fact]
+    public void Missing_resources_are_logged_and_read_as_null()
+    {
+        using var game = new Game(content);
+        Assert.Null(Sproutfort.Engine.Content.Resources.LoadBytes("Stage99"));
+        Assert.Contains(game.Harness.LogLines, l => l.Contains("\"Stage99\""));
+    }
+
+    [Theory]
+    [InlineData("plain", new[] { "plain|FFFFFF" })]
+    [InlineData("<color=#FF0000>red</color> and white", new[] { "red|FF0000", " and white|FFFFFF" })]
+    [InlineData("<color=yellow>a<color=#00FF00>b</color>c</color>", new[] { "a|FFFF00", "b|00FF00", "c|FFFF00" })]
+    [InlineData("<color=nonsense>x</color>", new[] { "<color=nonsense>x</color>|FFFFFF" })]
+    [InlineData("a </color> b", new[] { "a </color> b|FFFFFF" })]
+    public void Colour_markup_becomes_runs(string text, string[] expected)
+    {
+        static string Hex(Color c) => $"{(int)MathF.Round(c.r * 255):X2}{(int)MathF.Round(c.g * 255):X2}{(int)MathF.Round(c.b * 255):X2}";
+        IEnumerable<string> runs = TextMarkup.Parse(text, Color.white).Select(r => $"{r.Text}|{Hex(r.Color)}");
+        Assert.Equal(expected, runs);
+    }
+
+    private sealed class Game : IDisposable
+    {
+        public Game(string contentRoot)
+        {
+            Sproutfort.Engine.Logging.Log.WriteToConsole = false;
+            Harness = new Sproutfort.Engine.Hosting.GameHarness(new Sproutfort.Engine.Hosting.RuntimeOptions { ContentRoot = contentRoot });
+            Harness.Host.KeepLastFrame = true;
+            Harness.Register("Test", () => { });
+            Harness.LoadScene("Test");
+        }
+
+        public Sproutfort.Engine.Hosting.GameHarness Harness { get; }
+
+        public GameRuntime Runtime => Harness.Runtime;
+
+        public void Step() => Harness.Step();
+
+        public void Dispose() => Harness.Dispose();
+    }
+}

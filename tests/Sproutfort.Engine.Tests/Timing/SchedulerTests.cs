@@ -1,0 +1,65 @@
+using Sproutfort.Engine.Core;
+
+namespace Sproutfort.Engine.Tests.Timing;
+
+public class SchedulerTests
+{
+    [Fact]
+    public void Operations_run_once_after_a_delay_or_repeatedly_and_are_known_by_name()
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var sun = new GameObject("controller").AddComponent<Producer>();
+        sun.InvokeRepeating(sun.ProduceSun, 0.2f, 0.3f);
+        sun.Invoke(sun.Groan, 0.45f);
+        Assert.True(sun.IsInvoking(nameof(Producer.ProduceSun)));
+        Assert.True(sun.IsInvoking(nameof(Producer.Groan)));
+
+        game.Step(5);
+        Assert.Equal(2, sun.Produced);
+        Assert.Equal(1, sun.Groans);
+        Assert.False(sun.IsInvoking(nameof(Producer.Groan)));
+
+        sun.CancelInvoke(nameof(Producer.ProduceSun));
+        Assert.False(sun.IsInvoking(nameof(Producer.ProduceSun)));
+        game.Step(10);
+        Assert.Equal(2, sun.Produced);
+    }
+
+    [Fact]
+    public void An_operation_can_cancel_itself_and_scheduling_inside_one_waits_for_the_next_frame()
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var attack = new GameObject("zombie").AddComponent<Producer>();
+        attack.InvokeRepeating(attack.DoAttack, 0f, 0.1f);
+        Assert.True(game.Harness.StepUntil(() => attack.Attacks == 3, 10));
+        Assert.False(attack.IsInvoking(nameof(Producer.DoAttack)));
+        Assert.True(attack.IsInvoking(nameof(Producer.Groan)));
+        Assert.Equal(0, attack.Groans);
+
+        game.Step(5);
+        Assert.Equal(3, attack.Attacks);
+        Assert.Equal(1, attack.Groans);
+    }
+
+    private sealed class Producer : Component
+    {
+        public int Produced { get; private set; }
+
+        public int Groans { get; private set; }
+
+        public int Attacks { get; private set; }
+
+        public void ProduceSun() => Produced++;
+
+        public void Groan() => Groans++;
+
+        public void DoAttack()
+        {
+            if (++Attacks == 3)
+            {
+                CancelInvoke(nameof(DoAttack));
+                Invoke(Groan, 0f);
+            }
+        }
+    }
+}
