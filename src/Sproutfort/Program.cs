@@ -1,0 +1,61 @@
+using Sproutfort.Engine;
+using Sproutfort.Engine.Device;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Storage;
+using Sproutfort.Scenes;
+
+namespace Sproutfort;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        GameOptions options;
+        try
+        {
+            options = GameOptions.Parse(args);
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine($"Sproutfort: {e.Message}\n");
+            Console.Error.WriteLine(GameOptions.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(GameOptions.Usage);
+            return 0;
+        }
+        return Run(options);
+    }
+
+    private static int Run(GameOptions options)
+    {
+        string dataPath = options.DataDir is null ? DataFolder.Default() : Path.GetFullPath(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(dataPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
+            return 1;
+        }
+        using IPlatformHost host = HostFactory.Create(options);
+        using var runtime = new GameRuntime(host, new RuntimeOptions
+        {
+            DataPath = dataPath,
+            Device = DeviceProfile.Desktop(options.Language),
+            Seed = options.Seed,
+        });
+        Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
+        SceneCatalog.RegisterAll(runtime);
+        string first = options.Scene ?? SceneNames.Loading;
+        SceneManager.LoadScene(first);
+        runtime.Run(options.Frames);
+        Log.Info($"Sproutfort ended after {runtime.Time.frameCount} frames");
+        return 0;
+    }
+}
