@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutfort.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -70,38 +72,43 @@ public readonly struct Adsr : IEquatable<Adsr>
     }
 
     /// <summary>
-    /// Multiplies <paramref name="samples"/>, which start at the note's start, by the envelope and by
-    /// <paramref name="gain"/>. The same curve as <see cref="Level"/>, walked segment by segment.
+    /// Multiplies <paramref name="samples"/> by the envelope and by <paramref name="gain"/>: the same curve as
+    /// <see cref="Level"/>, walked segment by segment. The first element is sample <paramref name="firstSample"/>
+    /// of the note, so a long note can be shaped a block at a time.
     /// </summary>
-    public void Apply(Span<float> samples, float gate, int sampleRate, float gain = 1f)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Apply(Span<float> samples, float gate, int sampleRate, float gain = 1f, int firstSample = 0)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        if (firstSample < 0) throw new ArgumentOutOfRangeException(nameof(firstSample));
         gate = Math.Max(0f, gate);
         double rate = sampleRate;
-        int gateEnd = Boundary(gate, rate, samples.Length);
-        int attackEnd = Math.Min(gateEnd, Boundary(Attack, rate, samples.Length));
-        int decayEnd = Math.Min(gateEnd, Boundary(Attack + Decay, rate, samples.Length));
-        int releaseEnd = Boundary(gate + Release, rate, samples.Length);
+        int end = (int)Math.Min(int.MaxValue, (long)firstSample + samples.Length);
+        int gateEnd = Boundary(gate, rate, end);
+        int attackEnd = Math.Min(gateEnd, Boundary(Attack, rate, end));
+        int decayEnd = Math.Min(gateEnd, Boundary(Attack + Decay, rate, end));
+        int releaseEnd = Boundary(gate + Release, rate, end);
 
-        int i = 0;
+        // i counts samples from the note's start; samples[i - firstSample] is where it lands.
+        int i = firstSample;
         float perSample = (float)(1.0 / (Attack * rate));
-        for (; i < attackEnd; i++) samples[i] *= gain * (i * perSample);
+        for (; i < attackEnd; i++) samples[i - firstSample] *= gain * (i * perSample);
 
         float c = Curve;
         perSample = (float)(1.0 / (Decay * rate));
         float start = (float)(Attack * rate);
         float scaledSustain = gain * Sustain;
         float drop = gain * (1f - Sustain);
-        for (; i < decayEnd; i++) samples[i] *= scaledSustain + drop * Fall((i - start) * perSample, c);
+        for (; i < decayEnd; i++) samples[i - firstSample] *= scaledSustain + drop * Fall((i - start) * perSample, c);
 
-        for (; i < gateEnd; i++) samples[i] *= scaledSustain;
+        for (; i < gateEnd; i++) samples[i - firstSample] *= scaledSustain;
 
         float from = gain * Held(gate);
         perSample = (float)(1.0 / (Release * rate));
         start = (float)(gate * rate);
-        for (; i < releaseEnd; i++) samples[i] *= from * Fall((i - start) * perSample, c);
+        for (; i < releaseEnd; i++) samples[i - firstSample] *= from * Fall((i - start) * perSample, c);
 
-        samples[i..].Clear();
+        samples[(i - firstSample)..].Clear();
     }
 
     // First sample index at or after the given time, as Level compares i / rate against it.

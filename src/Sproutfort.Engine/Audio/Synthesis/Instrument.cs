@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Sproutfort.Engine.Audio.Synthesis;
 
@@ -8,6 +8,8 @@ namespace Sproutfort.Engine.Audio.Synthesis;
 /// </summary>
 public sealed class Instrument
 {
+    private const int BlockSize = 1024;
+
     private readonly InstrumentLayer[] layers;
 
     /// <summary>Creates an instrument from its layers.</summary>
@@ -46,6 +48,7 @@ public sealed class Instrument
     {
         if (!(frequency > 0f && float.IsFinite(frequency))) throw new ArgumentOutOfRangeException(nameof(frequency));
         if (!(seconds >= 0f && float.IsFinite(seconds))) throw new ArgumentOutOfRangeException(nameof(seconds));
+        if (!(velocity >= 0f && velocity <= 1f)) throw new ArgumentOutOfRangeException(nameof(velocity));
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         var samples = new float[VoiceLength(seconds, sampleRate)];
         Render(samples, frequency, velocity, seconds, sampleRate, seed);
@@ -60,57 +63,46 @@ public sealed class Instrument
         return longest;
     }
 
-    /// <summary>Adds one note into <paramref name="output"/>, which starts at the note's start.</summary>
+    /// <summary>Writes one note over <paramref name="output"/>, which starts at the note's start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Render(Span<float> output, float frequency, float velocity, float gate, int sampleRate, int seed)
     {
-        float[] work = ArrayPool<float>.Shared.Rent(output.Length);
-        try
+        output.Clear();
+        // Small blocks stay in the first-level cache while they pass through oscillator, filters and envelope.
+        Span<float> block = stackalloc float[BlockSize];
+        foreach (var layer in layers)
         {
-            foreach (var layer in layers)
-            {
-                int count = Math.Min(output.Length, LayerLength(layer, gate, sampleRate));
-                Span<float> samples = work.AsSpan(0, count);
-                RenderLayer(layer, samples, frequency, sampleRate, seed);
-                layer.Envelope.Apply(samples, LayerGate(layer, gate), sampleRate, layer.Gain * velocity);
-                Span<float> target = output[..count];
-                for (int i = 0; i < count; i++) target[i] += samples[i];
-            }
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(work);
-        }
-    }
+            int count = Math.Min(output.Length, LayerLength(layer, gate, sampleRate));
+            float layerGate = LayerGate(layer, gate);
+            float gain = layer.Gain * velocity;
 
-    private static void RenderLayer(InstrumentLayer layer, Span<float> samples, float frequency, int sampleRate, int seed)
-    {
-        // Each note gets its own noise, derived from the layer's seed so a layer can still be re-rolled.
-        var wave = layer.Wave.Shape == WaveShape.Noise ? layer.Wave with { Seed = (int)NoiseGenerator.Mix((uint)(layer.Wave.Seed ^ seed)) } : layer.Wave;
-        var oscillator = new Oscillator(wave, sampleRate);
-        double target = layer.Frequency ?? frequency * Math.Pow(2.0, layer.Semitones / 12.0);
-        int sweepSamples = Math.Min(samples.Length, (int)Math.Round((double)layer.SweepSeconds * sampleRate));
-        int i = 0;
-        if (sweepSamples > 0)
-        {
-            double hz = target * layer.SweepFrom;
-            double step = Math.Pow(1.0 / layer.SweepFrom, 1.0 / sweepSamples);
-            for (; i < sweepSamples; i++)
-            {
-                samples[i] = oscillator.Next(hz);
-                hz *= step;
-            }
-        }
-        oscillator.Fill(samples[i..], target);
+            // Each note gets its own noise, derived from the layer's seed so a layer can still be re-rolled.
+            var wave = layer.Wave.Shape == WaveShape.Noise ? layer.Wave with { Seed = (int)NoiseGenerator.Mix((uint)(layer.Wave.Seed ^ seed)) } : layer.Wave;
+            var oscillator = new Oscillator(wave, sampleRate);
+            bool lowPass = layer.LowPass > 0f, highPass = layer.HighPass > 0f;
+            var low = lowPass ? OnePole.LowPass(layer.LowPass, sampleRate) : default;
+            var high = highPass ? OnePole.HighPass(layer.HighPass, sampleRate) : default;
 
-        if (layer.LowPass > 0f)
-        {
-            var low = OnePole.LowPass(layer.LowPass, sampleRate);
-            low.Process(samples);
-        }
-        if (layer.HighPass > 0f)
-        {
-            var high = OnePole.HighPass(layer.HighPass, sampleRate);
-            high.Process(samples);
+            double target = layer.Frequency ?? frequency * Math.Pow(2.0, layer.Semitones / 12.0);
+            int sweepSamples = (int)Math.Round((double)layer.SweepSeconds * sampleRate);
+            double hz = sweepSamples > 0 ? target * layer.SweepFrom : target;
+            double step = sweepSamples > 0 ? Math.Pow(1.0 / layer.SweepFrom, 1.0 / sweepSamples) : 1.0;
+
+            for (int offset = 0; offset < count; offset += BlockSize)
+            {
+                Span<float> samples = block[..Math.Min(BlockSize, count - offset)];
+                int j = 0;
+                for (; j < samples.Length && offset + j < sweepSamples; j++)
+                {
+                    samples[j] = oscillator.Next(hz);
+                    hz *= step;
+                }
+                oscillator.Fill(samples[j..], target);
+                if (lowPass) low.Process(samples);
+                if (highPass) high.Process(samples);
+                layer.Envelope.Apply(samples, layerGate, sampleRate, gain, offset);
+                SampleMath.Add(output[offset..], samples);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutfort.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -26,6 +28,7 @@ internal struct NoiseGenerator
     }
 
     /// <summary>Fills <paramref name="output"/> with the next values.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Span<float> output)
     {
         uint x = state;

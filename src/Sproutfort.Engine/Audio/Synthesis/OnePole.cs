@@ -1,12 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutfort.Engine.Audio.Synthesis;
 
 /// <summary>
 /// A one-pole filter: a gentle 6 dB per octave slope. Enough to darken a square, take the rumble off
 /// noise, or thin a hi-hat, and cheap enough to run on every voice.
 /// </summary>
+/// <remarks>
+/// Built as a trapezoidal integrator, so the cutoff is exactly -3 dB, the low-pass reaches zero at half the
+/// sample rate and the high-pass reaches full level there; the two always sum back to the input.
+/// </remarks>
 public struct OnePole
 {
-    private readonly float coefficient;
+    private readonly float gain;
     private readonly bool highPass;
     private float state;
 
@@ -14,7 +20,10 @@ public struct OnePole
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         if (!(cutoff > 0f && float.IsFinite(cutoff))) throw new ArgumentOutOfRangeException(nameof(cutoff), cutoff, "Cutoff must be a positive frequency.");
-        coefficient = (float)(1.0 - Math.Exp(-2.0 * Math.PI * cutoff / sampleRate));
+        // Past half the sample rate there is nothing left to filter; hold the cutoff just below it.
+        double hz = Math.Min(cutoff, 0.49 * sampleRate);
+        double g = Math.Tan(Math.PI * hz / sampleRate);
+        gain = (float)(g / (1.0 + g));
         this.highPass = highPass;
         state = 0f;
     }
@@ -28,34 +37,40 @@ public struct OnePole
     /// <summary>Filters one sample.</summary>
     public float Process(float input)
     {
-        state += coefficient * (input - state);
-        // The high-pass is what the low-pass leaves out, so the two always sum back to the input.
-        return highPass ? input - state : state;
+        float v = (input - state) * gain;
+        float low = v + state;
+        state = low + v;
+        return highPass ? input - low : low;
     }
 
     /// <summary>Filters <paramref name="samples"/> in place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> samples)
     {
         // Locals keep the loop in registers instead of writing the field back every sample.
-        float y = state, a = coefficient;
+        float s = state, g = gain;
         if (highPass)
         {
             for (int i = 0; i < samples.Length; i++)
             {
                 float x = samples[i];
-                y += a * (x - y);
-                samples[i] = x - y;
+                float v = (x - s) * g;
+                float low = v + s;
+                s = low + v;
+                samples[i] = x - low;
             }
         }
         else
         {
             for (int i = 0; i < samples.Length; i++)
             {
-                y += a * (samples[i] - y);
-                samples[i] = y;
+                float v = (samples[i] - s) * g;
+                float low = v + s;
+                s = low + v;
+                samples[i] = low;
             }
         }
-        state = y;
+        state = s;
     }
 
     /// <summary>Forgets the past, as if the input had been silent.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sproutfort.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -59,29 +61,72 @@ public struct Oscillator
         return (float)value;
     }
 
-    /// <summary>Fills <paramref name="output"/> with the wave at a steady <paramref name="frequency"/>, carrying the phase on.</summary>
+    /// <summary>
+    /// Fills <paramref name="output"/> with the wave at a steady <paramref name="frequency"/>, carrying the
+    /// phase on. Gives the same samples as calling <see cref="Next"/> for each, only faster.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Span<float> output, double frequency)
     {
-        double dt = frequency / sampleRate;
-        // Shapes without edges need no per-sample switch; the rest fall back to Next.
-        if (wave.Shape == WaveShape.Sine && dt < 1.0)
-        {
-            double p = phase;
-            for (int i = 0; i < output.Length; i++)
-            {
-                output[i] = MathF.Sin((float)(2.0 * Math.PI * p));
-                p += dt;
-                if (p >= 1.0) p -= 1.0;
-            }
-            phase = p;
-            return;
-        }
         if (wave.Shape == WaveShape.Noise)
         {
             noise.Fill(output);
             return;
         }
-        for (int i = 0; i < output.Length; i++) output[i] = Next(frequency);
+        double dt = frequency / sampleRate;
+        if (!(dt > 0.0 && dt < 0.5))
+        {
+            // At or past half the sample rate only the general path makes sense.
+            for (int i = 0; i < output.Length; i++) output[i] = Next(frequency);
+            return;
+        }
+        double p = phase;
+        switch (wave.Shape)
+        {
+            case WaveShape.Sine:
+                for (int i = 0; i < output.Length; i++)
+                {
+                    output[i] = MathF.Sin((float)(2.0 * Math.PI * p));
+                    p += dt;
+                    if (p >= 1.0) p -= 1.0;
+                }
+                break;
+            case WaveShape.Triangle:
+                for (int i = 0; i < output.Length; i++)
+                {
+                    output[i] = (float)(p < 0.25 ? 4.0 * p : p < 0.75 ? 2.0 - 4.0 * p : 4.0 * p - 4.0);
+                    p += dt;
+                    if (p >= 1.0) p -= 1.0;
+                }
+                break;
+            case WaveShape.Saw:
+                for (int i = 0; i < output.Length; i++)
+                {
+                    double s = p + 0.5;
+                    if (s >= 1.0) s -= 1.0;
+                    double value = 2.0 * s - 1.0;
+                    if (s < dt || s > 1.0 - dt) value -= Blep(s, dt);
+                    output[i] = (float)value;
+                    p += dt;
+                    if (p >= 1.0) p -= 1.0;
+                }
+                break;
+            default:
+                double width = wave.PulseWidth;
+                for (int i = 0; i < output.Length; i++)
+                {
+                    double value = p < width ? 1.0 : -1.0;
+                    double fall = p - width;
+                    if (fall < 0.0) fall += 1.0;
+                    if (p < dt || p > 1.0 - dt) value += Blep(p, dt);
+                    if (fall < dt || fall > 1.0 - dt) value -= Blep(fall, dt);
+                    output[i] = (float)value;
+                    p += dt;
+                    if (p >= 1.0) p -= 1.0;
+                }
+                break;
+        }
+        phase = p;
     }
 
     private static double Wrap(double p)

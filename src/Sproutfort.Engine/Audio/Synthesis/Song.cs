@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Sproutfort.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -5,8 +7,17 @@ namespace Sproutfort.Engine.Audio.Synthesis;
 /// played on repeat: whatever rings past the end is folded back over the start, exactly as it would
 /// sound on the second time round, so the loop point has no click and no gap.
 /// </summary>
+/// <example><code>
+/// var song = new Song(tempo: 110, bars: 4);
+/// song.AddTrack(Instruments.Kick()).Steps("x... x... x... x...", 0.25f);
+/// song.AddTrack(Instruments.Bass(), gain: 0.9f).Add("A1", start: 0, length: 2).Add("E2", 2, 2);
+/// AudioClip theme = song.ToClip("theme");
+/// </code></example>
 public sealed class Song
 {
+    // Enough notes to keep the cores busy without holding every note of a long song in memory at once.
+    private const int BatchSize = 64;
+
     private readonly List<Track> tracks = new();
 
     /// <summary>Creates an empty loop.</summary>
@@ -74,9 +85,8 @@ public sealed class Song
     public Sound Render()
     {
         int total = LengthInSamples;
-        var output = new float[total];
         double samplesPerBeat = SecondsPerBeat * SampleRate;
-        float[] voice = [];
+        var voices = new List<(Track Track, Note Note, int Start, int Seed)>();
         for (int t = 0; t < tracks.Count; t++)
         {
             var track = tracks[t];
@@ -85,15 +95,35 @@ public sealed class Song
                 var note = track.Notes[n];
                 if (note.Start >= Beats)
                     throw new InvalidOperationException($"Track {t} has a note at beat {note.Start}, but the loop is {Beats} beats long.");
-                float gate = (float)(note.Length * SecondsPerBeat);
-                int length = track.Instrument.VoiceLength(gate, SampleRate);
-                if (voice.Length < length) voice = new float[Math.Max(length, voice.Length * 2)];
-                Span<float> span = voice.AsSpan(0, length);
-                span.Clear();
                 // Seeded by position in the song so every hit of a noise drum differs, yet every render is the same.
                 int seed = (int)NoiseGenerator.Mix((uint)(t * 7919 + n));
-                track.Instrument.Render(span, Pitch.ToFrequency(note.Pitch), note.Velocity * track.Gain, gate, SampleRate, seed);
-                AddWrapped(output, span, (int)(Math.Round(note.Start * samplesPerBeat) % total));
+                int start = (int)(Math.Round(note.Start * samplesPerBeat) % total);
+                voices.Add((track, note, start, seed));
+            }
+        }
+
+        var output = new float[total];
+        // Notes are rendered side by side but always summed in the same order, so the result never
+        // depends on how many cores there are or how the work was scheduled.
+        var rendered = new float[Math.Min(BatchSize, voices.Count)][];
+        var lengths = new int[rendered.Length];
+        for (int first = 0; first < voices.Count; first += BatchSize)
+        {
+            int count = Math.Min(BatchSize, voices.Count - first);
+            Parallel.For(0, count, i =>
+            {
+                var (track, note, _, seed) = voices[first + i];
+                float gate = (float)(note.Length * SecondsPerBeat);
+                int length = track.Instrument.VoiceLength(gate, SampleRate);
+                float[] samples = ArrayPool<float>.Shared.Rent(length);
+                track.Instrument.Render(samples.AsSpan(0, length), Pitch.ToFrequency(note.Pitch), note.Velocity * track.Gain, gate, SampleRate, seed);
+                rendered[i] = samples;
+                lengths[i] = length;
+            });
+            for (int i = 0; i < count; i++)
+            {
+                AddWrapped(output, rendered[i].AsSpan(0, lengths[i]), voices[first + i].Start);
+                ArrayPool<float>.Shared.Return(rendered[i]);
             }
         }
         return Sound.Wrap(output, SampleRate);
@@ -108,8 +138,7 @@ public sealed class Song
         while (!voice.IsEmpty)
         {
             int count = Math.Min(voice.Length, output.Length - position);
-            Span<float> target = output.AsSpan(position, count);
-            for (int i = 0; i < count; i++) target[i] += voice[i];
+            SampleMath.Add(output.AsSpan(position, count), voice[..count]);
             voice = voice[count..];
             position = 0;
         }
