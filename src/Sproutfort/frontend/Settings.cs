@@ -1,0 +1,143 @@
+using System.Collections;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Device;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Storage;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Frontend;
+
+/// <summary>
+/// The one object that lives for the whole run: what one scene tells the next (chosen levels,
+/// return flags, options, language) and the stage progress with its file.
+/// </summary>
+public sealed class Settings : Component
+{
+    public const int StageCount = 40;
+    public const string ObjectName = "Settings";
+    private const int FramesPerSecond = 60;
+    private const float ScreenshotPauseSeconds = 0.1f;
+    private const int LittleZombieTitleWording = 3;
+    private const string ModeLabelName = "MiniGameLabel";
+
+    /// <summary>The live instance; the first one created wins.</summary>
+    public static Settings? control;
+
+    public bool IsFromGame;
+    public bool IsFromMiniGame;
+    public bool IsFromSokoban;
+    public bool ShowPlantHPBar = true;
+    public bool ShowZombieHPBar = true;
+    public int Level = 1;
+
+    /// <summary>Name of the chosen mode (see <see cref="GameModes"/>); null until one is chosen.</summary>
+    public string? miniGame;
+
+    public bool IsJoystick;
+    public int SlotMachineLevel = 1;
+    public int LastStandLevel = 1;
+    public int ZombieQuickLevel = 1;
+    public int LittleZombieLevel = 1;
+    public int InvisibleZombieLevel = 1;
+    public int LightUpStarLevel = 1;
+    public int BowlingLevel = 1;
+    public int SokobanLevel = 1;
+    public int PacmanLevel = 1;
+
+    /// <summary>The language of all wording, read from the device when the object is created.</summary>
+    public SystemLanguage AssignLanguage = SystemLanguage.English;
+
+    /// <summary>Entry i is 1 once stage i+1 has been won.</summary>
+    public int[] levelCompleted = new int[StageCount];
+
+    public static string ProgressFilePath => ProgressFile.PathIn(Application.persistentDataPath);
+
+    /// <summary>
+    /// The live instance, or a new one on its own object "Settings". Called from a scene builder,
+    /// the new one's creation step (and so <see cref="control"/>) waits until the build ends.
+    /// </summary>
+    public static Settings EnsureCreated() =>
+        Exists(control) ? control : new GameObject(ObjectName).AddComponent<Settings>();
+
+    /// <summary>Reads the progress file into <see cref="levelCompleted"/>; with no usable file, starts fresh and writes it at once.</summary>
+    public void Load()
+    {
+        int[]? stored = ProgressFile.Read(ProgressFilePath, StageCount);
+        levelCompleted = stored ?? new int[StageCount];
+        if (stored is null) Save();
+    }
+
+    /// <summary>Writes <see cref="levelCompleted"/> to the progress file.</summary>
+    public void Save() => ProgressFile.Write(ProgressFilePath, levelCompleted);
+
+    public bool IsTablet() => FormFactor.IsTablet(Application.platform, Screen.width, Screen.height, Screen.dpi);
+
+    public string getWording(int index) => SharedWordings.Get(index, AssignLanguage);
+
+    /// <summary>Saves a screenshot into the data folder, named by the index, the form factor and the language.</summary>
+    public void capture(string index)
+    {
+        // The index goes into a file name: it must not lead out of the data folder.
+        if (index.IndexOfAny(['/', '\\', '\0']) >= 0)
+        {
+            Log.Error($"Screenshot name \"{index}\" is not a plain file name; no screenshot taken");
+            return;
+        }
+        string name = index + FormFactor.ScreenshotTag(Screen.width, Screen.height) + AssignLanguage + ".png";
+        ScreenCapture.CaptureScreenshot(Path.Combine(Application.persistentDataPath, name));
+    }
+
+    /// <summary>Screenshots in the current language, simplified and traditional Chinese; ends in English.</summary>
+    public void captureMultiLanguage(string index) =>
+        StartCoroutine(CaptureInEachLanguage(index), nameof(captureMultiLanguage));
+
+    protected override void Awake()
+    {
+        AssignLanguage = LanguageTag.Parse(Application.systemLanguage);
+        Application.targetFrameRate = FramesPerSecond;
+        if (Exists(control) && control != this)
+        {
+            // A scene that carries its own copy: the first one keeps the player's choices.
+            Destroy(gameObject);
+            return;
+        }
+        control = this;
+        GameObject.DontDestroyOnLoad(gameObject);
+        RunFirstSetup();
+        Load();
+    }
+
+    private static void RunFirstSetup()
+    {
+        if (PlayerPrefs.GetInt(PreferenceKeys.IsCompletedSetup) != 0) return;
+        PlayerPrefs.SetInt(PreferenceKeys.ShowPlantHPBar, 1);
+        PlayerPrefs.SetInt(PreferenceKeys.ShowZombieHPBar, 1);
+        PlayerPrefs.SetInt(PreferenceKeys.IsCompletedSetup, 1);
+    }
+
+    private IEnumerator CaptureInEachLanguage(string index)
+    {
+        capture(index);
+        yield return new WaitForSeconds(ScreenshotPauseSeconds);
+        foreach (SystemLanguage language in new[] { SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional })
+        {
+            ShowLanguage(language);
+            yield return new WaitForSeconds(ScreenshotPauseSeconds);
+            capture(index);
+            yield return new WaitForSeconds(ScreenshotPauseSeconds);
+        }
+        ShowLanguage(SystemLanguage.English);
+    }
+
+    // Only the mode title of a mini-game scene is redrawn; other labels keep their start-up language.
+    private void ShowLanguage(SystemLanguage language)
+    {
+        AssignLanguage = language;
+        if (!SceneManager.GetActiveScene().name.Contains("Mini", StringComparison.Ordinal)) return;
+        TextMesh? label = GameObject.Find(ModeLabelName)?.GetComponent<TextMesh>();
+        if (label != null) label.text = getWording(LittleZombieTitleWording);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Sproutfort.Wording;
+
+/// <summary>Which of the three translations a player reads.</summary>
+public enum WordingColumn
+{
+    SimplifiedChinese,
+    TraditionalChinese,
+    English,
+}

@@ -1,0 +1,55 @@
+using System.Reflection;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Tests.Frontend;
+
+public class GameModesTests
+{
+    private static readonly FieldInfo[] LevelFields = typeof(Settings)
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => f.FieldType == typeof(int))
+        .ToArray();
+
+    [Theory]
+    [InlineData("SlotMachine", nameof(Settings.SlotMachineLevel), 8, "SM", "MiniSlotMachine")]
+    [InlineData("LastStand", nameof(Settings.LastStandLevel), 8, "LS", "MiniLastStand")]
+    [InlineData("ZombieQuick", nameof(Settings.ZombieQuickLevel), 8, "ZQ", "MiniQuickZombie")]
+    [InlineData("LittleZombie", nameof(Settings.LittleZombieLevel), 8, "LZ", "MiniLittleZombie")]
+    [InlineData("InvisibleZombie", nameof(Settings.InvisibleZombieLevel), 8, "IZ", "MiniInvisible")]
+    [InlineData("SeeingStar", nameof(Settings.LightUpStarLevel), 8, "SS", "MiniSeeingStar")]
+    [InlineData("Bowling", nameof(Settings.BowlingLevel), 8, "BL", "MiniBowling")]
+    [InlineData("Pacman", nameof(Settings.PacmanLevel), 8, "PM", "MiniPacman")]
+    [InlineData("Sokoban", nameof(Settings.SokobanLevel), 80, "SO", "MiniSokoban")]
+    public void Each_mode_reaches_its_own_level_field(string name, string field, int levels, string keyCode, string scene)
+    {
+        GameMode mode = Assert.IsType<GameMode>(GameModes.Find(name));
+        var settings = new Settings();
+
+        mode.SetLevel(settings, 6);
+
+        Assert.Equal((levels, keyCode, scene), (mode.LevelCount, mode.KeyCode, mode.SceneName));
+        Assert.Equal(6, mode.GetLevel(settings));
+        // Exactly the named field moved: a mix-up between two modes' fields shows here.
+        Assert.Equal([field], LevelFields.Where(f => (int)f.GetValue(settings)! != 1).Select(f => f.Name));
+    }
+
+    [Theory]
+    [InlineData("slotmachine")]
+    [InlineData("MiniSlotMachine")]
+    [InlineData("Game")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void Names_are_exact(string? name)
+    {
+        Assert.Null(GameModes.Find(name));
+    }
+
+    [Theory]
+    [InlineData("LastStand", 3, "LS3")]
+    [InlineData("Pacman", 8, "PM8")]
+    [InlineData("Sokoban", 80, "SO80")]
+    public void Completion_keys_join_the_code_and_the_plain_level_number(string mode, int level, string key)
+    {
+        Assert.Equal(key, GameModes.Find(mode)!.CompletionKey(level));
+    }
+}

@@ -1,0 +1,109 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Frontend;
+using Sproutfort.Puzzle;
+using Sproutfort.Serialization;
+
+namespace Sproutfort.Tests.Frontend;
+
+public sealed class ProgressFileTests : IDisposable
+{
+    private static readonly byte[] FortyEntries = Encode(new int[40]);
+
+    // Files a player could be left with after a crash, a disk fault or a hand edit.
+    private static readonly Dictionary<string, byte[]> Damaged = new()
+    {
+        ["garbage bytes"] = "not a progress file at all"u8.ToArray(),
+        ["empty file"] = [],
+        ["truncated stream"] = FortyEntries[..(FortyEntries.Length / 2)],
+        ["another record"] = EncodeChallenge(),
+        ["39 entries"] = Encode(new int[39]),
+        ["41 entries"] = Encode(new int[41]),
+    };
+
+    private readonly DataFolderFixture folder = new();
+
+    public static TheoryData<string> DamagedCases => new(Damaged.Keys);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_won_stage_40_is_still_won_at_the_next_start()
+    {
+        using (var first = new SettingsRun(folder.Path))
+        {
+            first.Settings.levelCompleted[39] = 1;
+            first.Settings.Save();
+        }
+
+        using var second = new SettingsRun(folder.Path);
+
+        Assert.Equal([.. Enumerable.Repeat(0, 39), 1], second.Settings.levelCompleted);
+        Assert.Empty(folder.KeptAside());
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedCases))]
+    public void An_unusable_file_is_kept_aside_and_a_fresh_one_written(string name)
+    {
+        byte[] original = Damaged[name];
+        File.WriteAllBytes(folder.ProgressFile, original);
+
+        using var run = new SettingsRun(folder.Path);
+
+        Assert.Equal(new int[40], run.Settings.levelCompleted);
+        Assert.Equal(FortyEntries, File.ReadAllBytes(folder.ProgressFile));
+        string kept = Assert.Single(folder.KeptAside());
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.Contains(run.Harness.LogLines, line => line.Contains(folder.ProgressFile) && line.Contains("kept it as " + kept));
+    }
+
+    [Fact]
+    public void A_second_damaged_file_does_not_replace_the_first_one_kept()
+    {
+        File.WriteAllBytes(folder.ProgressFile, Damaged["garbage bytes"]);
+        using (new SettingsRun(folder.Path))
+        {
+        }
+        File.WriteAllBytes(folder.ProgressFile, Damaged["39 entries"]);
+
+        using (new SettingsRun(folder.Path))
+        {
+        }
+
+        Assert.Equal(
+            new[] { Damaged["garbage bytes"], Damaged["39 entries"] }.Select(Convert.ToHexString).Order(),
+            folder.KeptAside().Select(path => Convert.ToHexString(File.ReadAllBytes(path))).Order());
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_logged_and_the_game_plays_on()
+    {
+        // A regular file where the folder should be: nothing can be created under it, not even as root.
+        string blocked = Path.Combine(folder.Path, "blocked");
+        File.WriteAllText(blocked, "");
+
+        using var run = new SettingsRun(blocked);
+        run.Settings.levelCompleted[0] = 1;
+        run.Settings.Save();
+        run.Harness.Step(3);
+
+        Assert.Equal(2, run.Harness.LogLines.Count(line => line.StartsWith("Could not save the progress file " + ProgressFile.PathIn(blocked))));
+        Assert.Equal(1, run.Settings.levelCompleted[0]);
+        Assert.True(EngineObject.Exists(Settings.control));
+    }
+
+    private static byte[] Encode(int[] levelCompleted)
+    {
+        var stream = new MemoryStream();
+        SaveDataCodec.Write(stream, new SaveData { levelCompleted = levelCompleted });
+        return stream.ToArray();
+    }
+
+    private static byte[] EncodeChallenge()
+    {
+        var stream = new MemoryStream();
+        ChallengeDataCodec.Write(stream, new ChallengeData { levelBestSteps2 = new int[750], levelStars2 = new int[750] });
+        return stream.ToArray();
+    }
+}
