@@ -173,7 +173,7 @@ public sealed class GameRuntime : IDisposable
     public void Dispose()
     {
         Scenes.WaitForBackgroundWork();
-        Preferences.Save();
+        Preferences.Flush();
         if (Current == this) Current = null;
     }
 

@@ -18,14 +18,26 @@ public sealed class AsyncOperation
     public bool IsValid { get; }
 
     /// <summary>Progress from 0 to 1.</summary>
-    public float progress => isDone ? 1f : Math.Min(PreparedFraction, 1f) * 0.9f;
+    public float progress => isDone ? 1f : Prepared ? 0.9f : Math.Min(PreparedFraction, 0.99f) * 0.9f;
 
     /// <summary>When false, the prepared scene waits; set it to true to let it take over.</summary>
     public bool allowSceneActivation { get; set; } = true;
 
     public bool isDone { get; internal set; }
 
-    internal float PreparedFraction { get; set; }
+    // Written by the preparing thread, read by the game thread.
+    private volatile float preparedFraction;
+    private volatile bool prepared;
 
-    internal bool Prepared { get; set; }
+    internal float PreparedFraction
+    {
+        get => preparedFraction;
+        set => preparedFraction = value;
+    }
+
+    internal bool Prepared
+    {
+        get => prepared;
+        set => prepared = value;
+    }
 }

@@ -57,7 +57,7 @@ internal sealed class SceneDirector(GameRuntime runtime)
         for (int i = 0; i < background.Count; i++)
         {
             (AsyncOperation operation, SceneDefinition scene, Task work) = background[i];
-            if (!work.IsCompleted || !operation.allowSceneActivation) continue;
+            if (!operation.Prepared || !operation.allowSceneActivation) continue;
             background.RemoveAt(i);
             Activate(scene);
             operation.isDone = true;

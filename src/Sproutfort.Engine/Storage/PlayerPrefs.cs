@@ -19,5 +19,5 @@ public static class PlayerPrefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    public static void Save() => Store.Save();
+    public static void Save() => Store.Flush();
 }

@@ -16,6 +16,7 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private bool dirty;
+    private bool unsaved;
 
     /// <summary>Opens the store in <paramref name="folder"/>; a damaged file is kept aside and the store starts empty.</summary>
     public PreferenceStore(string? folder)
@@ -61,10 +62,26 @@ public sealed class PreferenceStore
         texts.Clear();
     }
 
-    /// <summary>Writes the file if anything changed since the last save.</summary>
+    /// <summary>
+    /// Writes the file if anything changed since the last save. A failed write is logged once and
+    /// tried again at the next change or at <see cref="Flush"/>, not every frame.
+    /// </summary>
     public void Save()
     {
-        if (!dirty || FilePath is null) return;
+        if (!dirty) return;
+        Write();
+    }
+
+    /// <summary>Writes whatever has not reached the file yet (at shutdown).</summary>
+    public void Flush()
+    {
+        if (dirty || unsaved) Write();
+    }
+
+    private void Write()
+    {
+        dirty = false;
+        if (FilePath is null) return;
         var builder = new StringBuilder();
         builder.Append(Header).Append('\n');
         foreach ((string key, int value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
@@ -78,10 +95,11 @@ public sealed class PreferenceStore
         try
         {
             AtomicFile.WriteAllText(FilePath, builder.ToString());
-            dirty = false;
+            unsaved = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            unsaved = true;
             Log.Error($"Could not save preferences to {FilePath}: {e.Message}");
         }
     }

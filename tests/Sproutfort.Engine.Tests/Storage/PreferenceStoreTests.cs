@@ -49,4 +49,32 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Save();
         Assert.Equal(1, new PreferenceStore(folder).GetInt("fresh"));
     }
+
+    [Fact]
+    public void A_failing_save_is_logged_once_per_change_not_every_frame()
+    {
+        Directory.CreateDirectory(folder);
+        string blocker = Path.Combine(folder, "not-a-folder");
+        File.WriteAllText(blocker, "");
+        var errors = new List<string>();
+        void Collect(Sproutfort.Engine.Logging.LogLevel level, string line) => errors.Add(line);
+        Sproutfort.Engine.Logging.Log.WriteToConsole = false;
+        Sproutfort.Engine.Logging.Log.LineWritten += Collect;
+        try
+        {
+            var store = new PreferenceStore(Path.Combine(blocker, "data"));
+            store.SetInt("ShowPlantHPBar", 1);
+            for (int frame = 0; frame < 5; frame++) store.Save();
+            Assert.Single(errors);
+
+            store.SetInt("ShowPlantHPBar", 0);
+            store.Save();
+            store.Flush();
+            Assert.Equal(3, errors.Count);
+        }
+        finally
+        {
+            Sproutfort.Engine.Logging.Log.LineWritten -= Collect;
+        }
+    }
 }
