@@ -51,7 +51,7 @@ public static class Program
             Seed = options.Seed,
         });
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
-        SceneCatalog.RegisterAll(runtime);
+        GameBootstrap.Prepare(runtime);
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);

@@ -1,0 +1,15 @@
+using Sproutfort.Engine;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Scenes;
+
+/// <summary>What every run does before its first scene: know the scenes and create the settings.</summary>
+public static class GameBootstrap
+{
+    public static void Prepare(GameRuntime runtime)
+    {
+        runtime.MakeCurrent();
+        SceneCatalog.RegisterAll(runtime);
+        Settings.EnsureCreated();
+    }
+}
