@@ -1,9 +1,45 @@
+using System.Numerics;
 using Sproutfort.Engine.Core;
 
 namespace Sproutfort.Engine.Physics;
 
-/// <summary>A contact shape on an object.</summary>
+/// <summary>
+/// A contact shape on an object, placed by the object's world transform at the moment it is asked.
+/// Queries find it while it is enabled on an active object. Contacts are reported for pairs in which
+/// at least one shape is a trigger; <see cref="Rigidbody2D"/> tells which pairs take part.
+/// </summary>
 public abstract class Collider2D : Component
 {
+    /// <summary>A trigger reports contacts through <see cref="Component.OnTriggerEnter2D"/> and <see cref="Component.OnTriggerExit2D"/>.</summary>
     public bool isTrigger { get; set; }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector2 offset { get; set; }
+
+    /// <summary>The nearest enabled body on this object or an ancestor; null for a shape that belongs to no body.</summary>
+    public Rigidbody2D? attachedRigidbody
+    {
+        get
+        {
+            for (Transform? t = transform; t is not null; t = t.parent)
+            {
+                // Indexed: a foreach over the read-only list would allocate on every step.
+                IReadOnlyList<Component> components = t.gameObject.Components;
+                for (int i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is Rigidbody2D body && body.isActiveAndEnabled) return body;
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The world axis-aligned rectangle around the shape as it stands now.</summary>
+    public Rect bounds => PlaceInWorld().Bounds;
+
+    /// <summary>Whether the shape contains a world point (the outline counts); false while the collider is not live.</summary>
+    public bool OverlapPoint(Vector2 point) => isActiveAndEnabled && PlaceInWorld().Contains(point);
+
+    /// <summary>The shape in world space, from the transform as it is now.</summary>
+    internal abstract WorldShape PlaceInWorld();
 }
