@@ -145,16 +145,16 @@ public sealed class GameRuntime : IDisposable
         for (int i = 0; i < steps; i++)
         {
             Time.EnterFixedStep();
-            World.FixedUpdates.Walk(static c => World.Guard(c, "FixedUpdate", c.FixedUpdate));
+            World.FixedUpdates.Walk(static c => c.FixedUpdate(), "FixedUpdate");
             Physics.Step();
             Time.LeaveFixedStep();
             World.RunStarts();
         }
-        World.Updates.Walk(static c => World.Guard(c, "Update", c.Update));
+        World.Updates.Walk(static c => c.Update(), "Update");
         World.Scheduler.Tick();
         World.Sequences.Tick();
         Animation.Step(Time.deltaTime);
-        World.LateUpdates.Walk(static c => World.Guard(c, "LateUpdate", c.LateUpdate));
+        World.LateUpdates.Walk(static c => c.LateUpdate(), "LateUpdate");
 
         SyncAudio();
         Host.Present(composer.Compose(ScreenWidth, ScreenHeight));

@@ -30,7 +30,8 @@ internal sealed class StepList
         }
     }
 
-    public void Walk(Action<Component> step)
+    /// <summary>Calls <paramref name="step"/> on each live member; a fault in one is logged with its name and the walk goes on.</summary>
+    public void Walk(Action<Component> step, string stepName)
     {
         if (joining.Count > 0)
         {
@@ -41,7 +42,15 @@ internal sealed class StepList
         for (int i = 0; i < count; i++)
         {
             Component? component = items[i];
-            if (component is not null && component.Started && component.isActiveAndEnabled) step(component);
+            if (component is null || !component.Started || !component.isActiveAndEnabled) continue;
+            try
+            {
+                step(component);
+            }
+            catch (Exception e)
+            {
+                Sproutfort.Engine.Logging.Log.Error($"{stepName} of {component} failed: {e}");
+            }
         }
         if (holes)
         {
