@@ -155,9 +155,12 @@ public sealed class GameRuntime : IDisposable
         World.Sequences.Tick();
         Animation.Step(Time.deltaTime);
         World.LateUpdates.Walk(static c => c.LateUpdate(), "LateUpdate");
+        Interface.RunGui();
 
         SyncAudio();
-        Host.Present(composer.Compose(ScreenWidth, ScreenHeight));
+        RenderFrame frame = composer.Compose(ScreenWidth, ScreenHeight);
+        Interface.DrawGui(frame);
+        Host.Present(frame);
         if (screenshotPath is not null)
         {
             string path = screenshotPath;

@@ -112,6 +112,14 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>
+    /// Immediate-mode interface step, once per frame after <see cref="LateUpdate"/> and before drawing:
+    /// the place to call <c>Gui.Button</c>.
+    /// </summary>
+    protected internal virtual void OnGUI()
+    {
+    }
+
     /// <summary>Physics step, every 0.02 s of game time.</summary>
     protected internal virtual void FixedUpdate()
     {

@@ -16,6 +16,7 @@ internal sealed class ComponentSteps
         HasUpdate = Overrides(nameof(Component.Update));
         HasLateUpdate = Overrides(nameof(Component.LateUpdate));
         HasFixedUpdate = Overrides(nameof(Component.FixedUpdate));
+        HasOnGUI = Overrides(nameof(Component.OnGUI));
         HasStart = Overrides(nameof(Component.Start));
         HasTriggerEnter = Overrides(nameof(Component.OnTriggerEnter2D));
         HasTriggerExit = Overrides(nameof(Component.OnTriggerExit2D));
@@ -26,6 +27,8 @@ internal sealed class ComponentSteps
     public bool HasLateUpdate { get; }
 
     public bool HasFixedUpdate { get; }
+
+    public bool HasOnGUI { get; }
 
     public bool HasStart { get; }
 

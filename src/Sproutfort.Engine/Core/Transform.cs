@@ -27,7 +27,26 @@ public class Transform
 
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 localPosition
+    /// <summary>Place among the parent's children (interface drawing follows it); 0 for a root object.</summary>
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? 0;
+
+    /// <summary>Moves this object to <paramref name="index"/> among its siblings (clamped). Root objects keep no order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (parent is null) return;
+        List<Transform> siblings = parent.children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    /// <summary>Draws this object first among its siblings, under them.</summary>
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Draws this object last among its siblings, on top of them.</summary>
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Position relative to the parent; an interface rectangle derives it from its anchors.</summary>
+    public virtual Vector3 localPosition
     {
         get;
         set { field = value; MarkDirty(); }
@@ -173,7 +192,8 @@ public class Transform
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 
-    private void MarkDirty()
+    /// <summary>Forgets the cached world matrix of this transform and its descendants.</summary>
+    private protected void MarkDirty()
     {
         // A dirty transform's descendants are dirty too: none can have been computed since.
         if (worldDirty) return;

@@ -36,6 +36,8 @@ internal sealed class World
 
     public StepList FixedUpdates { get; } = new();
 
+    public StepList GuiSteps { get; } = new();
+
     public IReadOnlyList<GameObject> Objects => objects;
 
     /// <summary>Number of live objects (soak tests watch it).</summary>
@@ -235,6 +237,7 @@ internal sealed class World
         if (steps.HasUpdate) Updates.Add(component);
         if (steps.HasLateUpdate) LateUpdates.Add(component);
         if (steps.HasFixedUpdate) FixedUpdates.Add(component);
+        if (steps.HasOnGUI) GuiSteps.Add(component);
         if (!component.Started)
         {
             if (steps.HasStart) startQueue.Add(component);
@@ -252,6 +255,7 @@ internal sealed class World
         Updates.Remove(component);
         LateUpdates.Remove(component);
         FixedUpdates.Remove(component);
+        GuiSteps.Remove(component);
         RemoveFromKinds(component);
         LiveChanged?.Invoke(component, false);
         Guard(component, "OnDisable", component.OnDisable);

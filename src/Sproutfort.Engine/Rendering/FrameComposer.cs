@@ -8,7 +8,8 @@ internal sealed class FrameComposer(World world, ITextMeasurer measurer)
     private readonly RenderFrame frame = new();
     private readonly List<Drawable> sorted = new();
     private readonly DrawContext context = new(new RenderFrame(), measurer);
-    private static readonly Comparison<Drawable> Order = (x, y) =>
+    /// <summary>Drawing order: layer, then sorting order, then creation. Interface hit tests walk it backwards.</summary>
+    internal static readonly Comparison<Drawable> Order = (x, y) =>
     {
         int c = x.sortingLayer.CompareTo(y.sortingLayer);
         if (c != 0) return c;

@@ -1,0 +1,7 @@
+namespace Sproutfort.Engine.UI;
+
+/// <summary>The button was released after a drag that began over this object.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}
