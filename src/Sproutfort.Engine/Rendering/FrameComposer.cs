@@ -3,11 +3,13 @@ using Sproutfort.Engine.Core;
 namespace Sproutfort.Engine.Rendering;
 
 /// <summary>Collects the live drawables, sorts them and lets each add its items to the frame.</summary>
-internal sealed class FrameComposer(World world, ITextMeasurer measurer)
+internal sealed class FrameComposer
 {
+    private readonly World world;
     private readonly RenderFrame frame = new();
     private readonly List<Drawable> sorted = new();
-    private readonly DrawContext context = new(new RenderFrame(), measurer);
+    private readonly DrawContext ctx;
+
     /// <summary>Drawing order: layer, then sorting order, then creation. Interface hit tests walk it backwards.</summary>
     internal static readonly Comparison<Drawable> Order = (x, y) =>
     {
@@ -17,9 +19,14 @@ internal sealed class FrameComposer(World world, ITextMeasurer measurer)
         return c != 0 ? c : x.InstanceId.CompareTo(y.InstanceId);
     };
 
+    public FrameComposer(World world, ITextMeasurer measurer)
+    {
+        this.world = world;
+        ctx = new DrawContext(frame, measurer);
+    }
+
     public RenderFrame Compose(int width, int height)
     {
-        DrawContext ctx = new(frame, measurer);
         frame.Clear();
         frame.Width = width;
         frame.Height = height;
@@ -31,7 +38,14 @@ internal sealed class FrameComposer(World world, ITextMeasurer measurer)
         sorted.Sort(Order);
         foreach (Drawable drawable in sorted)
         {
-            World.Guard(drawable, "Draw", () => drawable.Draw(ctx));
+            try
+            {
+                drawable.Draw(ctx);
+            }
+            catch (Exception e)
+            {
+                Logging.Log.Error($"Draw of {drawable} failed: {e}");
+            }
         }
         return frame;
     }
