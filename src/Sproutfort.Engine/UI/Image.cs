@@ -20,6 +20,9 @@ public sealed class Image : Graphic
         set => sprite = value is null ? null : new Sprite(value);
     }
 
+    /// <summary>Shown instead of <see cref="sprite"/> while set (a control's disabled picture).</summary>
+    public Sprite? overrideSprite { get; set; }
+
     /// <summary>Shrinks the picture to its own proportions inside the rectangle, keeping the pivot in place.</summary>
     public bool preserveAspect { get; set; }
 
@@ -45,14 +48,15 @@ public sealed class Image : Graphic
         if (tint.a <= 0f || fillAmount <= 0f) return;
         RectTransform rect = this.rectTransform;
         Rect area = rect.rect;
-        if (sprite is null)
+        Sprite? drawn = overrideSprite ?? sprite;
+        if (drawn is null)
         {
             Rect filled = area with { width = area.width * fillAmount };
             Rect pixels = painter.PixelBounds(filled);
             if (painter.IsVisible(pixels)) UiShapes.AddBox(painter.Context, pixels, tint, 0f, Color.clear, 0f);
             return;
         }
-        Picture shown = sprite.picture;
+        Picture shown = drawn.picture;
         if (shown.IsMissing) return;
         if (preserveAspect) area = FitAspect(area, rect.pivot, shown.Width / shown.Height);
         if (!painter.IsVisible(painter.PixelBounds(area))) return;

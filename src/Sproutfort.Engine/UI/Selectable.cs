@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 
 namespace Sproutfort.Engine.UI;
@@ -42,6 +43,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     /// <summary>Look when not interactable.</summary>
     public StateVisual disabledVisual { get; set; } = StateVisual.Disabled;
+
+    /// <summary>Picture the target image shows while the control is not interactable (none keeps its own).</summary>
+    public Sprite? disabledSprite { get; set; }
 
     /// <summary>Seconds (unscaled) a change of look takes; 0 changes at once.</summary>
     public float fadeDuration { get; set; } = 0.08f;
@@ -132,9 +136,13 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         if (EngineObject.Exists(graphic)) Apply(graphic, look);
     }
 
-    private static void Apply(Graphic graphic, StateVisual look)
+    private void Apply(Graphic graphic, StateVisual look)
     {
         graphic.Transition = look;
+        if (graphic is Image image && disabledSprite is not null)
+        {
+            image.overrideSprite = look == disabledVisual && !IsInteractable() ? disabledSprite : null;
+        }
         if (graphic.transform is RectTransform rect) rect.VisualScale = look.scale;
     }
 }
