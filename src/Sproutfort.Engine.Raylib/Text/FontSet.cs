@@ -11,8 +11,12 @@ namespace Sproutfort.Engine.Raylib.Text;
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
-    /// <summary>Sizes in pixels the font is rasterised at, each 1.5 times the one before.</summary>
-    public static readonly int[] Sizes = [16, 24, 36, 54, 80, 120];
+    /// <summary>
+    /// Sizes in pixels the font is rasterised at, at most 1.5 times apart. Each atlas grows with the
+    /// number of glyphs and the square of the size (Raylib rounds it up to a power of two), so the
+    /// largest stays at 96: bigger text is enlarged from it.
+    /// </summary>
+    public static readonly int[] Sizes = [16, 24, 32, 48, 64, 96];
 
     private const int IdeographicSpace = 0x3000;
 
@@ -42,6 +46,7 @@ internal sealed class FontSet : IDisposable
         int[]? codepoints = ReadCodepoints(Path.ChangeExtension(fontPath, ".codepoints.txt"));
         if (codepoints is null) return BuiltIn();
         uint builtInTexture = GetFontDefault().Texture.Id;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var faces = new List<FontFace>();
         foreach (int size in Sizes)
         {
@@ -57,6 +62,9 @@ internal sealed class FontSet : IDisposable
             SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             faces.Add(new FontFace(font, spacingPerPixel: 0f));
         }
+        double milliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        long atlasPixels = faces.Sum(f => (long)f.Font.Texture.Width * f.Font.Texture.Height);
+        Log.Info($"Font {Path.GetFileName(fontPath)}: {codepoints.Length} glyphs at {string.Join("/", Sizes)} px in {milliseconds:0} ms, atlases {atlasPixels / 1e6:0.0} Mpixels");
         return new FontSet(faces.ToArray(), ownsFonts: true, new GlyphCoverage(codepoints));
     }
 
