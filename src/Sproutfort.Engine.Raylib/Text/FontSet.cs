@@ -93,7 +93,7 @@ internal sealed class FontSet : IDisposable
     {
         // Raylib's own font is 10 px high and drawn with one pixel between letters per 10 px.
         var face = new FontFace(GetFontDefault(), spacingPerPixel: 0.1f);
-        return new FontSet([face], ownsFonts: false, new GlyphCoverage(Enumerable.Range(0x20, 0xE0)));
+        return new FontSet([face], ownsFonts: false, new GlyphCoverage(Enumerable.Range(0x20, 0xE0), reportMissing: false));
     }
 
     private static int[]? ReadCodepoints(string listPath)

@@ -7,7 +7,9 @@ namespace Sproutfort.Engine.Raylib.Text;
 /// Knows which characters the loaded font can draw, and reports each missing one once, with the text
 /// it first appeared in, so a gap in the font subset is found without flooding the log every frame.
 /// </summary>
-public sealed class GlyphCoverage(IEnumerable<int> codepoints)
+/// <param name="codepoints">The characters the font holds.</param>
+/// <param name="reportMissing">False for a stand-in font whose gaps were announced once already.</param>
+public sealed class GlyphCoverage(IEnumerable<int> codepoints, bool reportMissing = true)
 {
     private readonly HashSet<int> available = new(codepoints);
     private readonly HashSet<int> reported = new();
@@ -17,6 +19,7 @@ public sealed class GlyphCoverage(IEnumerable<int> codepoints)
     /// <summary>Logs the characters of <paramref name="text"/> the font lacks and that were not reported before.</summary>
     public void Check(string text)
     {
+        if (!reportMissing) return;
         foreach (Rune rune in text.EnumerateRunes())
         {
             int value = rune.Value;
