@@ -53,23 +53,31 @@ public sealed class RaylibHost : IPlatformHost
         lastFrameStart = clock.Elapsed.TotalSeconds;
     }
 
+    /// <inheritdoc />
     public string Name => "raylib";
 
+    /// <inheritdoc />
     public bool IsHeadless => false;
 
+    /// <inheritdoc />
     public int Width => GetScreenWidth();
 
+    /// <inheritdoc />
     public int Height => GetScreenHeight();
 
+    /// <summary>True once the player closed the window (Escape never closes it: the game uses it).</summary>
     public bool CloseRequested => WindowShouldClose();
 
+    /// <summary>Measures with the same font faces and spacing the window draws with.</summary>
     public ITextMeasurer TextMeasurer => text;
 
+    /// <summary>The sound device, or a silent output when muted or when no device could be opened.</summary>
     public IAudioOutput Audio { get; }
 
     /// <summary>Picture textures held now.</summary>
     public int TextureCount => pictures.TextureCount;
 
+    /// <inheritdoc />
     public double BeginFrame()
     {
         double now = clock.Elapsed.TotalSeconds;
@@ -79,8 +87,10 @@ public sealed class RaylibHost : IPlatformHost
         return elapsed;
     }
 
+    /// <summary>Pointer (origin bottom left), buttons (0 left or touch, 1 right, 2 middle), keys held and pressed this frame.</summary>
     public void PollInput(InputSnapshot snapshot) => RaylibInput.Read(snapshot, GetScreenHeight());
 
+    /// <summary>Uploads pictures rasterised meanwhile, draws the frame's items in order and shows it, paced to the target frame rate.</summary>
     public void Present(RenderFrame frame)
     {
         double now = clock.Elapsed.TotalSeconds;
@@ -151,6 +161,7 @@ public sealed class RaylibHost : IPlatformHost
         return new BareReplay(RaylibColor.From(lastFrame.ClearColor), sprites.ToArray());
     }
 
+    /// <summary>Stops the sound, frees textures and fonts, and closes the window.</summary>
     public void Dispose()
     {
         if (disposed) return;

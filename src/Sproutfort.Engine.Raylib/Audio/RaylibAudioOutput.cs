@@ -22,9 +22,6 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public bool IsAvailable { get; private set; } = true;
 
-    /// <summary>Clips held on the device (benchmarks and logs).</summary>
-    public int ClipCount => clips.Count;
-
     /// <summary>
     /// Opens the sound device, or gives a silent output when <paramref name="mute"/> is set, when the
     /// environment has SPROUTFORT_NO_AUDIO=1 (opening the device crashes on some machines without

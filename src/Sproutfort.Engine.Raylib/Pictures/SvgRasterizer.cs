@@ -6,8 +6,9 @@ using Svg.Skia;
 namespace Sproutfort.Engine.Raylib.Pictures;
 
 /// <summary>
-/// Renders SVG files to RGBA pixels at any scale. A file is parsed once and kept, so drawing it at a
-/// new size later costs only the rendering. Safe to call from several threads. A file that cannot be
+/// Renders SVG files to RGBA pixels at any scale. A file is parsed once and its drawing kept (as a
+/// Skia picture, without the parsed document, which would hold several times the memory), so
+/// drawing it at a new size later costs only the rendering. Safe to call from several threads. A file that cannot be
 /// read or parsed is logged once by name and gives null, never an exception.
 /// </summary>
 public sealed class SvgRasterizer : IDisposable
@@ -15,7 +16,7 @@ public sealed class SvgRasterizer : IDisposable
     /// <summary>Largest width or height of a rasterised picture; larger requests are scaled down to fit.</summary>
     public const int MaxPixels = 4096;
 
-    private readonly ConcurrentDictionary<string, Lazy<SKSvg?>> documents = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Renders <paramref name="path"/> at <paramref name="scale"/> pixels per picture unit: a picture
@@ -23,8 +24,7 @@ public sealed class SvgRasterizer : IDisposable
     /// </summary>
     public RasterImage? Rasterize(string path, float scale)
     {
-        SKSvg? svg = documents.GetOrAdd(path, p => new Lazy<SKSvg?>(() => Load(p))).Value;
-        SKPicture? picture = svg?.Picture;
+        SKPicture? picture = pictures.GetOrAdd(path, p => new Lazy<SKPicture?>(() => Load(p))).Value;
         if (picture is null) return null;
         SKRect bounds = picture.CullRect;
         float fit = Math.Min(1f, MaxPixels / (Math.Max(bounds.Width, bounds.Height) * scale));
@@ -55,32 +55,37 @@ public sealed class SvgRasterizer : IDisposable
         return new RasterImage(width, height, pixels);
     }
 
+    /// <summary>Frees the kept drawings; no rasterising may be under way.</summary>
     public void Dispose()
     {
-        foreach (Lazy<SKSvg?> document in documents.Values)
+        foreach (Lazy<SKPicture?> picture in pictures.Values)
         {
-            if (document.IsValueCreated) document.Value?.Dispose();
+            if (picture.IsValueCreated) picture.Value?.Dispose();
         }
-        documents.Clear();
+        pictures.Clear();
     }
 
     private static int PixelsFor(float units, float scale) => Math.Max(1, (int)Math.Ceiling(units * scale - 1e-3f));
 
-    private static SKSvg? Load(string path)
+    private static SKPicture? Load(string path)
     {
         string name = Path.GetFileName(path);
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
-            SKPicture? picture = svg.Load(path);
-            if (picture is not null && picture.CullRect.Width > 0 && picture.CullRect.Height > 0) return svg;
+            SKPicture? parsed = svg.Load(path);
+            if (parsed is not null && parsed.CullRect.Width > 0 && parsed.CullRect.Height > 0)
+            {
+                // A copy that owns its drawing outlives the document it came from.
+                using SKData recording = parsed.Serialize();
+                return SKPicture.Deserialize(recording);
+            }
             Log.Error($"Bad picture {name}: no drawable content or no size ({path})");
         }
         catch (Exception e)
         {
             Log.Error($"Bad picture {name}: {e.Message} ({path})");
         }
-        svg.Dispose();
         return null;
     }
 }

@@ -7,6 +7,7 @@ public sealed class ClipStack
 {
     private readonly List<(int X, int Y, int Width, int Height)> stack = new();
 
+    /// <summary>Clips begun and not yet ended.</summary>
     public int Depth => stack.Count;
 
     /// <summary>The area drawing is limited to now, or null when nothing clips.</summary>
@@ -37,5 +38,6 @@ public sealed class ClipStack
         if (stack.Count > 0) stack.RemoveAt(stack.Count - 1);
     }
 
+    /// <summary>Forgets every clip (the end of a frame).</summary>
     public void Clear() => stack.Clear();
 }

@@ -9,6 +9,9 @@ namespace Sproutfort.Engine.Raylib.Rendering;
 /// the turning point inside it. A negative size mirrors the picture about its pivot; a fill below 1
 /// shows only the left part of the picture (which, mirrored, sits on the right).
 /// </summary>
+/// <param name="Source">Texture pixels to draw; a negative width or height flips them.</param>
+/// <param name="Destination">Screen rectangle, its corner at the pivot's place before the origin is taken off.</param>
+/// <param name="Origin">The pivot inside the destination: the point placed at the item's position and turned about.</param>
 public readonly record struct PicturePlacement(Rectangle Source, Rectangle Destination, Vector2 Origin)
 {
     /// <summary>The placement of <paramref name="item"/> drawn from a texture of the given pixel size.</summary>

@@ -14,8 +14,6 @@ public sealed class GlyphCoverage(IEnumerable<int> codepoints, bool reportMissin
     private readonly HashSet<int> available = new(codepoints);
     private readonly HashSet<int> reported = new();
 
-    public bool Covers(int codepoint) => available.Contains(codepoint);
-
     /// <summary>Logs the characters of <paramref name="text"/> the font lacks and that were not reported before.</summary>
     public void Check(string text)
     {
