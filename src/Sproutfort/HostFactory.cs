@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Raylib;
 
 namespace Sproutfort;
 
@@ -6,5 +7,7 @@ namespace Sproutfort;
 public static class HostFactory
 {
     public static IPlatformHost Create(GameOptions options) =>
-        new HeadlessHost(options.Width, options.Height);
+        options.Headless
+            ? new HeadlessHost(options.Width, options.Height)
+            : new RaylibHost(new RaylibHostOptions { Width = options.Width, Height = options.Height, Mute = options.Mute });
 }

@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Raylib.Audio;
+using Sproutfort.Engine.Raylib.Input;
+using Sproutfort.Engine.Raylib.Logging;
+using Sproutfort.Engine.Raylib.Pictures;
+using Sproutfort.Engine.Raylib.Rendering;
+using Sproutfort.Engine.Raylib.Text;
+using Sproutfort.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Sproutfort.Engine.Raylib;
+
+/// <summary>
+/// Runs the game in a real window through Raylib: drawing, fonts, input, sound and the clock. Create,
+/// use and dispose it on one thread (the window's); only <see cref="PreparePicture"/> may be called
+/// from others.
+/// </summary>
+public sealed class RaylibHost : IPlatformHost
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly SvgRasterizer rasterizer = new();
+    private readonly PictureCache pictures;
+    private readonly RaylibText text;
+    private readonly FrameDrawer drawer;
+    private readonly float referenceHeight;
+    private RenderFrame? lastFrame;
+    private double lastFrameStart;
+    private volatile int height;
+    private bool disposed;
+
+    /// <summary>Opens the window (and the sound device unless muted); <paramref name="options"/> default to 1280 x 720 with sound.</summary>
+    public RaylibHost(RaylibHostOptions? options = null)
+    {
+        options ??= new RaylibHostOptions();
+        referenceHeight = options.ReferenceHeight;
+        RaylibLog.Install();
+        // Flags only take effect before the window exists. No vsync: the target frame rate paces instead.
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.Width, options.Height, "Sproutfort");
+        // Escape belongs to the game (back, pause), never to closing the window.
+        SetExitKey(KeyboardKey.Null);
+        height = GetScreenHeight();
+        text = new RaylibText(FontSet.Load(options.FontPath));
+        pictures = new PictureCache(rasterizer, options.EvictUnusedAfterSeconds);
+        drawer = new FrameDrawer(pictures, text);
+        Audio = RaylibAudioOutput.Open(options.Mute);
+        lastFrameStart = clock.Elapsed.TotalSeconds;
+    }
+
+    /// <inheritdoc />
+    public string Name => "raylib";
+
+    /// <inheritdoc />
+    public bool IsHeadless => false;
+
+    /// <inheritdoc />
+    public int Width => GetScreenWidth();
+
+    /// <inheritdoc />
+    public int Height => GetScreenHeight();
+
+    /// <summary>True once the player closed the window (Escape never closes it: the game uses it).</summary>
+    public bool CloseRequested => WindowShouldClose();
+
+    /// <summary>Measures with the same font faces and spacing the window draws with.</summary>
+    public ITextMeasurer TextMeasurer => text;
+
+    /// <summary>The sound device, or a silent output when muted or when no device could be opened.</summary>
+    public IAudioOutput Audio { get; }
+
+    /// <summary>Picture textures held now.</summary>
+    public int TextureCount => pictures.TextureCount;
+
+    /// <inheritdoc />
+    public double BeginFrame()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        double elapsed = now - lastFrameStart;
+        lastFrameStart = now;
+        height = GetScreenHeight();
+        return elapsed;
+    }
+
+    /// <summary>Pointer (origin bottom left), buttons (0 left or touch, 1 right, 2 middle), keys held and pressed this frame.</summary>
+    public void PollInput(InputSnapshot snapshot) => RaylibInput.Read(snapshot, GetScreenHeight());
+
+    /// <summary>Uploads pictures rasterised meanwhile, draws the frame's items in order and shows it, paced to the target frame rate.</summary>
+    public void Present(RenderFrame frame)
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        pictures.Update(now);
+        BeginDrawing();
+        drawer.Draw(frame, now);
+        EndDrawing();
+        lastFrame = frame;
+    }
+
+    /// <summary>Frames per second to pace to; 0 runs as fast as the machine can (benchmarks).</summary>
+    public void SetTargetFrameRate(int framesPerSecond) => SetTargetFPS(Math.Max(0, framesPerSecond));
+
+    /// <summary>
+    /// Draws the last presented frame again into the back buffer and saves that: what a buffer holds
+    /// after it was shown is up to the driver, so reading it then can give a stale or empty picture.
+    /// </summary>
+    public bool SaveScreenshot(string path)
+    {
+        if (lastFrame is null)
+        {
+            Log.Warning($"Screenshot {path} not saved: nothing has been drawn yet");
+            return false;
+        }
+        drawer.Draw(lastFrame, clock.Elapsed.TotalSeconds);
+        Rlgl.DrawRenderBatchActive();
+        Image image = LoadImageFromScreen();
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            if (ExportImage(image, path)) return true;
+            Log.Error($"Screenshot {path} could not be written");
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot {path} could not be written: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    /// <summary>Rasterises <paramref name="picture"/> for the current window size now, on the calling thread; it is uploaded with the next frame.</summary>
+    public void PreparePicture(Picture picture)
+    {
+        if (picture.IsMissing) return;
+        pictures.Prepare(picture, DensityBucket.IndexOf(height / referenceHeight));
+    }
+
+    /// <summary>
+    /// The pictures of the last presented frame as a plain Raylib loop would draw them (text,
+    /// rectangles and clips left out), for benchmarks that compare the engine with bare Raylib.
+    /// </summary>
+    public BareReplay CaptureBareReplay()
+    {
+        if (lastFrame is null) return new BareReplay(default, []);
+        var sprites = new List<(Texture2D, PicturePlacement, float, Raylib_cs.Color)>();
+        double now = clock.Elapsed.TotalSeconds;
+        foreach (ref readonly DrawItem item in lastFrame.Items)
+        {
+            if (item.Kind != DrawKind.Picture || item.FillX <= 0 || !pictures.TryGet(item, now, out Texture2D texture)) continue;
+            sprites.Add((texture, PicturePlacement.Of(item, texture.Width, texture.Height), item.Rotation, RaylibColor.From(item.Tint)));
+        }
+        return new BareReplay(RaylibColor.From(lastFrame.ClearColor), sprites.ToArray());
+    }
+
+    /// <summary>Stops the sound, frees textures and fonts, and closes the window.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        (Audio as IDisposable)?.Dispose();
+        pictures.Dispose();
+        rasterizer.Dispose();
+        text.Dispose();
+        CloseWindow();
+    }
+}
