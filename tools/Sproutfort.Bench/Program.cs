@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Sproutfort.Engine;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Raylib;
+using Sproutfort.Engine.Raylib.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.Bench;
+
+/// <summary>
+/// Prints the game's performance figures: the loading screen's frame time in the window beside a
+/// bare Raylib loop drawing the same pictures, and the headless frame rate.
+/// Run with: dotnet run -c Release --project tools/Sproutfort.Bench [-- --headless-only]
+/// </summary>
+public static class Program
+{
+    private const int MeasuredFrames = 600;
+
+    public static int Main(string[] args)
+    {
+        Log.WriteToConsole = false;
+        bool headlessOnly = args.Contains("--headless-only");
+        HeadlessLoadingScreen();
+        if (!headlessOnly) WindowLoadingScreen();
+        return 0;
+    }
+
+    private static void HeadlessLoadingScreen()
+    {
+        using var host = new HeadlessHost();
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.Run(60);
+        var clock = Stopwatch.StartNew();
+        const int frames = 20000;
+        runtime.Run(frames);
+        double seconds = clock.Elapsed.TotalSeconds;
+        Console.WriteLine($"headless loading screen: {frames / seconds:0} frames per second ({seconds * 1000 / frames:0.000} ms a frame, {frames} frames)");
+    }
+
+    private static void WindowLoadingScreen()
+    {
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        // Play past the logo and the title slide, into the growing bar, before measuring.
+        var warmUp = Stopwatch.StartNew();
+        while (warmUp.Elapsed.TotalSeconds < 5.5 && !host.CloseRequested) runtime.Frame();
+
+        double engine = TimeFrames(runtime.Frame);
+        BareReplay bare = host.CaptureBareReplay();
+        double raw = TimeFrames(bare.DrawFrame);
+        Console.WriteLine($"window 1280x720, loading screen ({bare.Count} pictures a frame):");
+        Console.WriteLine($"  engine frame   {engine:0.000} ms ({1000 / engine:0} fps)");
+        Console.WriteLine($"  bare Raylib    {raw:0.000} ms ({1000 / raw:0} fps)");
+        Console.WriteLine($"  ratio          {engine / raw:0.00}");
+    }
+
+    private static GameRuntime StartLoadingScreen(IPlatformHost host)
+    {
+        string data = Directory.CreateTempSubdirectory("sproutfort-bench-").FullName;
+        var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 1, DataPath = data });
+        GameBootstrap.Prepare(runtime);
+        SceneManager.LoadScene(SceneNames.Loading);
+        return runtime;
+    }
+
+    /// <summary>Median milliseconds of one frame over the measured frames.</summary>
+    private static double TimeFrames(Action frame)
+    {
+        var times = new double[MeasuredFrames];
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return times[MeasuredFrames / 2];
+    }
+}
