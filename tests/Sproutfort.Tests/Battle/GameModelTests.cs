@@ -1,0 +1,51 @@
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Hosting;
+
+namespace Sproutfort.Tests.Battle;
+
+public class GameModelTests
+{
+    [Fact]
+    public void ANewModelHasAnEmptyLawnNoSunAndNight()
+    {
+        var model = new GameModel();
+
+        Assert.Equal(StageMap.ROW_MAX, model.map.GetLength(0));
+        Assert.Equal(StageMap.COL_MAX, model.map.GetLength(1));
+        Assert.All(model.map.Cast<GameObject?>(), Assert.Null);
+        Assert.All(model.zombieList.Concat(model.bulletList), Assert.Empty);
+        Assert.Equal(StageMap.ROW_MAX, model.zombieList.Length);
+        Assert.Equal(StageMap.ROW_MAX, model.bulletList.Length);
+        Assert.Equal(0, model.sun);
+        Assert.False(model.inDay);
+    }
+
+    [Fact]
+    public void EveryCallerSharesOneModel()
+    {
+        Assert.Same(GameModel.GetInstance(), GameModel.GetInstance());
+    }
+
+    [Fact]
+    public void ClearingDropsTheLastBattlesObjectsButKeepsSunAndDaylight()
+    {
+        using var harness = new GameHarness();
+        var model = new GameModel { sun = 325, inDay = true };
+        var plant = new GameObject("plant");
+        var zombie = new GameObject("zombie");
+        var pea = new GameObject("pea");
+        model.map[2, 3] = plant;
+        model.zombieList[1].Add(zombie);
+        model.bulletList[4].Add(pea);
+
+        model.Clear();
+        harness.Step();
+
+        Assert.Null(model.map[2, 3]);
+        Assert.All(model.zombieList.Concat(model.bulletList), Assert.Empty);
+        Assert.Equal(325, model.sun);
+        Assert.True(model.inDay);
+        Assert.All(new[] { plant, zombie, pea }, o => Assert.True(EngineObject.Exists(o), $"{o} was destroyed"));
+    }
+}

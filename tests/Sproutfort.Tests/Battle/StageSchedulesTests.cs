@@ -1,0 +1,83 @@
+using Sproutfort.Battle;
+using Sproutfort.Battle.Schedules;
+using Sproutfort.Frontend;
+using Sproutfort.Serialization;
+
+namespace Sproutfort.Tests.Battle;
+
+public class StageSchedulesTests
+{
+    private static readonly Wave[] TwoWaves =
+    [
+        new() { percentage = 0.25f, zombieData = [new() { zombieType = ZombieType.Zombie1, count = 2 }] },
+        new()
+        {
+            isLargeWave = true,
+            percentage = 1f,
+            zombieData = [new() { zombieType = ZombieType.FlagZombie, count = 1 }, new() { zombieType = ZombieType.ConeheadZombie, count = 3 }],
+        },
+    ];
+
+    public static TheoryData<string, byte[]> DamagedFiles
+    {
+        get
+        {
+            byte[] valid = TemporaryContent.Encode(TwoWaves);
+            var progressFile = new MemoryStream();
+            SaveDataCodec.Write(progressFile, new SaveData { levelCompleted = new int[40] });
+            return new TheoryData<string, byte[]>
+            {
+                { "an empty file", [] },
+                { "a stream cut in half", valid[..(valid.Length / 2)] },
+                { "the stage source text instead of its compiled form", "stage 7\nwave 0.5: 1 Zombie1\n"u8.ToArray() },
+                { "a progress file under a stage's name", progressFile.ToArray() },
+            };
+        }
+    }
+
+    [Fact]
+    public void LoadsTheWavesOfAStageResource()
+    {
+        using var content = new TemporaryContent();
+        content.WriteResource(StageSchedules.ResourceName(5), TemporaryContent.Encode(TwoWaves));
+
+        Assert.Equal(TwoWaves, StageSchedules.Load("Stage5"));
+    }
+
+    [Fact]
+    public void AMissingStageIsReportedByNameAndGivesNoSchedule()
+    {
+        using var content = new TemporaryContent();
+
+        Assert.Null(StageSchedules.Load("Stage41"));
+        Assert.True(content.Logged("\"Stage41\"", "missing"));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedStageIsReportedByNameAndGivesNoSchedule(string damage, byte[] bytes)
+    {
+        using var content = new TemporaryContent();
+        content.WriteResource("Stage7", bytes);
+
+        Assert.True(StageSchedules.Load("Stage7") is null, damage);
+        Assert.True(content.Logged("\"Stage7\"", "damaged"), damage);
+    }
+
+    [Theory]
+    [InlineData("../Stage1")]
+    [InlineData("sub/Stage1")]
+    [InlineData("..\\Stage1")]
+    [InlineData("..")]
+    [InlineData("")]
+    public void NamesThatLeaveTheResourceFolderAreRefused(string name)
+    {
+        using var content = new TemporaryContent();
+        byte[] valid = TemporaryContent.Encode(TwoWaves);
+        content.Write("Stage1.bytes", valid);
+        content.Write(Path.Combine("resources", "sub", "Stage1.bytes"), valid);
+
+        Assert.Null(StageSchedules.Load(name));
+        Assert.True(content.Logged($"\"{name}\"", "not a plain resource name"));
+    }
+}
