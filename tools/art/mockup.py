@@ -60,18 +60,22 @@ def cell(col, row):
 KINDS = ['basic', 'basic2', 'flag', 'cone', 'bucket', 'newspaper', 'pole']
 
 
-def hud(L, night):
-    L.append(sprite('battle/sun-counter', -1.5, 2.82, 0.5, 0.5))
-    L.append(sprite('battle/card-bar', -0.75, 2.82, 0, 0.5))
-    L.append(sprite('battle/shovel-slot', 4.6, 2.82, 0.5, 0.5))
-    L.append(sprite('battle/shovel', 4.6, 2.82, 0.5, 0.5))
-    L.append(sprite('battle/pause-button', 6.0, 2.82, 0.5, 0.5))
-    L.append(sprite('battle/progress-frame', 4.2, -2.8, 0.5, 0.5))
-    L.append('reveal %s/battle/progress-fill.svg %.3f %.3f 0.5 0.5 0.55' % (PIC, 4.2, -2.8))
-    L.append(sprite('battle/progress-flag', 4.2 - 1.38 + 0.12, -2.8 - 0.05, 0.5, 0))
-    L.append(sprite('battle/progress-flag', 4.2 - 1.38 + 1.5, -2.8 - 0.05, 0.5, 0))
-    L.append(sprite('battle/progress-head', 4.2 + 1.38 - 0.55 * 2.76, -2.8, 0.5, 0.5))
-    L.append('text -1.5 2.55 30 #3A2410 150')
+def hud(L, night, k):
+    """Interface pieces are canvas pictures: one picture unit per canvas unit, 1080 canvas units per screen
+    height; k is world units per picture unit (6 / 1080 on wide screens, 6.7 / 1080 on 4:3)."""
+    sc = k * 100
+    L.append(sprite('battle/sun-counter', -1.5, 2.82, 0.5, 0.5, 0, sc))
+    L.append(sprite('battle/sun', -1.5, 2.82 + 22 * k, 0.5, 0.5, 0, sc * 0.55))
+    L.append(sprite('battle/card-bar', -1.5 + 76 * k, 2.82, 0, 0.5, 0, sc))
+    L.append(sprite('battle/shovel-slot', 4.6, 2.82, 0.5, 0.5, 0, sc))
+    L.append(sprite('battle/shovel', 4.6, 2.82, 0.5, 0.5, 0, sc))
+    L.append(sprite('battle/pause-button', 5.7, 2.82, 0.5, 0.5, 0, sc))
+    L.append(sprite('battle/progress-frame', 4.2, -2.8, 0.5, 0.5, 0, sc))
+    L.append('reveal %s/battle/progress-fill.svg %.3f %.3f 0.5 0.5 0.55 %.3f' % (PIC, 4.2, -2.8, sc))
+    for fx in (0.1, 0.5, 1.0):
+        L.append(sprite('battle/progress-flag', 4.2 + (fx - 0.5) * 276 * k, -2.8 - 13 * k, 0.5, 0, 0, sc))
+    L.append(sprite('battle/progress-head', 4.2 + (0.45 - 0.5) * 276 * k, -2.8, 0.5, 0.5, 0, sc))
+    L.append('text -1.5 %.3f %.1f #3A2410 150' % (2.82 - 45 * k, 30 * sc))
 
 
 def battle(w, h, night, out, cam_x=1.5, half=3.0):
@@ -90,7 +94,7 @@ def battle(w, h, night, out, cam_x=1.5, half=3.0):
     x, y = cell(4, 3)
     L.append(sprite('battle/health-back', x, y + 1.7, 0.5, 0.5))
     L.append('reveal %s/battle/health-fill.svg %.3f %.3f 0.5 0.5 0.6' % (PIC, x, y + 1.7))
-    hud(L, night)
+    hud(L, night, 2 * half / 1080)
     L.append('save ' + out)
     return L
 
