@@ -135,6 +135,24 @@ def build(p, night):
     for i in range(50):
         x, y = rnd.uniform(1215, W), rnd.uniform(0, H)
         d.add(E(x, y, rnd.uniform(1, 3), rnd.uniform(1, 2), '#000000' if not night else '#0A0C22', extra='opacity="0.12"'))
+    # drain grates on the road, a few fallen leaves on the street
+    for gy in (150, 470):
+        d.add(R(1222, gy, 40, 26, p['kerbo'], 4, dark(p['kerbo']), 2.5))
+        d.add(P(''.join('M%s %sV%s' % (x, gy + 5, gy + 21) for x in range(1229, 1260, 6)), 'none', dark(p['road'], 0.5), 2.5))
+    for i in range(14):
+        x, y = rnd.uniform(1092, 1390), rnd.uniform(20, 650)
+        c = ['#E0A03A', '#C8642E', '#9CBF3A'][i % 3] if not night else ['#8A7AA0', '#7A6890', '#6A7AA0'][i % 3]
+        a = rnd.uniform(0, 360)
+        d.add(P('M0 0Q6 -6 12 0Q6 6 0 0Z', c, dark(c), 1.2, 'transform="translate(%s %s) rotate(%s)"' % (f(x), f(y), f(a))))
+    # fire hydrant on the walk below the lawn
+    hx, hy = 1130, 650
+    d.add(E(hx, hy + 4, 20, 6, p['shadow'], extra='opacity="%s"' % p['shadowop']))
+    red = '#E8412E' if not night else '#9A4A6A'
+    d.add(P('M%s %sV%sQ%s %s %s %sV%sZ' % tuple(map(f, (hx - 11, hy, hy - 34, hx - 11, hy - 48, hx, hy - 48, hy))) + 'M%s %sV%sQ%s %s %s %sV%sZ' % tuple(map(f, (hx + 11, hy, hy - 34, hx + 11, hy - 48, hx, hy - 48, hy))),
+            d.rad([(0, light(red, 0.4)), (0.6, red), (1, dark(red, 0.3))], 0.3, 0.25, 0.9, user=False), dark(red), 3))
+    d.add(R(hx - 20, hy - 30, 40, 10, red, 4, dark(red), 3))
+    d.add(R(hx - 15, hy - 6, 30, 8, red, 3, dark(red), 3))
+    d.add(E(hx - 4, hy - 40, 3, 4, '#FFFFFF', extra='opacity="0.6"'))
     # lawn kerb: stones along x 1070..1086
     kb = []
     for y in range(LY0 - 10, LY1 + 20, 36):
