@@ -35,7 +35,7 @@ public static class AdArt
         Label line = GardenUi.Caption("Line", strip.transform, height * 0.36f, new Vector2(900, height), new Vector2(150, 0), LineColor);
         line.outlineWidth = 0;
         line.text = advert.Line.In(Language);
-        Tag(strip.transform, new Vector2(1, 1), new Vector2(-40, -22));
+        Tag(strip.transform, new Vector2(1, 1), new Vector2(-60, -30));
         return strip;
     }
 

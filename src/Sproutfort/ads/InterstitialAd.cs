@@ -16,9 +16,7 @@ public sealed class InterstitialAd(string adUnitId)
     public event EventHandler? OnAdClosed;
 
     /// <summary>True once an advert has arrived and until it has been shown.</summary>
-    public bool IsLoaded() => advert is not null && screen is null;
-
-    public bool IsShowing => screen is not null;
+    public bool IsLoaded() => advert is not null && screen == null;
 
     public void LoadAd() => AdLayer.Require().Load(
         () =>
@@ -40,7 +38,7 @@ public sealed class InterstitialAd(string adUnitId)
 
     private void Close()
     {
-        if (screen is null) return;
+        if (screen == null) return;
         GameObject.Destroy(screen);
         advert = null;
         screen = null;

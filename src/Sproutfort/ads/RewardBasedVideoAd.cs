@@ -31,7 +31,7 @@ public sealed class RewardBasedVideoAd
     public event EventHandler<Reward>? OnAdRewarded;
     public event EventHandler? OnAdClosed;
 
-    public bool IsLoaded() => advert is not null && screen is null;
+    public bool IsLoaded() => advert is not null && screen == null;
 
     public void LoadAd(string adUnitId)
     {
@@ -80,7 +80,7 @@ public sealed class RewardBasedVideoAd
 
     private void Close()
     {
-        if (screen is null) return;
+        if (screen == null) return;
         GameObject.Destroy(screen);
         advert = null;
         screen = null;
