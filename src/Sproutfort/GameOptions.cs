@@ -18,6 +18,8 @@ public sealed record GameOptions
           --window WxH        window size in pixels (default 1280x720)
           --seed N            seed the random numbers, for repeatable runs
           --mute              do not open the sound device
+          --no-ads            run without the advertising layer
+          --ads-no-fill       every advert load fails (no advert available)
           --help              show this text
         """;
 
@@ -38,6 +40,10 @@ public sealed record GameOptions
     public int? Seed { get; init; }
 
     public bool Mute { get; init; }
+
+    public bool NoAds { get; init; }
+
+    public bool AdsNoFill { get; init; }
 
     public bool Help { get; init; }
 
@@ -63,6 +69,8 @@ public sealed record GameOptions
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },
+                "--no-ads" => options with { NoAds = true },
+                "--ads-no-fill" => options with { AdsNoFill = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };

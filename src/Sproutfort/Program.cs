@@ -1,3 +1,4 @@
+using Sproutfort.Ads;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
@@ -51,6 +52,7 @@ public static class Program
             Seed = options.Seed,
         });
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
+        AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         GameBootstrap.Prepare(runtime);
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);

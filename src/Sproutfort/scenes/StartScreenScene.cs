@@ -1,10 +1,18 @@
+using System.Numerics;
+using Sproutfort.Ads;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Scenes.Start;
 
 namespace Sproutfort.Scenes;
 
-/// <summary>The start screen "MainScene": for now its camera only; the level lists come with the front end.</summary>
+/// <summary>
+/// The start screen "MainScene": the garden behind the title panel, the level lists and the
+/// overlays, the controller that switches between them, and the advertising control of the run.
+/// </summary>
 public static class StartScreenScene
 {
     public static SceneDefinition Definition() => new(SceneNames.MainScene, Build);
@@ -12,11 +20,31 @@ public static class StartScreenScene
     private static void Build()
     {
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        camera.transform.position = new System.Numerics.Vector3(0, 0, -10);
+        camera.transform.position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>(c =>
         {
             c.orthographicSize = 3f;
-            c.backgroundColor = Color.FromHex("#2E6B3A");
+            c.backgroundColor = Color.FromHex("#78C1EF");
         });
+        var background = new GameObject("Background");
+        background.transform.localScale = new Vector3(0.67f, 0.67f, 1);
+        background.AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = GardenUi.Picture("loading/background");
+            r.sortingOrder = -10;
+        });
+
+        if (AdSettings.Current.Enabled) new GameObject("AdControl").AddComponent<AdControl>();
+
+        var controller = new GameObject("StartControl");
+        StartControl control = controller.AddComponent<StartControl>(c => c.rateUrl = StoreLinks.RatePage);
+        Canvas canvas = UiObject.CreateCanvas("StartCanvas");
+        StartPanels.BuildTitle(canvas.transform, control);
+        StartPanels.BuildStageList(canvas.transform, control);
+        StartPanels.BuildModeMenu(canvas.transform, control);
+        StartPanels.BuildModeLevels(canvas.transform, control);
+        StartPanels.BuildPuzzleList(canvas.transform, control);
+        StartOverlays.BuildOptions(canvas.transform, control);
+        StartOverlays.BuildRate(canvas.transform, control);
     }
 }

@@ -1,0 +1,61 @@
+using System.Collections;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
+
+namespace Sproutfort.Ads;
+
+/// <summary>
+/// The offline advertising service that stands in for a platform's SDK: one canvas above every
+/// scene that shows our own house adverts, and the clock (unscaled, so a paused game still gets its
+/// callbacks) on which loads finish and videos play.
+/// </summary>
+public sealed class AdLayer : Component
+{
+    public const int SortingOrder = 800;
+    public const string NoFillMessage = "No fill";
+
+    private static AdLayer? instance;
+
+    /// <summary>The layer, created on first use on its own canvas that survives scene loads.</summary>
+    public static AdLayer Require()
+    {
+        if (Exists(instance)) return instance;
+        Canvas canvas = UiObject.CreateCanvas("AdLayer", SortingOrder);
+        GameObject.DontDestroyOnLoad(canvas.gameObject);
+        instance = canvas.gameObject.AddComponent<AdLayer>();
+        return instance;
+    }
+
+    public Transform Root => transform;
+
+    /// <summary>Finishes a load after the load time: <paramref name="loaded"/>, or <paramref name="failed"/> with the reason.</summary>
+    public void Load(Action loaded, Action<string> failed) =>
+        After(AdSettings.Current.LoadSeconds, () =>
+        {
+            if (AdSettings.Current.FailLoads) failed(NoFillMessage);
+            else loaded();
+        });
+
+    public void After(float seconds, Action then) => StartCoroutine(Wait(seconds, then));
+
+    /// <summary>Calls <paramref name="tick"/> every frame with the unscaled seconds since the start, until it returns false.</summary>
+    public void EveryFrame(Func<float, bool> tick) => StartCoroutine(Ticks(tick));
+
+    private static IEnumerator Wait(float seconds, Action then)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        then();
+    }
+
+    private static IEnumerator Ticks(Func<float, bool> tick)
+    {
+        float start = Time.unscaledTime;
+        while (tick(Time.unscaledTime - start)) yield return null;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}

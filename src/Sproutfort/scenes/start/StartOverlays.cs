@@ -1,0 +1,104 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Scenes.Start;
+
+/// <summary>Builds the overlays shown on top of the start screen's panels: the options and the rate request.</summary>
+public static class StartOverlays
+{
+    private static readonly Vector2 OptionBoardSize = new(980, 640);
+
+    public static void BuildOptions(Transform canvas, StartControl control)
+    {
+        GameObject overlay = GardenUi.Veil("CanvasOption", canvas);
+        GameObject newer = GardenUi.Board("OptionPanelNew", overlay.transform, StartTexts.Options);
+        newer.rectTransform.SetCenter(OptionBoardSize);
+        GameObject older = UiObject.Create("OptionPanelOld", overlay.transform);
+        older.rectTransform.SetCenter(OptionBoardSize);
+        older.AddComponent<RoundedBox>(b =>
+        {
+            b.color = Color.FromHex("#C98A4C");
+            b.cornerRadius = 28;
+            b.borderColor = Color.FromHex("#5E3212");
+            b.borderWidth = 10;
+        });
+        Label olderTitle = GardenUi.Caption("Title", older.transform, 54, new Vector2(600, 90), new Vector2(0, 250));
+        GardenUi.Translated(olderTitle, StartTexts.OlderOptions.SimplifiedChinese, StartTexts.OlderOptions.TraditionalChinese, StartTexts.OlderOptions.English);
+        older.SetActive(false);
+
+        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 70);
+        control.OptionPlantHPBar.onValueChanged.AddListener(_ => control.ClickPlantHPOption());
+        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, -60);
+        control.OptionZombieHPBar.onValueChanged.AddListener(_ => control.ClickZombieHPOption());
+
+        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(0, -210), StartTexts.Done, 46);
+        done.onClick.AddListener(control.playClickSound);
+        done.onClick.AddListener(control.hideOption);
+        Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(OptionBoardSize.X / 2 - 30, OptionBoardSize.Y / 2 - 30));
+        close.onClick.AddListener(control.playClickSound);
+        close.onClick.AddListener(control.hideOption);
+        overlay.SetActive(false);
+        control.CanvasOption = overlay;
+        control.OptionPanelNew = newer;
+        control.OptionPanelOld = older;
+    }
+
+    public static void BuildRate(Transform canvas, StartControl control)
+    {
+        GameObject overlay = GardenUi.Veil("CanvasRate", canvas);
+        GameObject board = GardenUi.Place("Board", overlay.transform, new Vector2(1000, 620));
+        GardenUi.AddPicture(board, "frontend/board");
+        for (int i = 0; i < 5; i++)
+        {
+            float size = i == 2 ? 120 : 96;
+            GardenUi.PictureObject($"Star{i}", board.transform, "frontend/star", new Vector2(size, size), new Vector2((i - 2) * 110, 180 + (i == 2 ? 14 : 0)));
+        }
+        GameObject textObject = UiObject.Create("Question", board.transform);
+        textObject.rectTransform.SetCenter(new Vector2(860, 170), new Vector2(0, 20));
+        Label question = textObject.AddComponent<Label>(l =>
+        {
+            l.fontSize = 48;
+            l.color = GardenUi.CaptionColor;
+            l.outlineColor = GardenUi.CaptionOutline;
+            l.outlineWidth = 4;
+        });
+        WordingEntry words = StartTexts.RateQuestion;
+        question.text = words.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        textObject.AddComponent<GetWordingMultiLines>(w =>
+        {
+            w.descriptionCN = words.SimplifiedChinese;
+            w.descriptionTW = words.TraditionalChinese;
+            w.descriptionEN = words.English;
+        });
+        Button rate = GardenUi.Plank("RateButton", board.transform, new Vector2(380, 109), new Vector2(-200, -190), StartTexts.RateNow, 46);
+        rate.onClick.AddListener(control.playClickSound);
+        rate.onClick.AddListener(control.Rate);
+        rate.onClick.AddListener(() => overlay.SetActive(false));
+        Button later = GardenUi.Plank("LaterButton", board.transform, new Vector2(380, 109), new Vector2(200, -190), StartTexts.Later, 46);
+        later.onClick.AddListener(control.playClickSound);
+        later.onClick.AddListener(() => overlay.SetActive(false));
+        overlay.SetActive(false);
+        control.CanvasRate = overlay;
+    }
+
+    private static Toggle OptionRow(Transform parent, string name, WordingEntry caption, float y)
+    {
+        GameObject row = GardenUi.Place(name, parent, new Vector2(720, 110), new Vector2(0, y));
+        GameObject box = GardenUi.Place("Box", row.transform, new Vector2(96, 96), new Vector2(60, 0), new Vector2(0, 0.5f));
+        Image boxImage = GardenUi.AddPicture(box, "frontend/toggle-box");
+        GameObject check = GardenUi.PictureObject("Check", box.transform, "frontend/check", new Vector2(92, 92), new Vector2(6, 8));
+        Label label = GardenUi.Caption("Caption", row.transform, 46, new Vector2(560, 100), new Vector2(70, 0));
+        label.alignment = TextAnchor.MiddleLeft;
+        GardenUi.Translated(label, caption.SimplifiedChinese, caption.TraditionalChinese, caption.English);
+        row.AddComponent<Image>(i => i.color = Color.clear);
+        return row.AddComponent<Toggle>(t =>
+        {
+            t.targetGraphic = boxImage;
+            t.graphic = check.GetComponent<Image>();
+        });
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Device;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.Tests.Frontend;
+
+/// <summary>The start screen on a headless host with its own data folder; everything is removed afterwards.</summary>
+public sealed class StartScreenRun : IDisposable
+{
+    private readonly DataFolderFixture data = new();
+
+    public StartScreenRun(string language = "en", int width = 1280, int height = 720)
+    {
+        Settings.control = null;
+        Log.WriteToConsole = false;
+        Harness = new GameHarness(new RuntimeOptions { DataPath = data.Path, Seed = 3, Device = new DeviceProfile(RuntimePlatform.LinuxPlayer, language, 96) }, width, height);
+        GameBootstrap.Prepare(Harness.Runtime);
+        Harness.LoadScene(SceneNames.MainScene);
+        Harness.Step();
+    }
+
+    public GameHarness Harness { get; }
+
+    public StartControl Control => GameObject.Find("StartControl")!.GetComponent<StartControl>()!;
+
+    public Settings Settings => Settings.control!;
+
+    /// <summary>Comes back to the start screen the way a level does.</summary>
+    public void Return()
+    {
+        Harness.LoadScene(SceneNames.MainScene);
+        Harness.Step();
+    }
+
+    public void Tap(GameObject target)
+    {
+        Vector2 centre = target.rectTransform.GetCanvasRect().center;
+        Harness.Tap(CanvasSpace.CanvasToScreen(centre));
+    }
+
+    /// <summary>The first object called <paramref name="name"/> below <paramref name="root"/>, active or not.</summary>
+    public static GameObject Child(GameObject root, string name)
+    {
+        foreach (Transform child in root.transform.Children)
+        {
+            if (child.gameObject.name == name) return child.gameObject;
+            GameObject? below = TryChild(child.gameObject, name);
+            if (below is not null) return below;
+        }
+        throw new InvalidOperationException($"no {name} below {root.name}");
+    }
+
+    private static GameObject? TryChild(GameObject root, string name)
+    {
+        try
+        {
+            return Child(root, name);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
+        Harness.Dispose();
+        Settings.control = null;
+        data.Dispose();
+    }
+}
