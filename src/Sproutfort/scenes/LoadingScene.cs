@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Audio;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -42,6 +43,7 @@ public static class LoadingScene
         var controller = new GameObject("LoadScene");
         LoadScene loadScene = controller.AddComponent<LoadScene>(l =>
         {
+            l.bgmMusic = GameMusic.Loading;
             l.logo = logo;
             l.loadingLayer = layer;
             l.title = title;

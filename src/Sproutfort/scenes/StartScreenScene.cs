@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Ads;
+using Sproutfort.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
@@ -15,7 +16,9 @@ namespace Sproutfort.Scenes;
 /// </summary>
 public static class StartScreenScene
 {
-    public static SceneDefinition Definition() => new(SceneNames.MainScene, Build);
+    /// <summary>The start screen; its background load renders its music and click before it opens.</summary>
+    public static SceneDefinition Definition() =>
+        new(SceneNames.MainScene, Build, new Action[] { () => _ = GameMusic.MainMenu, () => _ = GameSounds.ButtonClick });
 
     private static void Build()
     {
@@ -37,7 +40,13 @@ public static class StartScreenScene
         if (AdSettings.Current.Enabled) new GameObject("AdControl").AddComponent<AdControl>();
 
         var controller = new GameObject("StartControl");
-        StartControl control = controller.AddComponent<StartControl>(c => c.rateUrl = StoreLinks.RatePage);
+        StartControl control = controller.AddComponent<StartControl>(c =>
+        {
+            c.rateUrl = StoreLinks.RatePage;
+            c.mainSceneMusic = GameMusic.MainMenu;
+            c.clickStartSound = GameSounds.ButtonClick;
+            c.clickButtonSound = GameSounds.ButtonClick;
+        });
         Canvas canvas = UiObject.CreateCanvas("StartCanvas");
         StartPanels.BuildTitle(canvas.transform, control);
         StartPanels.BuildStageList(canvas.transform, control);
