@@ -44,9 +44,9 @@ public static class Program
         using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
         using GameRuntime runtime = StartLoadingScreen(host);
         runtime.TargetFrameRate = 0;
-        // Play past the logo and the title slide, into the growing bar, before measuring.
+        // Play past the logo, the title slide and the background load (its music renders on other threads), to the waiting start button.
         var warmUp = Stopwatch.StartNew();
-        while (warmUp.Elapsed.TotalSeconds < 5.5 && !host.CloseRequested) runtime.Frame();
+        while (warmUp.Elapsed.TotalSeconds < 9 && !host.CloseRequested) runtime.Frame();
 
         double engine = TimeFrames(runtime.Frame);
         BareReplay bare = host.CaptureBareReplay();
