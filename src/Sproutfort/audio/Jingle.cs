@@ -3,11 +3,7 @@ using Sproutfort.Engine.Audio.Synthesis;
 namespace Sproutfort.Audio;
 
 /// <summary>
-<<<<<<< HEAD
-/// A short piece that plays once, written with <see cref="Part"/>s like a song. Unlike a loop nothing wraps
-=======
 /// A short piece that plays once, written with <see cref="TrackWriter"/>s like a song. Unlike a loop nothing wraps
->>>>>>> sound
 /// round: the piece lasts until its last note has rung out.
 /// </summary>
 public sealed class Jingle
@@ -22,21 +18,12 @@ public sealed class Jingle
 
     public float SecondsPerBeat { get; }
 
-<<<<<<< HEAD
-    /// <summary>A new part, written in bars of four beats.</summary>
-    public Part AddPart(Instrument instrument, float gain = 1f)
-    {
-        var track = new Track(instrument, gain);
-        tracks.Add(track);
-        return new Part(track, beatsPerBar: 4);
-=======
     /// <summary>A new track for <paramref name="instrument"/>, written in bars of four beats.</summary>
     public TrackWriter AddTrack(Instrument instrument, float gain = 1f)
     {
         var track = new Track(instrument, gain);
         tracks.Add(track);
         return new TrackWriter(track, beatsPerBar: 4);
->>>>>>> sound
     }
 
     /// <summary>Every note mixed in at its time; the level is left for the caller to set.</summary>

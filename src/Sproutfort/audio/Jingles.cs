@@ -9,15 +9,6 @@ internal static class Jingles
     public static Sound Victory()
     {
         var jingle = new Jingle(tempo: 132);
-<<<<<<< HEAD
-        jingle.AddPart(GameInstruments.Brass(), gain: 0.6f).Play(0, "G4:.3333 C5 E5 G5:1 A5:.5 B5 C6:3", hold: 0.95f);
-        jingle.AddPart(GameInstruments.Brass(), gain: 0.3f).Play(0, "r:1 C4+E4+G4:1 B3+D4+G4 C4+E4+G4+C5:3", hold: 0.95f);
-        jingle.AddPart(Instruments.Bass(), gain: 0.6f).Play(0, "r:1 C2:1 G1 C2:3", hold: 0.95f);
-        jingle.AddPart(GameInstruments.Bell(), gain: 0.3f).Arpeggio(0, "r:3 C6+E6+G6:1.5", 0.25f, "012345");
-        jingle.AddPart(GameInstruments.Tom(), gain: 0.5f).Play(0, "G3:.3333 G3 G3 C3:1");
-        jingle.AddPart(Instruments.Kick(), gain: 0.6f).Play(0, "r:1 C4:1 C4 C4");
-        jingle.AddPart(GameInstruments.Crash(), gain: 0.4f).Play(0, "r:3 C4:1");
-=======
         jingle.AddTrack(GameInstruments.Brass(), gain: 0.6f).Play(0, "G4:.3333 C5 E5 G5:1 A5:.5 B5 C6:3", hold: 0.95f);
         jingle.AddTrack(GameInstruments.Brass(), gain: 0.3f).Play(0, "r:1 C4+E4+G4:1 B3+D4+G4 C4+E4+G4+C5:3", hold: 0.95f);
         jingle.AddTrack(Instruments.Bass(), gain: 0.6f).Play(0, "r:1 C2:1 G1 C2:3", hold: 0.95f);
@@ -25,7 +16,6 @@ internal static class Jingles
         jingle.AddTrack(GameInstruments.Tom(), gain: 0.5f).Play(0, "G3:.3333 G3 G3 C3:1");
         jingle.AddTrack(Instruments.Kick(), gain: 0.6f).Play(0, "r:1 C4:1 C4 C4");
         jingle.AddTrack(GameInstruments.Crash(), gain: 0.4f).Play(0, "r:3 C4:1");
->>>>>>> sound
         return jingle.Render();
     }
 
@@ -57,19 +47,11 @@ internal static class Jingles
     {
         var jingle = new Jingle(tempo: 120);
         // A diminished chord: the most alarmed the lawn gets, resolved by a low D.
-<<<<<<< HEAD
-        jingle.AddPart(GameInstruments.Brass(), gain: 0.55f).Play(0, "D4+F4+G#4+B4:.5 r D4+F4+G#4+B4:.5 r D4+F4+G#4+B4:.75 r:.25 D3+A3+D4:.5", hold: 0.8f);
-        jingle.AddPart(GameInstruments.Tom(), gain: 0.7f).Play(0, "D3:.5 D3 A2 D3 D3:.25 D3 D3 D3 D2:1");
-        jingle.AddPart(Instruments.Bass(), gain: 0.6f).Play(0, "D2:.5 r D2:.5 r D2:.75 r:.25 D1:1");
-        jingle.AddPart(GameInstruments.Crash(), gain: 0.35f).Play(0, "C4:1");
-        Sound siren = SoundParts.Warble(Wave.Saw, 880f, 880f, 1.5f, vibratoHz: 2f, vibratoSemitones: 4f)
-=======
         jingle.AddTrack(GameInstruments.Brass(), gain: 0.55f).Play(0, "D4+F4+G#4+B4:.5 r D4+F4+G#4+B4:.5 r D4+F4+G#4+B4:.75 r:.25 D3+A3+D4:.5", hold: 0.8f);
         jingle.AddTrack(GameInstruments.Tom(), gain: 0.7f).Play(0, "D3:.5 D3 A2 D3 D3:.25 D3 D3 D3 D2:1");
         jingle.AddTrack(Instruments.Bass(), gain: 0.6f).Play(0, "D2:.5 r D2:.5 r D2:.75 r:.25 D1:1");
         jingle.AddTrack(GameInstruments.Crash(), gain: 0.35f).Play(0, "C4:1");
         Sound siren = EffectPieces.Warble(Wave.Saw, 880f, 880f, 1.5f, vibratoHz: 2f, vibratoSemitones: 4f)
->>>>>>> sound
             .LowPass(2500f)
             .Envelope(0.08f, 0.2f, 0.8f, 0.3f);
         return jingle.Render().Mix(siren, gain: 0.22f);
@@ -77,11 +59,7 @@ internal static class Jingles
 
     // One muted trombone note: it swells in, sags flat as the player's breath runs out, and wavers.
     private static Sound Wah(float hz, float seconds, float vibrato, float sag) =>
-<<<<<<< HEAD
-        SoundParts.Warble(Wave.Saw, hz, hz * sag, seconds, vibratoHz: 5.5f, vibratoSemitones: vibrato)
-=======
         EffectPieces.Warble(Wave.Saw, hz, hz * sag, seconds, vibratoHz: 5.5f, vibratoSemitones: vibrato)
->>>>>>> sound
             .LowPass(1400f)
             .LowPass(1400f)
             .Envelope(0.06f, 0.12f, 0.75f, Math.Min(0.25f, seconds / 3f), curve: 2f);

@@ -11,11 +11,7 @@ internal static class MazeSounds
 
     /// <summary>A power pellet: a chip tone climbing two octaves with a fast wobble, a rush of power.</summary>
     public static Sound MazePowerPellet() =>
-<<<<<<< HEAD
-        SoundParts.Warble(Wave.Square, 260f, 1040f, 0.45f, vibratoHz: 16f, vibratoSemitones: 1.5f)
-=======
         EffectPieces.Warble(Wave.Square, 260f, 1040f, 0.45f, vibratoHz: 16f, vibratoSemitones: 1.5f)
->>>>>>> sound
             .LowPass(5000f)
             .Envelope(0.005f, 0.05f, 0.8f, 0.12f);
 
@@ -32,13 +28,8 @@ internal static class MazeSounds
     /// <summary>Caught: a long warble sinking three octaves, then two low "bwop"s.</summary>
     public static Sound MazeDeath()
     {
-<<<<<<< HEAD
-        Sound bwop = SoundParts.Drop(Wave.Square, 220f, 110f, 0.08f).LowPass(3000f);
-        return SoundParts.Warble(Wave.Square, 880f, 110f, 1.1f, vibratoHz: 11f, vibratoSemitones: 1.2f)
-=======
         Sound bwop = EffectPieces.Drop(Wave.Square, 220f, 110f, 0.08f).LowPass(3000f);
         return EffectPieces.Warble(Wave.Square, 880f, 110f, 1.1f, vibratoHz: 11f, vibratoSemitones: 1.2f)
->>>>>>> sound
             .LowPass(4000f)
             .Envelope(0.01f, 0.1f, 0.85f, 0.15f)
             .Mix(bwop, gain: 0.8f, at: 1.15f)

@@ -4,11 +4,7 @@ namespace Sproutfort.Audio;
 
 /// <summary>
 /// The box puzzle: calm and thoughtful, a slow waltz in A minor at 84 with no drums, so it never hurries
-<<<<<<< HEAD
-/// the player. A harp-like pluck rolls the chords, a bell carries the tune, and the last part lets the
-=======
 /// the player. A harp-like pluck rolls the chords, a bell carries the tune, and the last section lets the
->>>>>>> sound
 /// whistle take it while the bass steps down the scale.
 /// </summary>
 public static class PuzzleSong
@@ -21,43 +17,21 @@ public static class PuzzleSong
     {
         var song = new Song(tempo: 84, bars: 24, beatsPerBar: 3);
 
-<<<<<<< HEAD
-        Part.On(song, Instruments.Pluck(), gain: 0.36f)
-=======
         TrackWriter.On(song, Instruments.Pluck(), gain: 0.36f)
->>>>>>> sound
             .Arpeggio(0, ChordsA, 0.5f, "012345", velocity: 0.5f)
             .Arpeggio(8, ChordsB, 0.5f, "012543", velocity: 0.5f)
             .Arpeggio(16, ChordsC, 0.5f, "021354", velocity: 0.45f);
 
-<<<<<<< HEAD
-        Part.On(song, Instruments.Pad(), gain: 0.18f)
-            .Play(8, ChordsB, velocity: 0.5f, hold: 1f, transpose: 12)
-            .Play(16, ChordsC, velocity: 0.6f, hold: 1f, transpose: 12);
-
-        Part.On(song, Instruments.Bass(), gain: 0.5f)
-=======
         TrackWriter.On(song, Instruments.Pad(), gain: 0.18f)
             .Play(8, ChordsB, velocity: 0.5f, hold: 1f, transpose: 12)
             .Play(16, ChordsC, velocity: 0.6f, hold: 1f, transpose: 12);
 
         TrackWriter.On(song, Instruments.Bass(), gain: 0.5f)
->>>>>>> sound
             .Play(0, "A1:3 F1 C2 G1 | A1 F1 D2 E1", velocity: 0.7f, hold: 0.95f)
             .Bassline(8, "F1:3 G1 E1 A1 | D2 G1 C2 E1", "R.F")
             // A, G, F, E: the bass steps down beneath the held A minor.
             .Play(16, "A1:3 G1 F1 E1 | D2 A1 B1 E1", velocity: 0.7f, hold: 0.95f);
 
-<<<<<<< HEAD
-        Part.On(song, GameInstruments.Bell(), gain: 0.34f)
-            .Play(0, "E5:1.5 D5:.5 C5:1 | A4:2 C5:1 | G5:1.5 F5:.5 E5:1 | D5:3 | E5:1 A5 G5 | F5:1.5 E5:.5 C5:1 | D5:1 F5 A5 | G#5:2 r:1", velocity: 0.7f)
-            .Play(8, "A5:1.5 G5:.5 F5:1 | G5:1.5 F5:.5 D5:1 | E5:1 G5 B5 | A5:3 | F5:1.5 E5:.5 D5:1 | D5:1 B4 G4 | C5:1 E5 G5 | B4:2 G#4:1", velocity: 0.7f);
-
-        Part.On(song, GameInstruments.Whistle(), gain: 0.34f)
-            .Play(16, "C6:2 B5:1 | A5:2 E5:1 | F5:2 A5:1 | G#5:2 B5:1 | A5:1.5 F5:.5 D5:1 | E5:1.5 C5:.5 A4:1 | D5:1 F5 B4 | E5:2 r:1");
-
-        Part.On(song, GameInstruments.Shaker(), gain: 0.1f).Beat(8, 16, "..x..x");
-=======
         TrackWriter.On(song, GameInstruments.Bell(), gain: 0.34f)
             .Play(0, "E5:1.5 D5:.5 C5:1 | A4:2 C5:1 | G5:1.5 F5:.5 E5:1 | D5:3 | E5:1 A5 G5 | F5:1.5 E5:.5 C5:1 | D5:1 F5 A5 | G#5:2 r:1", velocity: 0.7f)
             .Play(8, "A5:1.5 G5:.5 F5:1 | G5:1.5 F5:.5 D5:1 | E5:1 G5 B5 | A5:3 | F5:1.5 E5:.5 D5:1 | D5:1 B4 G4 | C5:1 E5 G5 | B4:2 G#4:1", velocity: 0.7f);
@@ -66,7 +40,6 @@ public static class PuzzleSong
             .Play(16, "C6:2 B5:1 | A5:2 E5:1 | F5:2 A5:1 | G#5:2 B5:1 | A5:1.5 F5:.5 D5:1 | E5:1.5 C5:.5 A4:1 | D5:1 F5 B4 | E5:2 r:1");
 
         TrackWriter.On(song, GameInstruments.Shaker(), gain: 0.1f).Beat(8, 16, "..x..x");
->>>>>>> sound
         return song;
     }
 }

@@ -9,11 +9,7 @@ public class JingleTests
     public void The_last_note_rings_out_past_the_last_beat_instead_of_wrapping_to_the_start()
     {
         var jingle = new Jingle(tempo: 120);
-<<<<<<< HEAD
-        jingle.AddPart(Instruments.Pluck()).Play(0, "r:1 E4:1", hold: 1f);
-=======
         jingle.AddTrack(Instruments.Pluck()).Play(0, "r:1 E4:1", hold: 1f);
->>>>>>> sound
         ReadOnlySpan<float> piece = jingle.Render().Samples;
 
         float[] note = Instruments.Pluck().Play(Pitch.ToFrequency("E4"), seconds: 0.5f, velocity: 0.8f).Samples.ToArray();

@@ -31,11 +31,7 @@ public class LoudnessTests
     [Fact]
     public void The_loudest_moment_is_found_even_in_the_last_window_of_a_quiet_clip()
     {
-<<<<<<< HEAD
-        // The loud part ends exactly at the end, off the measuring hop's grid.
-=======
         // The loud stretch ends exactly at the end, off the measuring hop's grid.
->>>>>>> sound
         Sound clip = Tone(1000f, 1.0037f, amplitude: 0.005f).Mix(Tone(1000f, 0.1f), at: 0.9037f);
         Assert.Equal(Loudest(Tone(1000f, 0.1f)), Loudest(clip), 0.2f);
         Assert.True(Loudness.Average(clip.Samples, Rate) < Loudest(clip) - 6f);
