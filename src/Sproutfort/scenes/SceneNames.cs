@@ -7,4 +7,7 @@ public static class SceneNames
     public const string Loading = "Loading";
 
     public const string MainScene = "MainScene";
+
+    /// <summary>The battle of the numbered stages.</summary>
+    public const string Game = "Game";
 }
