@@ -51,7 +51,7 @@ public static class GameScene
         {
             f.SunLabel = sunLabel;
             f.ShovelBg = shovel;
-            f.ProgressBar = progress;
+            f.ProgressBar = progress.transform.parent!.gameObject;
         });
 
         BattleInterface ui = BattleInterface.Build();
@@ -133,9 +133,13 @@ public static class GameScene
     private static GameObject BuildProgressBar(Transform hud)
     {
         const float pixelsPerUnit = 200f;
+        // The camera fitting places the slot's height; the bar sits a little above it so the head stays on screen.
+        var slot = new GameObject("ProgressBarSlot");
+        slot.transform.SetParent(hud, worldPositionStays: false);
+        slot.transform.localPosition = new Vector3(3.2f, -2.8f, 0);
         var bar = new GameObject("ProgressBar");
-        bar.transform.SetParent(hud, worldPositionStays: false);
-        bar.transform.localPosition = new Vector3(3.2f, -2.8f, 0);
+        bar.transform.SetParent(slot.transform, worldPositionStays: false);
+        bar.transform.localPosition = new Vector3(0, 0.12f, 0);
         bar.transform.localScale = new Vector3(1.6f, 1.6f, 1);
         Sprite("frame", Pictures + "progress-frame", bar.transform, Vector3.Zero, 1f, HudOrder, pixelsPerUnit: pixelsPerUnit);
         GameObject full = Sprite("full", Pictures + "progress-fill", bar.transform, Vector3.Zero, 1f, HudOrder + 1, pixelsPerUnit: pixelsPerUnit);

@@ -167,7 +167,8 @@ public static class ZombieTemplates
     {
         var placed = new Dictionary<string, GameObject>();
         var byPath = parts.ToDictionary(p => p.Path);
-        foreach (ZombiePart part in parts)
+        // Parents first: the drawing order lists some children (the back arm) before their parent.
+        foreach (ZombiePart part in parts.OrderBy(p => p.Path.Count(c => c == '/')))
         {
             ZombiePart? parent = part.ParentPath is { } up ? byPath[up] : null;
             Vector2 parentJoint = parent?.Joint ?? Vector2.Zero;
