@@ -28,6 +28,8 @@ public sealed class GameTips : Component
 
     public WordingEntry finalLabel = BattleCaptions.FinalWave;
 
+    private int captionsShown;
+
     /// <summary>The caption shown now, or empty while none shows.</summary>
     public string Showing => image != null && image.gameObject.activeSelf && label != null ? label.text : "";
 
@@ -49,26 +51,34 @@ public sealed class GameTips : Component
 
     private IEnumerator DoShowStart()
     {
-        image?.gameObject.SetActive(true);
+        int shown = 0;
         foreach (WordingEntry step in startLabels)
         {
-            Show(step);
+            shown = Show(step);
             yield return new WaitForSeconds(StartStep);
         }
         yield return new WaitForSeconds(StartStep);
-        image?.gameObject.SetActive(false);
+        Hide(shown);
     }
 
     private IEnumerator DoShowLabel(WordingEntry caption, float time)
     {
-        image?.gameObject.SetActive(true);
-        Show(caption);
+        int shown = Show(caption);
         yield return new WaitForSeconds(time);
-        image?.gameObject.SetActive(false);
+        Hide(shown);
     }
 
-    private void Show(WordingEntry caption)
+    private int Show(WordingEntry caption)
     {
+        image?.gameObject.SetActive(true);
         if (label != null) label.text = caption.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        return ++captionsShown;
+    }
+
+    // A caption that has been shown over keeps the banner for the newer one: the final-wave caption
+    // follows the huge-wave caption in the very frame that one ends.
+    private void Hide(int shown)
+    {
+        if (shown == captionsShown) image?.gameObject.SetActive(false);
     }
 }
