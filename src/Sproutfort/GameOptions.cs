@@ -15,6 +15,7 @@ public sealed record GameOptions
                               (default: $XDG_DATA_HOME/Sproutfort or ~/.local/share/Sproutfort)
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
+          --stage N           the numbered stage (1 to 40) that the scene "Game" plays
           --window WxH        window size in pixels (default 1280x720)
           --seed N            seed the random numbers, for repeatable runs
           --mute              do not open the sound device
@@ -32,6 +33,8 @@ public sealed record GameOptions
     public string? Language { get; init; }
 
     public string? Scene { get; init; }
+
+    public int? Stage { get; init; }
 
     public int Width { get; init; } = 1280;
 
@@ -66,6 +69,7 @@ public sealed record GameOptions
                 "--data-dir" => options with { DataDir = Value() },
                 "--lang" => options with { Language = Value() },
                 "--scene" => options with { Scene = Value() },
+                "--stage" => options with { Stage = PositiveInt(arg, Value()) },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },

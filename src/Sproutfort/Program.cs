@@ -54,6 +54,7 @@ public static class Program
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         GameBootstrap.Prepare(runtime);
+        if (options.Stage is int stage && Sproutfort.Frontend.Settings.control is { } settings) settings.Level = stage;
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);

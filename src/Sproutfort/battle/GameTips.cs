@@ -1,0 +1,84 @@
+using System.Collections;
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Battle;
+
+/// <summary>
+/// The big captions of the battle: the three-step start, the huge-wave warning and the final wave,
+/// in the player's language, on a banner. A caption started over another shows over it.
+/// </summary>
+public sealed class GameTips : Component
+{
+    public const float StartStep = 0.6f;
+    public const float LabelTime = 3f;
+
+    public Image? image;
+
+    public Label? label;
+
+    public WordingEntry[] startLabels = BattleCaptions.Start;
+
+    public WordingEntry approachingLabel = BattleCaptions.HugeWave;
+
+    public WordingEntry finalLabel = BattleCaptions.FinalWave;
+
+    private int captionsShown;
+
+    /// <summary>The caption shown now, or empty while none shows.</summary>
+    public string Showing => image != null && image.gameObject.activeSelf && label != null ? label.text : "";
+
+    public void ShowStartTip()
+    {
+        Debug.Log("Show Start Tips!!!");
+        StartCoroutine(DoShowStart(), nameof(DoShowStart));
+    }
+
+    public void ShowApproachingTip() => StartCoroutine(DoShowLabel(approachingLabel, LabelTime), nameof(DoShowLabel));
+
+    public void ShowFinalTip() => StartCoroutine(DoShowLabel(finalLabel, LabelTime), nameof(DoShowLabel));
+
+    protected override void Awake()
+    {
+        image?.gameObject.SetActive(false);
+        transform.localScale = new Vector3(2, 2, 1);
+    }
+
+    private IEnumerator DoShowStart()
+    {
+        int shown = 0;
+        foreach (WordingEntry step in startLabels)
+        {
+            shown = Show(step);
+            yield return new WaitForSeconds(StartStep);
+        }
+        yield return new WaitForSeconds(StartStep);
+        Hide(shown);
+    }
+
+    private IEnumerator DoShowLabel(WordingEntry caption, float time)
+    {
+        int shown = Show(caption);
+        yield return new WaitForSeconds(time);
+        Hide(shown);
+    }
+
+    private int Show(WordingEntry caption)
+    {
+        image?.gameObject.SetActive(true);
+        if (label != null) label.text = caption.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        return ++captionsShown;
+    }
+
+    // A caption that has been shown over keeps the banner for the newer one: the final-wave caption
+    // follows the huge-wave caption in the very frame that one ends.
+    private void Hide(int shown)
+    {
+        if (shown == captionsShown) image?.gameObject.SetActive(false);
+    }
+}

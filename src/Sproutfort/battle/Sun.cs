@@ -1,0 +1,62 @@
+using System.Numerics;
+using Sproutfort.Audio;
+using Sproutfort.Battle.Actions;
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
+
+namespace Sproutfort.Battle;
+
+/// <summary>
+/// A sun on the lawn. Pressing it adds its value at once; it then flies to the counter, shrinking,
+/// and is gone. Left alone it fades and vanishes after <see cref="disappearTime"/>.
+/// </summary>
+public sealed class Sun : Component
+{
+    public AudioClip? sound;
+
+    public Vector3 disappearPos;
+
+    public int value = 25;
+
+    public float actionTime = 0.5f;
+
+    public float disappearTime = 10f;
+
+    public GameModel model = GameModel.GetInstance();
+
+    public Vector3 speed;
+
+    public Vector3 scaleSpeed;
+
+    public bool IsCollected { get; private set; }
+
+    public void OnPress()
+    {
+        if (IsCollected) return;
+        IsCollected = true;
+        model.sun += value;
+        MoveBy? fall = GetComponent<MoveBy>();
+        if (fall != null) fall.enabled = false;
+        enabled = true;
+        speed = (disappearPos - transform.position) / actionTime;
+        SoundEffects.Play(sound);
+        Destroy(gameObject, actionTime);
+    }
+
+    protected override void Awake()
+    {
+        model = GameModel.GetInstance();
+        scaleSpeed = new Vector3(0.9f) / actionTime;
+        GetComponent<FadeOut>()?.Begin();
+        Destroy(gameObject, disappearTime);
+        enabled = false;
+    }
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        transform.position += speed * dt;
+        transform.localScale -= scaleSpeed * dt;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Battle;
+
+/// <summary>Hands a press on the lawn to the sun under the pointer, if any; presses on the interface are not for it.</summary>
+public sealed class SunPicker : Component
+{
+    protected override void Update()
+    {
+        if (!Input.GetMouseButtonDown(0) || Interface.IsPointerOverInterface()) return;
+        Vector3 world = Utility.GetMouseWorldPos();
+        foreach (Collider2D hit in Physics2D.OverlapPointAll(new Vector2(world.X, world.Y)))
+        {
+            Sun? sun = hit.GetComponent<Sun>();
+            if (sun == null || sun.IsCollected) continue;
+            sun.OnPress();
+            return;
+        }
+    }
+}

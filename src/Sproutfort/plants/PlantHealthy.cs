@@ -1,0 +1,61 @@
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Plants;
+
+/// <summary>A plant's health: zombies bite it, and at below zero it leaves its lawn cell and the scene.</summary>
+public class PlantHealthy : Component
+{
+    public int hp;
+
+    public int originalHP;
+
+    public GameModel model = GameModel.GetInstance();
+
+    public GameObject? hpBar;
+
+    public GameObject? hpBarValue;
+
+    public virtual void Damage(int val)
+    {
+        hp -= val;
+        if (hpBar != null && Settings.control?.ShowPlantHPBar == true) hpBar.SetActive(true);
+        if (hpBarValue != null && originalHP > 0)
+        {
+            float left = hp / (float)originalHP;
+            hpBarValue.transform.localPosition = new System.Numerics.Vector3((1 - left) * -0.25f, 0, 0);
+            hpBarValue.transform.localScale = new System.Numerics.Vector3(left, 1, 1);
+        }
+        // A plant left at exactly 0 lives on.
+        if (hp < 0)
+        {
+            hpBar?.SetActive(false);
+            Die();
+        }
+    }
+
+    public virtual void Die()
+    {
+        EmptyCell();
+        Destroy(gameObject);
+    }
+
+    protected override void Awake()
+    {
+        model = GameModel.GetInstance();
+        originalHP = hp;
+        hpBar?.SetActive(false);
+    }
+
+    private void EmptyCell()
+    {
+        for (int row = 0; row < StageMap.ROW_MAX; row++)
+        {
+            for (int col = 0; col < StageMap.COL_MAX; col++)
+            {
+                if (model.map[row, col] == gameObject) model.map[row, col] = null;
+            }
+        }
+    }
+}

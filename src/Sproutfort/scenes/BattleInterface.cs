@@ -1,0 +1,237 @@
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Scenes;
+
+/// <summary>
+/// The battle's interface canvas: the pause button and its sound panel, the captions, and the win,
+/// win-with-card and loss messages with their buttons. Canvas units: 1080 high, origin at the centre.
+/// </summary>
+public sealed class BattleInterface
+{
+    private const string Pictures = "battle/";
+    private static readonly Color Cream = Color.FromHex("#FFF4D6");
+    private static readonly Color Bark = Color.FromHex("#4A2A10");
+    private static readonly Color Leaf = Color.FromHex("#1E4A14");
+
+    private BattleInterface(GameObject captions, GameObject stageMissing, Toggle musicToggle, Toggle soundToggle, Slider musicSlider, Slider soundSlider)
+    {
+        Captions = captions;
+        StageMissing = stageMissing;
+        MusicToggle = musicToggle;
+        SoundToggle = soundToggle;
+        MusicSlider = musicSlider;
+        SoundSlider = soundSlider;
+    }
+
+    public GameObject Captions { get; }
+
+    public GameObject StageMissing { get; }
+
+    public Toggle MusicToggle { get; }
+
+    public Toggle SoundToggle { get; }
+
+    public Slider MusicSlider { get; }
+
+    public Slider SoundSlider { get; }
+
+    public static BattleInterface Build()
+    {
+        Canvas canvas = UiObject.CreateCanvas("BattleCanvas", sortingOrder: 0);
+        Transform root = canvas.transform;
+        var menuObject = new GameObject("Menu");
+        ButtonPause pause = menuObject.AddComponent<ButtonPause>();
+        StageMenu stageMenu = menuObject.AddComponent<StageMenu>();
+
+        GameObject captions = BuildCaptions(root);
+        GameObject pausePanel = Overlay(root, "PausePanel");
+        GameObject pauseButton = ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
+        {
+            pause.pauseGame();
+            pausePanel.SetActive(true);
+        });
+        (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
+
+        GameObject win = Message(root, "MsgWin", Pictures + "message-win", new Vector2(420, 360) * 1.5f, MenuWordings.Won, null);
+        GameObject winWithCard = Message(root, "MsgWinWithCard", Pictures + "message-win-card", new Vector2(300, 360) * 1.5f, MenuWordings.Won, MenuWordings.NewPlant);
+        GameObject loss = Message(root, "MsgLoss", Pictures + "message-lose", new Vector2(480, 360) * 1.5f, MenuWordings.Lost, null);
+        Menu menu = menuObject.AddComponent<Menu>(m =>
+        {
+            m.MsgWin = win;
+            m.MsgWinWithCard = winWithCard;
+            m.MsgLoss = loss;
+        });
+        foreach (GameObject message in new[] { win, winWithCard })
+        {
+            MessageButtons(message, (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, menu.BackToHome));
+        }
+        MessageButtons(loss, (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, menu.BackToHome));
+        foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
+        // The pause button stays above the messages only while the battle runs.
+        pauseButton.transform.SetAsLastSibling();
+        pausePanel.transform.SetAsLastSibling();
+
+        GameObject stageMissing = Overlay(root, "StageMissing");
+        Text(stageMissing.transform, "Text", MenuWordings.StageMissing, 44, new Vector2(1200, 200), Vector2.Zero, Cream);
+        stageMissing.SetActive(false);
+        return new BattleInterface(captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider);
+    }
+
+    /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>
+    private static GameObject BuildCaptions(Transform root)
+    {
+        GameObject holder = UiObject.Create("GameTips", root);
+        holder.rectTransform.SetCenter(new Vector2(450, 80), new Vector2(0, 40));
+        GameObject banner = UiObject.Create("Banner", holder.transform);
+        banner.rectTransform.SetStretch();
+        Image image = banner.AddComponent<Image>(i =>
+        {
+            i.sprite = ScenePictures.Sprite(Pictures + "caption-banner");
+            i.raycastTarget = false;
+        });
+        Label label = Text(banner.transform, "Caption", BattleCaptions.Start[0], 34, new Vector2(430, 70), Vector2.Zero, Color.FromHex("#FFE45C"));
+        label.outlineColor = Color.FromHex("#5A1F08");
+        label.outlineWidth = 3;
+        label.raycastTarget = false;
+        holder.AddComponent<GameTips>(t =>
+        {
+            t.image = image;
+            t.label = label;
+        });
+        return holder;
+    }
+
+    private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu)
+    {
+        GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(760, 600), Vector2.Zero);
+        Text(panel.transform, "Title", MenuWordings.Paused, 64, new Vector2(600, 90), new Vector2(0, 215), Cream, Bark);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 95);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, -5);
+        Menu? Menu() => Battle.Menu.control;
+        musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
+        soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
+        musicSlider.onValueChanged.AddListener(_ => Menu()?.MusicVolume());
+        soundSlider.onValueChanged.AddListener(_ => Menu()?.SoundVolume());
+        TextButton(panel.transform, "Resume", Pictures + "button-green", MenuWordings.Resume, new Vector2(0, -130), () =>
+        {
+            pause.resumeGame();
+            overlay.SetActive(false);
+        });
+        TextButton(panel.transform, "Restart", Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -235), stageMenu.RestartStage, width: 300);
+        TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -235), stageMenu.BackToHome, width: 300);
+        return (musicToggle, musicSlider, soundToggle, soundSlider);
+    }
+
+    private static (Toggle, Slider) SoundRow(Transform panel, string name, WordingEntry caption, float y)
+    {
+        Text(panel, name + "Label", caption, 40, new Vector2(160, 60), new Vector2(-250, y), Cream, Bark).alignment = TextAnchor.MiddleLeft;
+        GameObject toggleObject = Picture(panel, name + "Toggle", Pictures + "toggle-off", new Vector2(96, 56), new Vector2(-95, y));
+        GameObject check = Picture(toggleObject.transform, "On", Pictures + "toggle-on", new Vector2(96, 56), Vector2.Zero);
+        check.rectTransform.SetStretch();
+        Toggle toggle = toggleObject.AddComponent<Toggle>(t =>
+        {
+            t.targetGraphic = toggleObject.GetComponent<Image>();
+            t.graphic = check.GetComponent<Image>();
+            t.SetIsOnWithoutNotify(true);
+        });
+
+        GameObject track = Picture(panel, name + "Slider", Pictures + "slider-track", new Vector2(300, 28), new Vector2(125, y));
+        GameObject fillArea = UiObject.Create("Fill Area", track.transform);
+        fillArea.rectTransform.SetStretch(left: 4, right: 4, top: 4, bottom: 4);
+        GameObject fill = Picture(fillArea.transform, "Fill", Pictures + "slider-fill", Vector2.Zero, Vector2.Zero);
+        fill.rectTransform.SetStretch();
+        GameObject handleArea = UiObject.Create("Handle Area", track.transform);
+        handleArea.rectTransform.SetStretch(left: 14, right: 14);
+        GameObject handle = Picture(handleArea.transform, "Handle", Pictures + "slider-handle", new Vector2(56, 56), Vector2.Zero);
+        handle.rectTransform.anchorMin = new Vector2(1, 0.5f);
+        handle.rectTransform.anchorMax = new Vector2(1, 0.5f);
+        Slider slider = track.AddComponent<Slider>(s =>
+        {
+            s.fillRect = fill.rectTransform;
+            s.handleRect = handle.rectTransform;
+            s.minValue = 0;
+            s.maxValue = 1;
+            s.SetValueWithoutNotify(1);
+        });
+        return (toggle, slider);
+    }
+
+    private static GameObject Message(Transform root, string name, string picture, Vector2 size, WordingEntry title, WordingEntry? line)
+    {
+        GameObject overlay = Overlay(root, name);
+        GameObject board = Picture(overlay.transform, "Board", picture, size, new Vector2(0, 40));
+        Text(board.transform, "Title", title, 54, new Vector2(size.X - 60, 90), new Vector2(0, size.Y / 2 + 10), Cream, Bark);
+        if (line is not null) Text(board.transform, "Line", line, 36, new Vector2(size.X - 40, 60), new Vector2(0, -size.Y / 2 + 50), Cream, Leaf);
+        return overlay;
+    }
+
+    private static void MessageButtons(GameObject message, params (WordingEntry Caption, bool Green, Action Press)[] buttons)
+    {
+        float x = -(buttons.Length - 1) * 180f;
+        foreach ((WordingEntry caption, bool green, Action press) in buttons)
+        {
+            TextButton(message.transform, caption.English, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -360), press, width: 320);
+            x += 360f;
+        }
+    }
+
+    /// <summary>A full-screen dimming layer that also keeps presses off the lawn.</summary>
+    private static GameObject Overlay(Transform root, string name)
+    {
+        GameObject overlay = UiObject.Create(name, root);
+        overlay.rectTransform.SetStretch();
+        overlay.AddComponent<RoundedBox>(b => b.color = new Color(0.05f, 0.07f, 0.04f, 0.55f));
+        return overlay;
+    }
+
+    private static GameObject ImageButton(Transform parent, string name, string picture, Vector2 anchor, Vector2 size, Vector2 at, Action press)
+    {
+        GameObject obj = UiObject.Create(name, parent);
+        obj.rectTransform.SetAnchorPoint(anchor, size, at);
+        Image image = obj.AddComponent<Image>(i => i.sprite = ScenePictures.Sprite(picture));
+        obj.AddComponent<Button>(b =>
+        {
+            b.targetGraphic = image;
+            b.onClick.AddListener(press);
+        });
+        return obj;
+    }
+
+    private static void TextButton(Transform parent, string name, string picture, WordingEntry caption, Vector2 at, Action press, float width = 360)
+    {
+        GameObject button = ImageButton(parent, name, picture, new Vector2(0.5f, 0.5f), new Vector2(width, width * 0.3f), at, press);
+        button.rectTransform.SetCenter(new Vector2(width, width * 0.3f), at);
+        Label label = Text(button.transform, "Text", caption, 40, Vector2.Zero, Vector2.Zero, Cream, Bark);
+        label.rectTransform.SetStretch(top: 8, bottom: 14);
+        label.raycastTarget = false;
+    }
+
+    private static GameObject Picture(Transform parent, string name, string picture, Vector2 size, Vector2 at)
+    {
+        GameObject obj = UiObject.Create(name, parent);
+        obj.rectTransform.SetCenter(size, at);
+        obj.AddComponent<Image>(i => i.sprite = ScenePictures.Sprite(picture));
+        return obj;
+    }
+
+    private static Label Text(Transform parent, string name, WordingEntry text, float size, Vector2 box, Vector2 at, Color color, Color? outline = null)
+    {
+        GameObject obj = UiObject.Create(name, parent);
+        obj.rectTransform.SetCenter(box, at);
+        return obj.AddComponent<Label>(l =>
+        {
+            l.text = text.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+            l.fontSize = size;
+            l.color = color;
+            l.outlineColor = outline ?? Bark;
+            l.outlineWidth = 3;
+            l.raycastTarget = false;
+        });
+    }
+}

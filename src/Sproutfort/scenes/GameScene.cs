@@ -1,0 +1,187 @@
+using System.Numerics;
+using Sproutfort.Audio;
+using Sproutfort.Battle;
+using Sproutfort.Battle.Actions;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Frontend;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Scenes;
+
+/// <summary>
+/// The battle scene "Game": the lawn, the edge displays that follow the camera, the controller with
+/// the zombie and sun templates, and the interface (<see cref="BattleInterface"/>).
+/// </summary>
+public static class GameScene
+{
+    private const string Pictures = "battle/";
+
+    // The opening pans 3.9 to the right and the battle then sits at x 1.1.
+    private const float CameraStartX = -0.5f;
+    private const float HudScale = 0.75f;
+    private const float SunCounterX = -3.75f;
+    private const float DisplayTopOffset = -0.43f;
+    private const int HudOrder = 20000;
+    private static readonly Color Dusk = Color.FromHex("#23351F");
+
+    public static SceneDefinition Definition() => new(SceneNames.Game, Build);
+
+    public static string BackgroundPicture(bool inDay) => Pictures + (inDay ? "DayBackground0715" : "NightBackground0715");
+
+    private static void Build()
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        cameraObject.transform.position = new Vector3(CameraStartX, 0, -1);
+        cameraObject.AddComponent<Camera>(c =>
+        {
+            c.orthographicSize = 3f;
+            c.backgroundColor = Dusk;
+        });
+
+        Sprite(GameController.BackgroundName, BackgroundPicture(inDay: true), null, new Vector3(1.5f, 0, 0), 1f, -100);
+
+        var hud = new GameObject("HUD");
+        GameObject sunLabel = BuildSunLabel(hud.transform);
+        GameObject shovel = BuildShovelSlot(hud.transform);
+        GameObject progress = BuildProgressBar(hud.transform);
+        hud.AddComponent<FollowWithCamera>(f =>
+        {
+            f.SunLabel = sunLabel;
+            f.ShovelBg = shovel;
+            f.ProgressBar = progress.transform.parent!.gameObject;
+        });
+
+        BattleInterface ui = BattleInterface.Build();
+        cameraObject.AddComponent<AudioControl>(a =>
+        {
+            a.musicToggle = ui.MusicToggle;
+            a.soundToggle = ui.SoundToggle;
+            a.musicSlider = ui.MusicSlider;
+            a.soundSlider = ui.SoundSlider;
+        });
+
+        var controller = new GameObject(GameController.ObjectName);
+        controller.AddComponent<SunPicker>();
+        controller.AddComponent<GameController>(g =>
+        {
+            SetZombieTemplates(g);
+            g.gameLabel = ui.Captions;
+            g.progressBar = progress;
+            g.sunLabel = sunLabel;
+            g.shovelBg = shovel;
+            g.sunTemplate = SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
+            g.sunInterval = 10f;
+            g.stageMissingMessage = ui.StageMissing;
+        });
+    }
+
+    private static void SetZombieTemplates(GameController g)
+    {
+        Template Day(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: false);
+        Template Night(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: true);
+        g.DayZombie1 = Day(ZombieType.Zombie1);
+        g.DayZombie2 = Day(ZombieType.Zombie2);
+        g.DaySciZombie = Day(ZombieType.FlagZombie);
+        g.DayMonsterZombie = Day(ZombieType.ConeheadZombie);
+        g.DayPanheadZombie = Day(ZombieType.BucketheadZombie);
+        g.DayMummyZombie = Day(ZombieType.NewspaperZombie);
+        g.DayJumpZombie = Day(ZombieType.PoleVaultingZombie);
+        g.NightZombie1 = Night(ZombieType.Zombie1);
+        g.NightZombie2 = Night(ZombieType.Zombie2);
+        g.NightSciZombie = Night(ZombieType.FlagZombie);
+        g.NightMonsterZombie = Night(ZombieType.ConeheadZombie);
+        g.NightPanheadZombie = Night(ZombieType.BucketheadZombie);
+        g.NightMummyZombie = Night(ZombieType.NewspaperZombie);
+        g.NightJumpZombie = Night(ZombieType.PoleVaultingZombie);
+    }
+
+    /// <summary>The sun counter with the card bar beside it; both show once the opening pan is over.</summary>
+    private static GameObject BuildSunLabel(Transform hud)
+    {
+        var label = new GameObject("SunLabel");
+        label.transform.SetParent(hud, worldPositionStays: false);
+        label.transform.localPosition = new Vector3(SunCounterX, 2.82f, 0);
+        Sprite("CardBar", Pictures + "card-bar", label.transform, new Vector3(0.55f, DisplayTopOffset + 0.07f, 0), HudScale, HudOrder, new Vector2(0, 0.5f));
+        Sprite("Counter", Pictures + "sun-counter", label.transform, new Vector3(0, DisplayTopOffset, 0), HudScale, HudOrder + 1);
+        var text = new GameObject(SunLabel.TextChild);
+        text.transform.SetParent(label.transform, worldPositionStays: false);
+        text.transform.localPosition = new Vector3(0, DisplayTopOffset - 0.34f, 0);
+        text.AddComponent<TextMesh>(t =>
+        {
+            t.characterSize = 0.3f;
+            t.color = Color.FromHex("#3B2A12");
+            t.outline = 0f;
+        });
+        label.AddComponent<SunLabel>();
+        return label;
+    }
+
+    private static GameObject BuildShovelSlot(Transform hud)
+    {
+        var slot = new GameObject("ShovelBg");
+        slot.transform.SetParent(hud, worldPositionStays: false);
+        slot.transform.localPosition = new Vector3(SunCounterX + 0.55f + 7.2f * HudScale + 0.5f, 2.82f, 0);
+        Sprite("Slot", Pictures + "shovel-slot", slot.transform, new Vector3(0, DisplayTopOffset + 0.12f, 0), HudScale, HudOrder);
+        Sprite("Shovel", Pictures + "shovel", slot.transform, new Vector3(0, DisplayTopOffset + 0.14f, 0), HudScale, HudOrder + 1);
+        return slot;
+    }
+
+    /// <summary>The wave progress bar at the lower right: its fill grows from the right as the head travels left.</summary>
+    private static GameObject BuildProgressBar(Transform hud)
+    {
+        const float pixelsPerUnit = 200f;
+        // The camera fitting places the slot's height; the bar sits a little above it so the head stays on screen.
+        var slot = new GameObject("ProgressBarSlot");
+        slot.transform.SetParent(hud, worldPositionStays: false);
+        slot.transform.localPosition = new Vector3(3.2f, -2.8f, 0);
+        var bar = new GameObject("ProgressBar");
+        bar.transform.SetParent(slot.transform, worldPositionStays: false);
+        bar.transform.localPosition = new Vector3(0, 0.12f, 0);
+        bar.transform.localScale = new Vector3(1.6f, 1.6f, 1);
+        Sprite("frame", Pictures + "progress-frame", bar.transform, Vector3.Zero, 1f, HudOrder, pixelsPerUnit: pixelsPerUnit);
+        GameObject full = Sprite("full", Pictures + "progress-fill", bar.transform, Vector3.Zero, 1f, HudOrder + 1, pixelsPerUnit: pixelsPerUnit);
+        SpriteRenderer fill = full.GetComponent<SpriteRenderer>()!;
+        fill.flipX = true;
+        fill.material.SetFloat(Material.Progress, 0f);
+        Sprite("head", Pictures + "progress-head", bar.transform, new Vector3(ProgressBar.rightX, 0.03f, 0), 1f, HudOrder + 3, pixelsPerUnit: pixelsPerUnit);
+        var flag = new Template("Flag", () =>
+        {
+            GameObject made = Sprite("Flag", Pictures + "progress-flag", null, Vector3.Zero, 1f, HudOrder + 2, new Vector2(0.5f, 0), pixelsPerUnit);
+            made.tag = ProgressBar.FlagTag;
+            return made;
+        });
+        bar.AddComponent<ProgressBar>(p => p.flagTemplate = flag);
+        return bar;
+    }
+
+    private static Template SunTemplate(Vector3 counter) => new("Sun", () =>
+    {
+        GameObject sun = Sprite("Sun", Pictures + "sun", null, Vector3.Zero, 1f, 15000);
+        sun.AddComponent<CircleCollider2D>(c => c.radius = 0.45f);
+        // Added before the sun, which begins the fading as it is created.
+        sun.AddComponent<FadeOut>(f => f.time = 12f);
+        sun.AddComponent<Sun>(s =>
+        {
+            s.disappearPos = counter;
+            s.disappearTime = 12f;
+        });
+        return sun;
+    });
+
+    private static GameObject Sprite(string name, string picture, Transform? parent, Vector3 at, float scale, int order, Vector2? pivot = null, float pixelsPerUnit = Engine.Rendering.Sprite.DefaultPixelsPerUnit)
+    {
+        var obj = new GameObject(name);
+        if (parent is not null) obj.transform.SetParent(parent, worldPositionStays: false);
+        obj.transform.localPosition = at;
+        obj.transform.localScale = new Vector3(scale, scale, 1);
+        obj.AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = ScenePictures.Sprite(picture, pivot, pixelsPerUnit);
+            r.sortingOrder = order;
+        });
+        return obj;
+    }
+}

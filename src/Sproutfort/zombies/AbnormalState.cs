@@ -1,0 +1,84 @@
+using Sproutfort.Engine.Animation;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+
+namespace Sproutfort.Zombies;
+
+/// <summary>
+/// Slowing and freezing. Both may run at once, each on its own timer; freezing wins while it lasts.
+/// Only walking and the animation read the factor: bites keep their interval.
+/// </summary>
+public sealed class AbnormalState : Component
+{
+    public const int SPEED_DOWN = 1;
+    public const int FREEZE_UP = 4;
+
+    public static readonly Color SlowedTint = new(0.5f, 0.5f, 1f);
+
+    // Deeper than the slowed tint: a frozen zombie must read as frozen, not only slowed.
+    public static readonly Color FrozenTint = new(0.32f, 0.42f, 1f);
+
+    public Template? icetrap;
+
+    public float ratio = 1f;
+
+    public ZombieSpriteDisplay? display;
+
+    public Animator? animator;
+
+    public int state;
+
+    public float speedDownRatio;
+
+    public void SpeedDown(float time, float val)
+    {
+        speedDownRatio = val;
+        state |= SPEED_DOWN;
+        UpdateAction();
+        if (IsInvoking(nameof(RemoveSpeedDown))) CancelInvoke(nameof(RemoveSpeedDown));
+        Invoke(RemoveSpeedDown, time);
+    }
+
+    public void FreezeUp(float time)
+    {
+        state |= FREEZE_UP;
+        UpdateAction();
+        if (icetrap is not null)
+        {
+            GameObject ice = icetrap.Instantiate(transform.position);
+            SpriteRenderer? picture = ice.GetComponent<SpriteRenderer>();
+            if (picture != null && display != null) picture.sortingOrder = display.Order + 1;
+            Destroy(ice, time);
+        }
+        CancelInvoke(nameof(RemoveFreezeUp));
+        Invoke(RemoveFreezeUp, time);
+    }
+
+    public void RemoveSpeedDown()
+    {
+        state &= ~SPEED_DOWN;
+        UpdateAction();
+    }
+
+    public void RemoveFreezeUp()
+    {
+        state &= ~FREEZE_UP;
+        UpdateAction();
+    }
+
+    protected override void Awake()
+    {
+        display = GetComponent<ZombieSpriteDisplay>();
+        animator = transform.Find(ZombieSpriteDisplay.BodyChild)?.gameObject.GetComponent<Animator>();
+    }
+
+    private void UpdateAction()
+    {
+        (Color tint, float factor) = (state & FREEZE_UP) != 0 ? (FrozenTint, 0f)
+            : (state & SPEED_DOWN) != 0 ? (SlowedTint, speedDownRatio)
+            : (Color.white, 1f);
+        display?.SetColor(tint.r, tint.g, tint.b);
+        ratio = factor;
+        if (animator != null) animator.speed = factor;
+    }
+}

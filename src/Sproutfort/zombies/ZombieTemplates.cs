@@ -1,0 +1,230 @@
+using System.Numerics;
+using Sproutfort.Battle.Actions;
+using Sproutfort.Engine.Animation;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.Zombies;
+
+/// <summary>
+/// Builds the zombie templates from <see cref="ZombieKinds"/> and <see cref="ZombieRig"/>: one builder
+/// for every kind and look, so the kinds differ only by their numbers, parts and pictures.
+/// </summary>
+public static class ZombieTemplates
+{
+    public const string ZombieTag = "Zombie";
+
+    private const string Folder = "zombies/";
+    private const int ShadowOrder = 900;
+    private const float HealthBarPixelsPerUnit = 120f;
+    private static readonly Vector3 HealthBarAt = new(0.02f, 1.72f, 0);
+    private static readonly Vector3 HeadOffset = new(0, 0.98f, 0);
+
+    /// <summary>The template of a kind in its day or night look.</summary>
+    public static Template Create(ZombieKind kind, bool night, ZombieSounds? sounds = null)
+    {
+        ZombieSounds clips = sounds ?? new ZombieSounds();
+        string look = Folder + (night ? kind.NightPictures : kind.Pictures) + "/";
+        IReadOnlyList<ZombiePart> parts = ZombieRig.PartsOf(kind.Gear);
+        Sprite? tornPaper = kind.Gear == ZombieGear.Newspaper ? ScenePictures.Sprite(look + "newspaper-torn", new Vector2(0.5f, 0.5f)) : null;
+        AnimatorController controller = ZombieAnimations.For(kind, parts, tornPaper, clips.Angry);
+        Template head = HeadTemplate(kind, look);
+        string name = (night ? "Night" : "Day") + "_" + kind.Pictures;
+        return new Template(name, () => Build(name, kind, look, parts, controller, head, clips));
+    }
+
+    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<ZombiePart> parts, AnimatorController controller, Template head, ZombieSounds clips)
+    {
+        var zombie = new GameObject(name) { tag = ZombieTag };
+        GameObject shadow = Child(zombie.transform, ZombieSpriteDisplay.ShadowChild, new Vector3(0, 0.02f, 0));
+        shadow.AddComponent<SpriteRenderer>(r =>
+        {
+            r.sprite = ScenePictures.Sprite(Folder + "shadow");
+            r.sortingOrder = ShadowOrder;
+        });
+
+        GameObject body = Child(zombie.transform, ZombieSpriteDisplay.BodyChild, Vector3.Zero);
+        Dictionary<string, GameObject> placed = PlaceParts(body, parts);
+        // Renderers are added back to front: within one drawing order they draw in creation order.
+        foreach (ZombiePart part in parts)
+        {
+            placed[part.Path].AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(look + part.Picture, part.Pivot));
+        }
+        GameObject burnt = Child(body.transform, ZombieRig.Burnt, Vector3.Zero);
+        burnt.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(Folder + "burnt", new Vector2(0.5f, 0.02f)));
+        burnt.SetActive(false);
+        placed[ZombieRig.Body].AddComponent<Blink>();
+        body.AddComponent<Animator>(a => a.controller = controller);
+        body.AddComponent<ZombieSpriteComtrol>();
+
+        (GameObject bar, GameObject barValue) = HealthBar(zombie.transform);
+        AddBehaviour(zombie, kind, clips, head, placed, bar, barValue);
+        zombie.AddComponent<AbnormalState>();
+        zombie.AddComponent<ZombieSpriteDisplay>(d =>
+        {
+            d.overlays = [bar.GetComponent<SpriteRenderer>()!, barValue.GetComponent<SpriteRenderer>()!];
+        });
+        if (kind.HatStages is { } stages) AddArmorLook(zombie, placed[ZombieRig.Hat], look, stages, kind.Gear);
+        return zombie;
+    }
+
+    private static void AddBehaviour(GameObject zombie, ZombieKind kind, ZombieSounds clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
+    {
+        switch (kind.Gear)
+        {
+            case ZombieGear.Pole:
+                zombie.AddComponent<PoleZombieMove>(m =>
+                {
+                    SetMove(m, kind, clips);
+                    m.walkSpeed = kind.LaterSpeed;
+                });
+                zombie.AddComponent<PoleZombieHealthy>(h => SetHealth(h, kind, clips, head, placed, bar, barValue));
+                zombie.AddComponent<ZombieAttack>(a => SetAttack(a, kind, clips));
+                break;
+            case ZombieGear.Newspaper:
+                zombie.AddComponent<PaperZombieMove>(m =>
+                {
+                    SetMove(m, kind, clips);
+                    m.angrySpeed = kind.LaterSpeed;
+                });
+                zombie.AddComponent<PaperZombieHealthy>(h =>
+                {
+                    SetHealth(h, kind, clips, head, placed, bar, barValue);
+                    h.paperRip = clips.PaperRip;
+                });
+                zombie.AddComponent<PaperZombieAttack>(a =>
+                {
+                    SetAttack(a, kind, clips);
+                    a.angryCd = kind.LaterBiteInterval;
+                });
+                break;
+            case ZombieGear.Bucket:
+                zombie.AddComponent<ZombieMove>(m => SetMove(m, kind, clips));
+                zombie.AddComponent<BucketheadZombieHealthy>(h =>
+                {
+                    SetHealth(h, kind, clips, head, placed, bar, barValue);
+                    h.damageSound = clips.BucketHit;
+                    h.normalSound = clips.Hit;
+                });
+                zombie.AddComponent<ZombieAttack>(a => SetAttack(a, kind, clips));
+                break;
+            default:
+                zombie.AddComponent<ZombieMove>(m => SetMove(m, kind, clips));
+                zombie.AddComponent<ZombieHealthy>(h =>
+                {
+                    SetHealth(h, kind, clips, head, placed, bar, barValue);
+                    if (kind.Gear == ZombieGear.Cone) h.damageSound = clips.ConeHit;
+                });
+                zombie.AddComponent<ZombieAttack>(a => SetAttack(a, kind, clips));
+                break;
+        }
+    }
+
+    private static void SetMove(ZombieMove move, ZombieKind kind, ZombieSounds clips)
+    {
+        move.speed = kind.Speed;
+        move.groanSound = clips.Groan;
+    }
+
+    private static void SetHealth(ZombieHealthy health, ZombieKind kind, ZombieSounds clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
+    {
+        health.hp = kind.Hp;
+        health.lostHeadHp = kind.HeadLossHp;
+        health.damageSound = clips.Hit;
+        health.headOffSound = clips.HeadOff;
+        health.dieSound = clips.Die;
+        health.head = head;
+        health.headOffset = HeadOffset;
+        health.headPart = placed[ZombieRig.Head];
+        health.hpBar = bar;
+        health.hpBarValue = barValue;
+    }
+
+    private static void SetAttack(ZombieAttack attack, ZombieKind kind, ZombieSounds clips)
+    {
+        attack.atk = kind.Bite;
+        attack.cd = kind.BiteInterval;
+        attack.range = kind.Reach;
+        attack.attackSound = clips.Bite;
+    }
+
+    private static void AddArmorLook(GameObject zombie, GameObject hat, string look, int[] stages, ZombieGear gear)
+    {
+        string picture = gear == ZombieGear.Cone ? "cone" : "bucket";
+        string worn = gear == ZombieGear.Cone ? "-damaged" : "-dented";
+        Vector2 pivot = ZombieRig.PartsOf(gear).First(p => p.Path == ZombieRig.Hat).Pivot;
+        zombie.AddComponent<ArmorLook>(a =>
+        {
+            a.hat = hat.GetComponent<SpriteRenderer>();
+            a.stages = stages;
+            a.wornPictures = [ScenePictures.Sprite(look + picture + worn, pivot), ScenePictures.Sprite(look + picture + "-broken", pivot)];
+        });
+    }
+
+    /// <summary>Creates the part objects under the body, each at its joint and resting angle in its parent's frame.</summary>
+    private static Dictionary<string, GameObject> PlaceParts(GameObject body, IReadOnlyList<ZombiePart> parts)
+    {
+        var placed = new Dictionary<string, GameObject>();
+        var byPath = parts.ToDictionary(p => p.Path);
+        // Parents first: the drawing order lists some children (the back arm) before their parent.
+        foreach (ZombiePart part in parts.OrderBy(p => p.Path.Count(c => c == '/')))
+        {
+            ZombiePart? parent = part.ParentPath is { } up ? byPath[up] : null;
+            Vector2 parentJoint = parent?.Joint ?? Vector2.Zero;
+            // Resting angles are stated against the upright figure, not against the parent part.
+            float parentAngle = parent?.RestAngle ?? 0f;
+            Vector2 local = Rotate(part.Joint - parentJoint, -parentAngle);
+            Transform holder = parent is null ? body.transform : placed[parent.Path].transform;
+            GameObject obj = Child(holder, part.Name, new Vector3(local, 0));
+            obj.transform.localAngle = part.RestAngle - parentAngle;
+            placed[part.Path] = obj;
+        }
+        return placed;
+    }
+
+    private static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        float radians = degrees * MathF.PI / 180f;
+        float cos = MathF.Cos(radians);
+        float sin = MathF.Sin(radians);
+        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+
+    private static (GameObject Bar, GameObject Value) HealthBar(Transform zombie)
+    {
+        GameObject bar = Child(zombie, "hpBar", HealthBarAt);
+        bar.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite("battle/health-back", pixelsPerUnit: HealthBarPixelsPerUnit));
+        GameObject value = Child(bar.transform, "hpBarValue", Vector3.Zero);
+        value.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite("battle/health-fill", pixelsPerUnit: HealthBarPixelsPerUnit));
+        return (bar, value);
+    }
+
+    /// <summary>The head that tumbles off: an arc down to the lawn behind the zombie, fading as it goes.</summary>
+    private static Template HeadTemplate(ZombieKind kind, string look)
+    {
+        Vector2 pivot = ZombieRig.PartsOf(kind.Gear).First(p => p.Path == ZombieRig.Head).Pivot;
+        return new Template("ZombieHead", () =>
+        {
+            var head = new GameObject("ZombieHead");
+            head.transform.localAngle = -25f;
+            head.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(look + "head", pivot));
+            head.AddComponent<JumpBy>(j =>
+            {
+                j.offset = new Vector3(0.35f, -0.9f, 0);
+                j.height = 0.3f;
+                j.time = 0.6f;
+            });
+            head.AddComponent<FadeOut>(f => f.time = 2.6f);
+            return head;
+        });
+    }
+
+    private static GameObject Child(Transform parent, string name, Vector3 at)
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(parent, worldPositionStays: false);
+        child.transform.localPosition = at;
+        return child;
+    }
+}
