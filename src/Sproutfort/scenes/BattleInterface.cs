@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Audio;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -46,7 +47,7 @@ public sealed class BattleInterface
         Canvas canvas = UiObject.CreateCanvas("BattleCanvas", sortingOrder: 0);
         Transform root = canvas.transform;
         var menuObject = new GameObject("Menu");
-        ButtonPause pause = menuObject.AddComponent<ButtonPause>();
+        ButtonPause pause = menuObject.AddComponent<ButtonPause>(p => p.pauseSound = GameSounds.ButtonClick);
         StageMenu stageMenu = menuObject.AddComponent<StageMenu>();
 
         GameObject captions = BuildCaptions(root);

@@ -74,14 +74,31 @@ public static class GameScene
             g.shovelBg = shovel;
             g.sunTemplate = SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
             g.sunInterval = 10f;
+            g.bgmMusicDayLevel = GameMusic.DayBattle;
+            g.bgmMusicNightLevel = GameMusic.NightBattle;
+            g.bgmMusicMiniGame = GameMusic.MiniGame;
+            g.winMusic = GameMusic.Victory;
+            g.loseMusic = GameMusic.Defeat;
+            g.hugeWaveSound = GameMusic.HugeWave;
             g.stageMissingMessage = ui.StageMissing;
         });
     }
 
     private static void SetZombieTemplates(GameController g)
     {
-        Template Day(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: false);
-        Template Night(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: true);
+        var sounds = new ZombieClips
+        {
+            Groan = GameSounds.Groan1,
+            Bite = GameSounds.ZombieBite,
+            Hit = GameSounds.PeaHit,
+            ConeHit = GameSounds.ConeHit,
+            BucketHit = GameSounds.BucketHit,
+            HeadOff = GameSounds.HeadFallsOff,
+            Die = GameSounds.ZombieDies,
+            Angry = GameSounds.Groan3,
+        };
+        Template Day(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: false, sounds);
+        Template Night(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: true, sounds);
         g.DayZombie1 = Day(ZombieType.Zombie1);
         g.DayZombie2 = Day(ZombieType.Zombie2);
         g.DaySciZombie = Day(ZombieType.FlagZombie);
@@ -167,6 +184,7 @@ public static class GameScene
         {
             s.disappearPos = counter;
             s.disappearTime = 12f;
+            s.sound = GameSounds.SunCollected;
         });
         return sun;
     });

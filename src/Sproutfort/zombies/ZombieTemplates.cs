@@ -22,9 +22,9 @@ public static class ZombieTemplates
     private static readonly Vector3 HeadOffset = new(0, 0.98f, 0);
 
     /// <summary>The template of a kind in its day or night look.</summary>
-    public static Template Create(ZombieKind kind, bool night, ZombieSounds? sounds = null)
+    public static Template Create(ZombieKind kind, bool night, ZombieClips? sounds = null)
     {
-        ZombieSounds clips = sounds ?? new ZombieSounds();
+        ZombieClips clips = sounds ?? new ZombieClips();
         string look = Folder + (night ? kind.NightPictures : kind.Pictures) + "/";
         IReadOnlyList<ZombiePart> parts = ZombieRig.PartsOf(kind.Gear);
         Sprite? tornPaper = kind.Gear == ZombieGear.Newspaper ? ScenePictures.Sprite(look + "newspaper-torn", new Vector2(0.5f, 0.5f)) : null;
@@ -34,7 +34,7 @@ public static class ZombieTemplates
         return new Template(name, () => Build(name, kind, look, parts, controller, head, clips));
     }
 
-    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<ZombiePart> parts, AnimatorController controller, Template head, ZombieSounds clips)
+    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<ZombiePart> parts, AnimatorController controller, Template head, ZombieClips clips)
     {
         var zombie = new GameObject(name) { tag = ZombieTag };
         GameObject shadow = Child(zombie.transform, ZombieSpriteDisplay.ShadowChild, new Vector3(0, 0.02f, 0));
@@ -69,7 +69,7 @@ public static class ZombieTemplates
         return zombie;
     }
 
-    private static void AddBehaviour(GameObject zombie, ZombieKind kind, ZombieSounds clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
+    private static void AddBehaviour(GameObject zombie, ZombieKind kind, ZombieClips clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
     {
         switch (kind.Gear)
         {
@@ -121,13 +121,13 @@ public static class ZombieTemplates
         }
     }
 
-    private static void SetMove(ZombieMove move, ZombieKind kind, ZombieSounds clips)
+    private static void SetMove(ZombieMove move, ZombieKind kind, ZombieClips clips)
     {
         move.speed = kind.Speed;
         move.groanSound = clips.Groan;
     }
 
-    private static void SetHealth(ZombieHealthy health, ZombieKind kind, ZombieSounds clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
+    private static void SetHealth(ZombieHealthy health, ZombieKind kind, ZombieClips clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
     {
         health.hp = kind.Hp;
         health.lostHeadHp = kind.HeadLossHp;
@@ -141,7 +141,7 @@ public static class ZombieTemplates
         health.hpBarValue = barValue;
     }
 
-    private static void SetAttack(ZombieAttack attack, ZombieKind kind, ZombieSounds clips)
+    private static void SetAttack(ZombieAttack attack, ZombieKind kind, ZombieClips clips)
     {
         attack.atk = kind.Bite;
         attack.cd = kind.BiteInterval;

@@ -132,7 +132,7 @@ public sealed class StartScreenTests : IDisposable
     }
 
     [Fact]
-    public void Level_buttons_record_the_choice_and_ask_for_the_scene_while_the_start_screen_stays_usable()
+    public void A_stage_button_records_the_choice_and_opens_the_battle()
     {
         run.Harness.StepSeconds(1);
         Assert.NotNull(GameObject.Find("AdBanner"));
@@ -142,27 +142,40 @@ public sealed class StartScreenTests : IDisposable
         run.Harness.Step(3);
         Assert.Equal(12, run.Settings.Level);
         Assert.True(run.Settings.IsFromGame);
-        Assert.True(stage.GetComponent<getLevelImage>()!.StatusBar!.activeSelf);
-        Assert.Contains(run.Harness.LogLines, l => l.Contains("Scene \"Game\" is not registered", StringComparison.Ordinal));
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 3000));
         Assert.Null(GameObject.Find("AdBanner"));
+    }
 
+    [Fact]
+    public void Mode_and_puzzle_buttons_record_the_choice_and_ask_for_their_scene_while_the_start_screen_stays_usable()
+    {
+        run.Harness.StepSeconds(1);
         Control.GoMiniGameLevel("LastStand");
         StartScreenRun.Child(Control.CanvasMiniGameLevel!, "Level (5)").GetComponent<getMiniGameImage>()!.GoToLevel();
         Assert.Equal(5, run.Settings.LastStandLevel);
         Assert.True(run.Settings.IsFromMiniGame);
         Assert.False(run.Settings.IsFromGame);
+        Assert.Contains(run.Harness.LogLines, l => l.Contains("Scene \"MiniLastStand\" is not registered", StringComparison.Ordinal));
 
         Control.GoSokobanLevel();
         StartScreenRun.Child(Control.CanvasSokobanLevel!, "Level (63)").GetComponent<goToSokobanLevel>()!.GoToLevel();
         Assert.Equal(63, run.Settings.SokobanLevel);
         Assert.True(run.Settings.IsFromSokoban);
         Assert.False(run.Settings.IsFromMiniGame);
+        run.Harness.Step(5);
         Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
 
         Control.GoStart();
         run.Tap(Control.miniGameButton!);
         run.Harness.StepSeconds(1);
         Assert.True(Control.CanvasMiniGame!.activeSelf);
+    }
+
+    /// <summary>Gives a background load a moment of real time between frames.</summary>
+    private static bool Settle(bool condition)
+    {
+        if (!condition) Thread.Sleep(1);
+        return condition;
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Sproutfort.Engine.Audio;
 namespace Sproutfort.Zombies;
 
 /// <summary>The clips a zombie template plays; any left unset stays silent.</summary>
-public sealed record ZombieSounds
+public sealed record ZombieClips
 {
     public AudioClip? Groan { get; init; }
 
