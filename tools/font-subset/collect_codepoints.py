@@ -230,19 +230,21 @@ class CSharpLiterals:
                 break
             if c == "\\":
                 units.extend(self.escape(start))
-            elif interpolated and c == "{" and self.peek(1) == "{":
-                units.append("{")
-                self.i += 2
-            elif interpolated and c == "}" and self.peek(1) == "}":
-                units.append("}")
-                self.i += 2
-            elif interpolated and c == "{":
-                self.i += 1
-                self.hole(1, start)
             else:
-                units.append(c)
-                self.i += 1
+                self.literal_char(c, interpolated, units, start)
         self.literals.append(join_surrogates(units))
+
+    def literal_char(self, c, interpolated, units, start):
+        """One character of a quoted literal: doubled braces, a hole of an interpolation, or itself."""
+        if interpolated and c in "{}" and self.peek(1) == c:
+            units.append(c)
+            self.i += 2
+        elif interpolated and c == "{":
+            self.i += 1
+            self.hole(1, start)
+        else:
+            units.append(c)
+            self.i += 1
 
     def verbatim_string(self, interpolated, start):
         self.i += 1
@@ -258,18 +260,7 @@ class CSharpLiterals:
                     continue
                 self.i += 1
                 break
-            if interpolated and c == "{" and self.peek(1) == "{":
-                units.append("{")
-                self.i += 2
-            elif interpolated and c == "}" and self.peek(1) == "}":
-                units.append("}")
-                self.i += 2
-            elif interpolated and c == "{":
-                self.i += 1
-                self.hole(1, start)
-            else:
-                units.append(c)
-                self.i += 1
+            self.literal_char(c, interpolated, units, start)
         self.literals.append(join_surrogates(units))
 
     def raw_string(self, quotes, dollars, start):

@@ -8,6 +8,8 @@ namespace Sproutfort.Engine.Timing;
 internal sealed class SequenceRunner(TimeState time)
 {
     private readonly List<Coroutine> running = new();
+    // Reused every frame: sequences started while others resume wait for the next walk.
+    private readonly List<Coroutine> snapshot = new();
 
     public int Count => running.Count(c => !c.Finished);
 
@@ -51,12 +53,14 @@ internal sealed class SequenceRunner(TimeState time)
     public void Tick()
     {
         if (running.Count == 0) return;
-        Coroutine[] snapshot = running.ToArray();
+        snapshot.Clear();
+        snapshot.AddRange(running);
         foreach (Coroutine c in snapshot)
         {
             if (c.Finished || c.Kind == WaitKind.EndOfFrame || c.WaitSetFrame == time.frameCount) continue;
             if (IsWaitOver(c)) Advance(c);
         }
+        snapshot.Clear();
         running.RemoveAll(c => c.Finished);
     }
 
@@ -64,11 +68,16 @@ internal sealed class SequenceRunner(TimeState time)
     public void TickEndOfFrame()
     {
         if (running.Count == 0) return;
-        Coroutine[] snapshot = running.Where(c => !c.Finished && c.Kind == WaitKind.EndOfFrame).ToArray();
+        snapshot.Clear();
+        foreach (Coroutine c in running)
+        {
+            if (!c.Finished && c.Kind == WaitKind.EndOfFrame) snapshot.Add(c);
+        }
         foreach (Coroutine c in snapshot)
         {
             if (!c.Finished) Advance(c);
         }
+        snapshot.Clear();
         running.RemoveAll(c => c.Finished);
     }
 

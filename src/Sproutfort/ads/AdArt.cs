@@ -1,3 +1,4 @@
+using Sproutfort.Scenes;
 using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;

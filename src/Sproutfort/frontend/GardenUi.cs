@@ -1,3 +1,4 @@
+using Sproutfort.Scenes;
 using System.Numerics;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
@@ -18,7 +19,6 @@ public static class GardenUi
     public static readonly Color GreenOutline = Color.FromHex("#1F4D14");
     public static readonly Color DimColor = Color.FromHex("#0E2410").WithAlpha(0.72f);
 
-    public static Sprite Picture(string name) => new(GameRuntime.RequireCurrent().Content.GetPicture(name));
 
     /// <summary>An interface object placed by its centre at <paramref name="position"/> from its parent's <paramref name="anchor"/>.</summary>
     public static GameObject Place(string name, Transform parent, Vector2 size, Vector2 position = default, Vector2? anchor = null)
@@ -35,7 +35,7 @@ public static class GardenUi
     public static Image AddPicture(GameObject obj, string picture, bool preserveAspect = false) =>
         obj.AddComponent<Image>(i =>
         {
-            i.sprite = Picture(picture);
+            i.sprite = ScenePictures.Sprite(picture);
             i.preserveAspect = preserveAspect;
         });
 

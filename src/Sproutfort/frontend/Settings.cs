@@ -5,6 +5,7 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
+using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Wording;
 
@@ -137,7 +138,7 @@ public sealed class Settings : Component
     {
         AssignLanguage = language;
         if (!SceneManager.GetActiveScene().name.Contains("Mini", StringComparison.Ordinal)) return;
-        TextMesh? label = GameObject.Find(ModeLabelName)?.GetComponent<TextMesh>();
+        Label? label = GameObject.Find(ModeLabelName)?.GetComponent<Label>();
         if (label != null) label.text = getWording(LittleZombieTitleWording);
     }
 }

@@ -110,8 +110,7 @@ public static class LoadingScene
         return obj;
     }
 
-    private static Sprite LoadingSprite(string picture, Vector2? pivot = null) =>
-        new(GameRuntime.RequireCurrent().Content.GetPicture(Pictures + picture), pivot: pivot);
+    private static Sprite LoadingSprite(string picture, Vector2? pivot = null) => ScenePictures.Sprite(Pictures + picture, pivot);
 
     /// <summary>Steps that get the pictures ready to draw before the scene opens.</summary>
     internal static IReadOnlyList<Action> PicturePreparation(GameRuntime runtime, params string[] names) =>

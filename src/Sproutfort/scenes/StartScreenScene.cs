@@ -33,7 +33,7 @@ public static class StartScreenScene
         background.transform.localScale = new Vector3(0.67f, 0.67f, 1);
         background.AddComponent<SpriteRenderer>(r =>
         {
-            r.sprite = GardenUi.Picture("loading/background");
+            r.sprite = ScenePictures.Sprite("loading/background");
             r.sortingOrder = -10;
         });
 

@@ -5,6 +5,8 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Frontend;
 using Sproutfort.Wording;
 
+using Sproutfort.Engine.UI;
+
 namespace Sproutfort.Tests.Frontend;
 
 public sealed class ScreenshotTests : IDisposable
@@ -47,8 +49,8 @@ public sealed class ScreenshotTests : IDisposable
     public void Three_languages_are_shot_in_turn_and_the_game_ends_in_English(string scene, string[] labelAtEachShot, string labelAfter)
     {
         using var run = new SettingsRun(folder.Path, new DeviceProfile(RuntimePlatform.LinuxPlayer, "zh_TW", 96), 1920, 1080);
-        TextMesh? label = null;
-        run.Harness.Register(scene, () => label = new GameObject("MiniGameLabel").AddComponent<TextMesh>(t => t.text = "label"));
+        Label? label = null;
+        run.Harness.Register(scene, () => label = UiObject.Create("MiniGameLabel").AddComponent<Label>(t => t.text = "label"));
         run.Harness.LoadScene(scene);
         var seen = new List<string>();
         void Watch(LogLevel level, string line)

@@ -34,7 +34,7 @@ public static class StartPanels
         quit.onClick.AddListener(control.Quit);
         GameObject butterfly = GardenUi.Place("Butterfly", panel.transform, new Vector2(110, 110), new Vector2(-480, -170));
         GardenUi.AddPicture(butterfly, "frontend/butterfly-0", preserveAspect: true).raycastTarget = false;
-        butterfly.AddComponent<PanelAnim>(a => a.panelSprites = [.. Enumerable.Range(0, 4).Select(i => GardenUi.Picture($"frontend/butterfly-{i}"))]);
+        butterfly.AddComponent<PanelAnim>(a => a.panelSprites = [.. Enumerable.Range(0, 4).Select(i => ScenePictures.Sprite($"frontend/butterfly-{i}"))]);
         control.CanvasStart = panel;
         control.startButton = start.gameObject;
         control.miniGameButton = mini.gameObject;
@@ -94,7 +94,7 @@ public static class StartPanels
         BackButton(panel.transform, control, control.GoMiniGame);
         control.MiniGameCompletedCount = CountLabel(board.transform, "frontend/star");
         GameObject strip = LevelGrid.Strip(board.transform);
-        Sprite[] pictures = [.. ModeMenu.Pictures.Select(GardenUi.Picture)];
+        Sprite[] pictures = [.. ModeMenu.Pictures.Select(name => ScenePictures.Sprite(name))];
         ModeLevels.Build<getMiniGameImage>(board.transform, strip, (button, mark) =>
         {
             button.WinMark = mark;
