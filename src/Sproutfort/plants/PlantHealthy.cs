@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Frontend;
 
@@ -12,6 +13,11 @@ public class PlantHealthy : Component
     public int originalHP;
 
     public GameModel model = GameModel.GetInstance();
+
+    /// <summary>The first state machine on the plant or its parts.</summary>
+    public Animator? animator;
+
+    public PlantGrow? grow;
 
     public GameObject? hpBar;
 
@@ -44,11 +50,17 @@ public class PlantHealthy : Component
     protected override void Awake()
     {
         model = GameModel.GetInstance();
+        animator = GetComponentInChildren<Animator>(includeInactive: true);
+        grow = GetComponent<PlantGrow>();
         originalHP = hp;
         hpBar?.SetActive(false);
     }
 
-    private void EmptyCell()
+    /// <summary>
+    /// Clears whichever cell holds this plant. A plant inside a tree trunk is not in the grid, so the
+    /// trunk keeps its cell and is simply empty again.
+    /// </summary>
+    protected void EmptyCell()
     {
         for (int row = 0; row < StageMap.ROW_MAX; row++)
         {

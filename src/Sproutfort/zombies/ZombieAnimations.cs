@@ -1,6 +1,7 @@
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Scenes;
 using static Sproutfort.Zombies.ZombieRig;
 
 namespace Sproutfort.Zombies;
@@ -14,7 +15,7 @@ public static class ZombieAnimations
     private const Interpolation S = Interpolation.Smooth;
 
     /// <summary>The state machine of a kind whose body is made of <paramref name="parts"/>.</summary>
-    public static AnimatorController For(ZombieKind kind, IEnumerable<ZombiePart> parts, Sprite? tornPaper, AudioClip? angrySound)
+    public static AnimatorController For(ZombieKind kind, IEnumerable<BodyPart> parts, Sprite? tornPaper, AudioClip? angrySound)
     {
         AnimatorControllerBuilder machine = AnimatorController.Define("zombie-" + kind.Pictures)
             .Int("hp", kind.Hp)

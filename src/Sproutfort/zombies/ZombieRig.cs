@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Zombies;
 
@@ -25,9 +26,9 @@ public static class ZombieRig
     private static readonly Vector2 HatPivot = new(0.5f, 0.1f);
 
     /// <summary>The parts of a kind, back to front: shadow first is not among them (it stays flat on the lawn).</summary>
-    public static IReadOnlyList<ZombiePart> PartsOf(ZombieGear gear)
+    public static IReadOnlyList<BodyPart> PartsOf(ZombieGear gear)
     {
-        var parts = new List<ZombiePart>
+        var parts = new List<BodyPart>
         {
             new(LegBack, "leg_back", LegPivot, new(0.07f, 0.46f), -4f),
             // The flag bearer holds its flag up with the back arm hanging; the others reach forward.

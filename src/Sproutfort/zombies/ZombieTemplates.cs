@@ -26,7 +26,7 @@ public static class ZombieTemplates
     {
         ZombieClips clips = sounds ?? new ZombieClips();
         string look = Folder + (night ? kind.NightPictures : kind.Pictures) + "/";
-        IReadOnlyList<ZombiePart> parts = ZombieRig.PartsOf(kind.Gear);
+        IReadOnlyList<BodyPart> parts = ZombieRig.PartsOf(kind.Gear);
         Sprite? tornPaper = kind.Gear == ZombieGear.Newspaper ? ScenePictures.Sprite(look + "newspaper-torn", new Vector2(0.5f, 0.5f)) : null;
         AnimatorController controller = ZombieAnimations.For(kind, parts, tornPaper, clips.Angry);
         Template head = HeadTemplate(kind, look);
@@ -34,7 +34,7 @@ public static class ZombieTemplates
         return new Template(name, () => Build(name, kind, look, parts, controller, head, clips));
     }
 
-    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<ZombiePart> parts, AnimatorController controller, Template head, ZombieClips clips)
+    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<BodyPart> parts, AnimatorController controller, Template head, ZombieClips clips)
     {
         var zombie = new GameObject(name) { tag = ZombieTag };
         GameObject shadow = Child(zombie.transform, ZombieSpriteDisplay.ShadowChild, new Vector3(0, 0.02f, 0));
@@ -45,9 +45,9 @@ public static class ZombieTemplates
         });
 
         GameObject body = Child(zombie.transform, ZombieSpriteDisplay.BodyChild, Vector3.Zero);
-        Dictionary<string, GameObject> placed = PlaceParts(body, parts);
+        Dictionary<string, GameObject> placed = BodyRig.PlaceParts(body, parts);
         // Renderers are added back to front: within one drawing order they draw in creation order.
-        foreach (ZombiePart part in parts)
+        foreach (BodyPart part in parts)
         {
             placed[part.Path].AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(look + part.Picture, part.Pivot));
         }
@@ -160,35 +160,6 @@ public static class ZombieTemplates
             a.stages = stages;
             a.wornPictures = [ScenePictures.Sprite(look + picture + worn, pivot), ScenePictures.Sprite(look + picture + "-broken", pivot)];
         });
-    }
-
-    /// <summary>Creates the part objects under the body, each at its joint and resting angle in its parent's frame.</summary>
-    private static Dictionary<string, GameObject> PlaceParts(GameObject body, IReadOnlyList<ZombiePart> parts)
-    {
-        var placed = new Dictionary<string, GameObject>();
-        var byPath = parts.ToDictionary(p => p.Path);
-        // Parents first: the drawing order lists some children (the back arm) before their parent.
-        foreach (ZombiePart part in parts.OrderBy(p => p.Path.Count(c => c == '/')))
-        {
-            ZombiePart? parent = part.ParentPath is { } up ? byPath[up] : null;
-            Vector2 parentJoint = parent?.Joint ?? Vector2.Zero;
-            // Resting angles are stated against the upright figure, not against the parent part.
-            float parentAngle = parent?.RestAngle ?? 0f;
-            Vector2 local = Rotate(part.Joint - parentJoint, -parentAngle);
-            Transform holder = parent is null ? body.transform : placed[parent.Path].transform;
-            GameObject obj = Child(holder, part.Name, new Vector3(local, 0));
-            obj.transform.localAngle = part.RestAngle - parentAngle;
-            placed[part.Path] = obj;
-        }
-        return placed;
-    }
-
-    private static Vector2 Rotate(Vector2 v, float degrees)
-    {
-        float radians = degrees * MathF.PI / 180f;
-        float cos = MathF.Cos(radians);
-        float sin = MathF.Sin(radians);
-        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
     }
 
     private static (GameObject Bar, GameObject Value) HealthBar(Transform zombie)

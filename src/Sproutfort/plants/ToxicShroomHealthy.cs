@@ -1,0 +1,26 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Plants;
+
+/// <summary>The toxic mushroom: the zombie that eats it up dies with it.</summary>
+public sealed class ToxicShroomHealthy : PlantHealthy
+{
+    private const float EaterReach = 0.8f;
+
+    public SearchZombie? search;
+
+    public override void Die()
+    {
+        int row = grow?.row ?? -1;
+        base.Die();
+        GameObject? eater = search?.SearchClosetZombie(row, 0, EaterReach);
+        eater?.GetComponent<ZombieHealthy>()?.BoomDie();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        search = GetComponent<SearchZombie>();
+    }
+}

@@ -1,0 +1,42 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Plants;
+
+/// <summary>A hollow log planted on an empty cell or around a plant, which then stands inside it.</summary>
+public sealed class TreeTrunkGrow : PlantGrow
+{
+    /// <summary>The plant inside the trunk, or null.</summary>
+    public GameObject? innerPlant;
+
+    public TreeTrunkSpriteDisplay? trunkDisplay;
+
+    public override bool canGrowInMap(int atRow, int atCol)
+    {
+        GameObject? cell = CellObject(atRow, atCol);
+        return cell == null || cell.GetComponent<TreeTrunkGrow>() == null;
+    }
+
+    public override void grow(int _row, int _col)
+    {
+        row = _row;
+        col = _col;
+        innerPlant = CellObject(row, col);
+        if (innerPlant != null && innerPlant.CompareTag(PoleZombieMove.UnableJumpTag)) gameObject.tag = PoleZombieMove.UnableJumpTag;
+        model.map[row, col] = gameObject;
+        trunkDisplay?.SetOrderByRow(row);
+        // Zombies eating the plant turn to the trunk around it.
+        if (innerPlant == null) return;
+        foreach (GameObject zombie in model.zombieList[row])
+        {
+            ZombieAttack? attack = zombie.GetComponent<ZombieAttack>();
+            if (attack != null && attack.enabled && attack.target == innerPlant) attack.target = null;
+        }
+    }
+
+    protected override void Awake()
+    {
+        model = Battle.GameModel.GetInstance();
+        trunkDisplay = GetComponent<TreeTrunkSpriteDisplay>();
+    }
+}

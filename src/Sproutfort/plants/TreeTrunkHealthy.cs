@@ -1,0 +1,60 @@
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.Animation;
+using Sproutfort.Engine.Core;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Plants;
+
+/// <summary>The log's health: both halves crack as it falls, and at its end the plant inside takes the cell back.</summary>
+public sealed class TreeTrunkHealthy : PlantHealthy
+{
+    public Animator? frontAnimator;
+
+    public Animator? backAnimator;
+
+    public TreeTrunkGrow? treetrunkGrow;
+
+    public int originalHPTreeTrunk;
+
+    public GameObject? hpBarP;
+
+    public GameObject? hpBarValueP;
+
+    public override void Damage(int val)
+    {
+        base.Damage(val);
+        frontAnimator?.SetInteger("hp", hp);
+        backAnimator?.SetInteger("hp", hp);
+        if (hpBarP != null && Settings.control?.ShowPlantHPBar == true) hpBarP.SetActive(true);
+        if (hpBarValueP != null && originalHPTreeTrunk > 0)
+        {
+            float left = hp / (float)originalHPTreeTrunk;
+            hpBarValueP.transform.localPosition = new Vector3((1 - left) * -0.25f, 0, 0);
+            hpBarValueP.transform.localScale = new Vector3(left, 1, 1);
+        }
+    }
+
+    public override void Die()
+    {
+        hpBar?.SetActive(false);
+        hpBarP?.SetActive(false);
+        if (treetrunkGrow != null && model.map[treetrunkGrow.row, treetrunkGrow.col] == gameObject)
+        {
+            GameObject? inner = treetrunkGrow.innerPlant;
+            model.map[treetrunkGrow.row, treetrunkGrow.col] = inner == null ? null : inner;
+        }
+        Destroy(gameObject);
+    }
+
+    protected override void Awake()
+    {
+        model = GameModel.GetInstance();
+        frontAnimator = transform.Find(TreeTrunkSpriteDisplay.FrontChild)?.gameObject.GetComponent<Animator>();
+        backAnimator = transform.Find(TreeTrunkSpriteDisplay.BackChild)?.gameObject.GetComponent<Animator>();
+        treetrunkGrow = GetComponent<TreeTrunkGrow>();
+        originalHPTreeTrunk = hp;
+        hpBar?.SetActive(false);
+        hpBarP?.SetActive(false);
+    }
+}
