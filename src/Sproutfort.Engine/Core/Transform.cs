@@ -190,6 +190,19 @@ public class Transform
         return current;
     }
 
+    /// <summary>Every descendant, depth first, parents before their children.</summary>
+    public IEnumerable<Transform> Descendants()
+    {
+        foreach (Transform child in children)
+        {
+            yield return child;
+            foreach (Transform below in child.Descendants()) yield return below;
+        }
+    }
+
+    /// <summary>The first descendant with the name, depth first; null when there is none.</summary>
+    public Transform? FindDescendant(string name) => Descendants().FirstOrDefault(t => t.gameObject.name == name);
+
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 
     /// <summary>Forgets the cached world matrix of this transform and its descendants.</summary>

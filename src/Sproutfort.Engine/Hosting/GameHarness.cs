@@ -1,8 +1,10 @@
 using System.Numerics;
+using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.UI;
 
 namespace Sproutfort.Engine.Hosting;
 
@@ -100,6 +102,15 @@ public sealed class GameHarness : IDisposable
         Camera camera = Camera.main ?? throw new InvalidOperationException("the scene has no main camera");
         Vector3 screen = camera.WorldToScreenPoint(new Vector3(world, 0));
         Tap(new Vector2(screen.X, screen.Y));
+    }
+
+    /// <summary>Taps the centre of an interface object, as a player's finger would.</summary>
+    public void TapInterface(GameObject target)
+    {
+        Runtime.MakeCurrent();
+        if (target.transform is not RectTransform rect) throw new InvalidOperationException($"{target.name} is not an interface object");
+        Rect area = rect.GetCanvasRect();
+        Tap(CanvasSpace.CanvasToScreen(new Vector2(area.x + area.width / 2, area.y + area.height / 2)));
     }
 
     public void KeyDown(KeyCode key)

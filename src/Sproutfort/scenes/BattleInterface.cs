@@ -20,8 +20,9 @@ public sealed class BattleInterface
     private static readonly Color Bark = Color.FromHex("#4A2A10");
     private static readonly Color Leaf = Color.FromHex("#1E4A14");
 
-    private BattleInterface(GameObject captions, GameObject stageMissing, Toggle musicToggle, Toggle soundToggle, Slider musicSlider, Slider soundSlider)
+    private BattleInterface(Transform canvas, GameObject captions, GameObject stageMissing, Toggle musicToggle, Toggle soundToggle, Slider musicSlider, Slider soundSlider)
     {
+        Canvas = canvas;
         Captions = captions;
         StageMissing = stageMissing;
         MusicToggle = musicToggle;
@@ -29,6 +30,9 @@ public sealed class BattleInterface
         MusicSlider = musicSlider;
         SoundSlider = soundSlider;
     }
+
+    /// <summary>The canvas the battle's other interface parts are built into.</summary>
+    public Transform Canvas { get; }
 
     public GameObject Captions { get; }
 
@@ -81,7 +85,7 @@ public sealed class BattleInterface
         GameObject stageMissing = Overlay(root, "StageMissing");
         Text(stageMissing.transform, "Text", MenuWordings.StageMissing, 44, new Vector2(1200, 200), Vector2.Zero, Cream);
         stageMissing.SetActive(false);
-        return new BattleInterface(captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider);
+        return new BattleInterface(root, captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider);
     }
 
     /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>

@@ -7,6 +7,9 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
+using Sproutfort.Plants;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Planting;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.Scenes;
@@ -65,14 +68,38 @@ public static class GameScene
 
         var controller = new GameObject(GameController.ObjectName);
         controller.AddComponent<SunPicker>();
+        HandlerForPlant plantHand = controller.AddComponent<HandlerForPlant>(h =>
+        {
+            h.seedLift = GameSounds.CardPick;
+            h.seedCancel = GameSounds.CardDenied;
+            h.plantGrow = GameSounds.PlantPlaced;
+            h.enabled = false;
+        });
+        HandlerForShovel shovelHand = controller.AddComponent<HandlerForShovel>(h =>
+        {
+            h.shovelLift = GameSounds.ShovelDig;
+            h.shovelCancel = GameSounds.CardDenied;
+            h.shovelBg = shovel;
+            h.enabled = false;
+        });
+        Template sun = SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
+        Transform canvas = ui.Canvas;
+        GameObject cardBar = CardInterface.BuildCardBar(canvas);
+        GameObject dialog = CardInterface.BuildDialog(canvas);
+        // Under the messages and the pause panel, which are drawn last.
+        dialog.transform.SetAsFirstSibling();
+        cardBar.transform.SetAsFirstSibling();
         controller.AddComponent<GameController>(g =>
         {
+            g.plantHandler = plantHand;
+            g.shovelHandler = shovelHand;
+            g.cardDialog = dialog;
             SetZombieTemplates(g);
             g.gameLabel = ui.Captions;
             g.progressBar = progress;
             g.sunLabel = sunLabel;
             g.shovelBg = shovel;
-            g.sunTemplate = SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
+            g.sunTemplate = sun;
             g.sunInterval = 10f;
             g.bgmMusicDayLevel = GameMusic.DayBattle;
             g.bgmMusicNightLevel = GameMusic.NightBattle;
@@ -142,7 +169,13 @@ public static class GameScene
         slot.transform.SetParent(hud, worldPositionStays: false);
         slot.transform.localPosition = new Vector3(SunCounterX + 0.55f + 7.2f * HudScale + 0.5f, 2.82f, 0);
         Sprite("Slot", Pictures + "shovel-slot", slot.transform, new Vector3(0, DisplayTopOffset + 0.12f, 0), HudScale, HudOrder);
-        Sprite("Shovel", Pictures + "shovel", slot.transform, new Vector3(0, DisplayTopOffset + 0.14f, 0), HudScale, HudOrder + 1);
+        GameObject shovel = Sprite("Shovel", Pictures + "shovel", slot.transform, new Vector3(0, DisplayTopOffset + 0.14f, 0), HudScale, HudOrder + 1);
+        slot.AddComponent<BoxCollider2D>(b =>
+        {
+            b.size = new Vector2(0.8f, 0.8f);
+            b.offset = new Vector2(0, DisplayTopOffset + 0.12f);
+        });
+        slot.AddComponent<Shovel>(s => s.shovel = shovel);
         return slot;
     }
 

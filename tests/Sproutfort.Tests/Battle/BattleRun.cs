@@ -4,6 +4,7 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Frontend;
+using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Battle;
@@ -39,6 +40,14 @@ public sealed class BattleRun : IDisposable
 
     /// <summary>True once the opening is over and the battle's workflow runs (the camera sits at the battle's place).</summary>
     public bool BattleStarted => Camera.main!.transform.position.X == GameController.BattleCameraX;
+
+    /// <summary>Waits for the card dialog and presses its start button; true once the battle runs.</summary>
+    public bool StartBattle()
+    {
+        if (!Harness.StepUntil(() => Showing(CardAction.DialogName), 100)) return false;
+        Harness.TapInterface(Harness.Runtime.AllObjects.First(o => o.name == "Submit" && o.activeInHierarchy));
+        return Harness.StepUntil(() => BattleStarted, 100);
+    }
 
     public bool Showing(string message) => GameObject.Find(message)?.activeInHierarchy == true;
 

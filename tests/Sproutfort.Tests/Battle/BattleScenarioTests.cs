@@ -35,13 +35,14 @@ public sealed class BattleScenarioTests : IDisposable
         controller.waves = waves;
         controller.readyTime = readyTime;
         controller.playTime = playTime;
-        Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
+        Assert.True(run.StartBattle());
     }
 
     [Fact]
     public void Stage_one_runs_from_the_start_tip_to_the_win_and_the_save_is_on_disk()
     {
         GameTips tips = GameObject.Find("GameTips")!.GetComponent<GameTips>()!;
+        Assert.True(run.StartBattle());
         Assert.True(run.Harness.StepUntil(() => tips.Showing == "Ready…", 100));
         Assert.Equal(75, run.Model.sun);
 
@@ -165,7 +166,7 @@ public sealed class BattleScenarioTests : IDisposable
         Assert.False(controller.inDay);
         Assert.Equal(50, run.Model.sun);
         Assert.EndsWith("NightBackground0715", GameObject.Find("Background")!.GetComponent<SpriteRenderer>()!.sprite!.name);
-        Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
+        Assert.True(run.StartBattle());
         run.StepSeconds(3 * controller.sunInterval);
         Assert.DoesNotContain(run.Harness.Runtime.AllObjects, o => o.GetComponent<Sun>() != null);
     }
@@ -174,7 +175,7 @@ public sealed class BattleScenarioTests : IDisposable
     public void The_first_falling_sun_comes_one_interval_after_the_cards_and_counts_when_pressed()
     {
         GameController controller = run.Controller;
-        Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
+        Assert.True(run.StartBattle());
         Sun? Falling() => run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).FirstOrDefault(s => s != null);
         run.StepSeconds(controller.sunInterval - 0.1);
         Assert.Null(Falling());
@@ -201,7 +202,7 @@ public sealed class BattleScenarioTests : IDisposable
     [Fact]
     public void An_uncollected_sun_fades_and_vanishes()
     {
-        Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
+        Assert.True(run.StartBattle());
         run.Controller.ProduceSun();
         Sun sun = run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).First(s => s != null)!;
         run.StepSeconds(sun.disappearTime / 2);

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Plants.Roster;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.Plants.Cards;
+
+/// <summary>
+/// Builds the interface card of each roster entry: the card picture with its price strip and
+/// cool-down count, the button, and the description shown beside it in the selection list.
+/// </summary>
+public static class CardTemplates
+{
+    public static readonly Vector2 CardSize = new(160, 108);
+
+    private const float DescriptionWidth = 600f;
+    private const float DescriptionGap = 22f;
+    private static readonly Color PriceColor = Color.FromHex("#3B2A12");
+    private static readonly Color DescriptionColor = Color.FromHex("#FFF4D6");
+
+    /// <summary>Every card of the roster, in unlock order, each making its plant from <paramref name="plantOf"/>.</summary>
+    public static List<Template> All(Func<string, Template> plantOf) =>
+        PlantRoster.Cards.Select(entry => Create(entry, plantOf(entry.Plant))).ToList();
+
+    public static Template Create(PlantCardEntry entry, Template plant)
+    {
+        Template? self = null;
+        self = new Template("Card" + entry.Plant, () => Build(entry, plant, self!));
+        return self;
+    }
+
+    private static GameObject Build(PlantCardEntry entry, Template plant, Template self)
+    {
+        GameObject card = UiObject.Create("Card" + entry.Plant);
+        card.tag = Card.CardTag;
+        card.rectTransform.sizeDelta = CardSize;
+        string folder = "plants/" + entry.Plant + "/";
+        Image face = card.AddComponent<Image>(i => i.sprite = ScenePictures.Sprite(folder + "card"));
+        card.AddComponent<Button>(b => b.targetGraphic = face).onClick.AddListener(() => card.GetComponent<CardAction>()?.clickCard());
+
+        Label price = GardenUi.Caption(CardShow.PriceChild, card.transform, 28, color: PriceColor);
+        price.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardSize.X, 30), new Vector2(0, 15));
+        price.outlineWidth = 0;
+        price.raycastTarget = false;
+
+        Label cooldown = GardenUi.Caption(CardShow.CdChild, card.transform, 40, new Vector2(CardSize.X, 70), new Vector2(0, 12));
+        cooldown.raycastTarget = false;
+
+        Label description = GardenUi.Caption(CardDescription.DescriptionChild, card.transform, 28, color: DescriptionColor);
+        description.gameObject.tag = CardDescription.DescriptionTag;
+        description.rectTransform.SetAnchorPoint(new Vector2(1, 0.5f), new Vector2(DescriptionWidth, CardSize.Y), new Vector2(DescriptionGap + DescriptionWidth / 2, 0));
+        description.alignment = TextAnchor.MiddleLeft;
+        description.wrap = true;
+        description.raycastTarget = false;
+
+        card.AddComponent<Card>(c =>
+        {
+            c.enableSprite = face.sprite;
+            c.disableSprite = ScenePictures.Sprite(folder + "card-grey");
+            c.price = entry.Price;
+            c.cd = entry.Cooldown;
+            c.plant = plant;
+            c.template = self;
+        });
+        card.AddComponent<CardShow>();
+        card.AddComponent<CardAction>();
+        var text = entry.CardText;
+        card.AddComponent<CardDescription>(d =>
+        {
+            d.description = text.SimplifiedChinese;
+            d.descriptionTW = text.TraditionalChinese;
+            d.descriptionEN = text.English;
+        });
+        return card;
+    }
+}

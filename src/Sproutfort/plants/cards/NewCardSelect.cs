@@ -1,0 +1,172 @@
+using System.Globalization;
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Plants.Cards;
+
+/// <summary>
+/// The card selection dialog before a battle: lists the unlocked cards, lets the player choose up
+/// to a stage's number of them, mirrors the choice on the card bar and starts the battle on submit.
+/// </summary>
+public sealed class NewCardSelect : Component
+{
+    public const string ContainerName = "CardContainer";
+    public const string CardBarName = "Cards";
+
+    /// <summary>One row of the list; six rows fit the viewport without scrolling.</summary>
+    public const float RowHeight = 120f;
+    public const float ViewportHeight = 720f;
+
+    private static readonly WordingEntry HintText = new("最多可以带 {0} 株植物", "最多可以帶 {0} 株植物", "Take up to {0} plants");
+
+    private const int MiniGameCardNumber = 10;
+    private const int LastStandOffer = 22;
+    private const int FullOffer = 30;
+    private const int LastStageWithOwnOffer = 28;
+
+    /// <summary>The cards a stage lets the player take, stage 1 first.</summary>
+    public static readonly int[] maxCardNumberData =
+    [
+        2, 3, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, 9, 9, 9, 10, 10,
+        10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10,
+    ];
+
+    public int maxCardNumber;
+
+    public int cardsLength;
+
+    public List<GameObject> selectedCards = new();
+
+    public List<GameObject> barCardList = new();
+
+    public GameObject? gameController;
+
+    public GameObject? cardBar;
+
+    /// <summary>Tells the player how many cards this battle allows.</summary>
+    public Label? hint;
+
+    /// <summary>The offered cards, in the order of the list.</summary>
+    public List<GameObject> offeredCards = new();
+
+    private bool opened;
+
+    public void clickCard(GameObject clickcard)
+    {
+        Card? card = clickcard.GetComponent<Card>();
+        if (selectedCards.Remove(clickcard))
+        {
+            card?.SetSprite(true);
+            UpdateCardBar();
+            return;
+        }
+        if (selectedCards.Count >= maxCardNumber) return;
+        selectedCards.Add(clickcard);
+        card?.SetSprite(false);
+        UpdateCardBar();
+    }
+
+    public void UpdateCardBar()
+    {
+        RemoveAllBarCards();
+        if (cardBar == null) return;
+        Vector2 size = CardPosition.IsNarrow ? new Vector2(160, 108) : new Vector2(180, 108);
+        for (int k = 0; k < selectedCards.Count; k++)
+        {
+            Template? source = selectedCards[k].GetComponent<Card>()?.template;
+            if (source is null) continue;
+            GameObject copy = source.Instantiate(Vector3.Zero, cardBar.transform);
+            copy.tag = Card.CardTag;
+            DisableCard(copy);
+            foreach (Transform child in copy.transform.Descendants())
+            {
+                if (child.gameObject.CompareTag(CardDescription.DescriptionTag)) child.gameObject.SetActive(false);
+            }
+            if (copy.transform is RectTransform rect) rect.SetCenter(size, new Vector2(0, 486 - 108 * k));
+            copy.transform.localScale = Vector3.One;
+            barCardList.Add(copy);
+        }
+    }
+
+    public void RemoveAllBarCards()
+    {
+        foreach (GameObject card in barCardList) Destroy(card);
+        barCardList.Clear();
+    }
+
+    /// <summary>The chosen cards come alive on the bar and the battle begins.</summary>
+    public void Submit()
+    {
+        foreach (GameObject card in barCardList)
+        {
+            Card? component = card.GetComponent<Card>();
+            if (component != null) component.enabled = true;
+        }
+        gameController?.GetComponent<GameController>()?.AfterSelectCard();
+    }
+
+    public void Reset()
+    {
+        foreach (GameObject card in selectedCards) card.GetComponent<Card>()?.SetSprite(true);
+        selectedCards.Clear();
+        RemoveAllBarCards();
+    }
+
+    /// <summary>How many cards the present battle offers and allows.</summary>
+    public static (int Allowed, int Offered) OfferFor(int level, string sceneName)
+    {
+        if (level >= 1 && level <= LastStageWithOwnOffer && sceneName == BattleScene.Stage)
+        {
+            return (maxCardNumberData[level - 1], level + 1);
+        }
+        bool lastStand = sceneName.Contains("LastStand", StringComparison.Ordinal);
+        return (MiniGameCardNumber, lastStand ? LastStandOffer : FullOffer);
+    }
+
+    protected override void Awake()
+    {
+        gameController = GameObject.Find(Card.ControllerName);
+        cardBar = GameObject.Find(CardBarName);
+    }
+
+    protected override void OnEnable()
+    {
+        if (opened) return;
+        opened = true;
+        (maxCardNumber, cardsLength) = OfferFor(Settings.control?.Level ?? 1, BattleScene.Name);
+        if (hint != null) hint.text = string.Format(CultureInfo.InvariantCulture, HintText.In(Settings.control?.AssignLanguage ?? SystemLanguage.English), maxCardNumber);
+        Transform? container = transform.FindDescendant(ContainerName);
+        List<Template> all = AllPlantCards.control?.allCards ?? new();
+        for (int i = 0; i < cardsLength && i < all.Count; i++)
+        {
+            GameObject copy = all[i].Instantiate(Vector3.Zero, container);
+            DisableCard(copy);
+            copy.tag = Card.SelectingCardTag;
+            copy.transform.localScale = Vector3.One;
+            if (copy.transform is RectTransform rect) PlaceInList(rect, i);
+            offeredCards.Add(copy);
+        }
+        if (container is RectTransform list)
+        {
+            list.offsetMin = new Vector2(list.offsetMin.X, MathF.Min(0, ViewportHeight - RowHeight * cardsLength));
+        }
+    }
+
+    /// <summary>Row <paramref name="index"/> of the list, counted from the top; the card's picture at the row's left.</summary>
+    private static void PlaceInList(RectTransform card, int index)
+    {
+        card.anchorMin = new Vector2(0, 1);
+        card.anchorMax = new Vector2(0, 1);
+        card.anchoredPosition = new Vector2(card.sizeDelta.X / 2 + 24, -RowHeight / 2 - RowHeight * index);
+    }
+
+    private static void DisableCard(GameObject copy)
+    {
+        Card? card = copy.GetComponent<Card>();
+        if (card != null) card.enabled = false;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Scenes;
+
+/// <summary>
+/// The battle's card bar down the left edge and the card selection dialog shown before the waves:
+/// a scrolling list of the offered cards with their descriptions, a hint of how many may be taken,
+/// and the buttons to start and to clear the choice.
+/// </summary>
+public static class CardInterface
+{
+    public static readonly WordingEntry Title = new("选择植物", "選擇植物", "Choose Your Plants");
+    public static readonly WordingEntry Start = new("开始！", "開始！", "Let's Go!");
+    public static readonly WordingEntry Clear = new("重置", "重置", "Reset");
+
+    private static readonly Vector2 DialogSize = new(980, 1000);
+    private static readonly Vector2 DialogCentre = new(110, -20);
+    private const float ListWidth = 860f;
+
+    /// <summary>The bar the chosen cards go to; it must exist before the dialog looks for it.</summary>
+    public static GameObject BuildCardBar(Transform canvas)
+    {
+        GameObject bar = UiObject.Create(NewCardSelect.CardBarName, canvas);
+        bar.rectTransform.SetCenter(new Vector2(180, 1080), new Vector2(-720, 0));
+        bar.AddComponent<CardPosition>(p => p.CardsTransform = bar.transform);
+        return bar;
+    }
+
+    /// <summary>The selection dialog, hidden until the opening pan is over.</summary>
+    public static GameObject BuildDialog(Transform canvas)
+    {
+        GameObject dialog = UiObject.Create(CardAction.DialogName, canvas);
+        dialog.rectTransform.SetStretch();
+        GameObject board = GardenUi.Board("Board", dialog.transform, Title, titleWidth: 620f);
+        board.rectTransform.SetCenter(DialogSize, DialogCentre);
+
+        Label hint = GardenUi.Caption("Hint", board.transform, 32, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
+        hint.raycastTarget = false;
+
+        GameObject viewport = UiObject.Create("Viewport", board.transform);
+        viewport.rectTransform.SetCenter(new Vector2(ListWidth, NewCardSelect.ViewportHeight), new Vector2(0, 10));
+        viewport.AddComponent<RectMask>();
+        GameObject container = UiObject.Create(NewCardSelect.ContainerName, viewport.transform);
+        container.rectTransform.SetStretch();
+        viewport.AddComponent<ScrollRect>(s =>
+        {
+            s.content = container.rectTransform;
+            s.viewport = viewport.rectTransform;
+        });
+
+        NewCardSelect select = dialog.AddComponent<NewCardSelect>(n => n.hint = hint);
+        Button start = GardenUi.Plank("Submit", board.transform, new Vector2(330, 120), new Vector2(-190, -DialogSize.Y / 2 + 78), Start, 46f);
+        start.onClick.AddListener(select.Submit);
+        Button reset = GardenUi.Plank("Reset", board.transform, new Vector2(330, 120), new Vector2(190, -DialogSize.Y / 2 + 78), Clear, 46f);
+        reset.onClick.AddListener(select.Reset);
+        dialog.SetActive(false);
+        return dialog;
+    }
+}
