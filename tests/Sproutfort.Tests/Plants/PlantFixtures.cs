@@ -1,0 +1,65 @@
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Plants;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Roster;
+using Sproutfort.Scenes;
+using Sproutfort.Tests.Battle;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Tests.Plants;
+
+/// <summary>Small plants and cards for tests: a plant is one picture with the framework's components.</summary>
+public static class PlantFixtures
+{
+    private static readonly WordingEntry Words = new("测试", "測試", "Test");
+
+    /// <summary>A plant template with a <typeparamref name="TGrow"/>, health and a one-picture body.</summary>
+    public static Template Plant<TGrow>(string name = "TestPlant", int hp = 300, string tag = "Plant", Action<GameObject>? extra = null)
+        where TGrow : PlantGrow, new() => new(name, () =>
+    {
+        var plant = new GameObject(name) { tag = tag };
+        var body = new GameObject(PlantSpriteDisplay.PlantChild);
+        body.transform.SetParent(plant.transform, worldPositionStays: false);
+        body.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite("battle/sun"));
+        plant.AddComponent<PlantSpriteDisplay>();
+        plant.AddComponent<SearchZombie>();
+        plant.AddComponent<TGrow>();
+        plant.AddComponent<PlantHealthy>(h => h.hp = hp);
+        extra?.Invoke(plant);
+        return plant;
+    });
+
+    /// <summary>Grows a plant of <paramref name="template"/> on a cell, as the planting hand does.</summary>
+    public static GameObject Grow(Template template, int row, int col)
+    {
+        GameObject plant = template.Instantiate(StageMap.GetPlantPos(row, col));
+        plant.GetComponent<PlantGrow>()!.grow(row, col);
+        return plant;
+    }
+
+    /// <summary>A live battle card for <paramref name="plant"/> on the card bar, at the bar's top place.</summary>
+    public static Card BarCard(Template plant, int price, float cooldown, string tag = Card.CardTag)
+    {
+        Template card = CardTemplates.Create(new PlantCardEntry("Test", price, cooldown, Words, Words), plant);
+        GameObject bar = GameObject.Find(NewCardSelect.CardBarName)!;
+        GameObject made = card.Instantiate(Vector3.Zero, bar.transform);
+        made.tag = tag;
+        ((Engine.UI.RectTransform)made.transform).SetCenter(CardTemplates.CardSize, new Vector2(0, 486));
+        return made.GetComponent<Card>()!;
+    }
+
+    /// <summary>The world point at the centre of a lawn cell.</summary>
+    public static Vector2 CellCentre(int row, int col) =>
+        new(StageMap.GRID_LEFT + StageMap.GRID_WIDTH * (col + 0.5f), StageMap.GRID_TOP - StageMap.GRID_HEIGHT * (row + 0.5f));
+
+    /// <summary>A battle of stage 1 whose cards have been confirmed (with none chosen).</summary>
+    public static BattleRun StartedBattle(int stage = 1)
+    {
+        var run = new BattleRun(stage);
+        if (!run.StartBattle()) throw new InvalidOperationException("the battle did not start");
+        return run;
+    }
+}

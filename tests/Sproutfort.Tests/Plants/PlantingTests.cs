@@ -1,0 +1,171 @@
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Plants;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Planting;
+using Sproutfort.Tests.Battle;
+
+namespace Sproutfort.Tests.Plants;
+
+/// <summary>The player's hand and shovel in a running battle, driven by taps as a player would.</summary>
+public sealed class PlantingTests : IDisposable
+{
+    private readonly BattleRun run = PlantFixtures.StartedBattle();
+    private readonly Template plant = PlantFixtures.Plant<PlantGrow>();
+
+    public void Dispose() => run.Dispose();
+
+    private HandlerForPlant Hand => GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForPlant>()!;
+
+    private void TapCell(int row, int col) => run.Harness.TapWorld(PlantFixtures.CellCentre(row, col));
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void A_card_is_usable_with_sun_exactly_equal_to_its_price(int sun, bool usable)
+    {
+        Card card = PlantFixtures.BarCard(plant, price: 100, cooldown: 5);
+        run.Model.sun = sun;
+        run.Harness.Step();
+        Assert.Equal(usable, card.state == Card.State.NORMAL);
+        Assert.Equal(usable ? card.enableSprite : card.disableSprite, card.renderer!.sprite);
+    }
+
+    [Fact]
+    public void Planting_charges_the_price_after_the_plant_is_down_and_the_card_cools_down()
+    {
+        Card card = PlantFixtures.BarCard(plant, price: 50, cooldown: 5);
+        run.Model.sun = 500;
+        run.Harness.TapInterface(card.gameObject);
+        Assert.True(Hand.HasCard);
+        Assert.Equal(500, run.Model.sun);
+
+        TapCell(2, 3);
+
+        GameObject? grown = run.Model.map[2, 3];
+        Assert.NotNull(grown);
+        Assert.Equal(StageMap.GetPlantPos(2, 3), grown!.transform.position);
+        Assert.Equal(50, grown.GetComponent<PlantGrow>()!.price);
+        Assert.Equal(450, run.Model.sun);
+        Assert.False(Hand.HasCard);
+        Assert.NotEqual(Card.State.NORMAL, card.state);
+
+        Assert.True(run.Harness.StepUntil(() => card.state == Card.State.NORMAL, 200));
+        Assert.True(card.CdTime <= 0);
+    }
+
+    [Fact]
+    public void A_tap_on_an_occupied_cell_drops_the_card_without_charge()
+    {
+        PlantFixtures.Grow(plant, 1, 1);
+        Card card = PlantFixtures.BarCard(plant, price: 50, cooldown: 5);
+        run.Model.sun = 200;
+        run.Harness.TapInterface(card.gameObject);
+
+        TapCell(1, 1);
+
+        Assert.False(Hand.HasCard);
+        Assert.Equal(200, run.Model.sun);
+        Assert.Equal(Card.State.NORMAL, card.state);
+        Assert.Contains(run.Harness.LogLines, l => l.Contains("Not Empty Spot", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_secondary_button_cancels_the_card_and_removes_the_held_copies()
+    {
+        Card card = PlantFixtures.BarCard(plant, price: 50, cooldown: 5);
+        run.Model.sun = 200;
+        run.Harness.TapInterface(card.gameObject);
+        GameObject held = Hand.selectedPlant!;
+
+        run.Harness.PointerDown(1);
+        run.Harness.Step();
+        run.Harness.PointerUp(1);
+        run.Harness.Step();
+
+        Assert.False(Hand.HasCard);
+        Assert.True(held == null);
+        Assert.Equal(Card.State.NORMAL, card.state);
+        Assert.Equal(200, run.Model.sun);
+    }
+
+    [Fact]
+    public void A_mini_game_card_is_free_and_used_up_by_one_plant()
+    {
+        Card card = PlantFixtures.BarCard(plant, price: 500, cooldown: 5, tag: Card.MiniGameTag);
+        run.Model.sun = 0;
+        run.Harness.Step();
+        Assert.Equal(Card.State.NORMAL, card.state);
+
+        run.Harness.TapInterface(card.gameObject);
+        TapCell(0, 0);
+
+        Assert.NotNull(run.Model.map[0, 0]);
+        Assert.Equal(0, run.Model.sun);
+        Assert.True(card == null);
+    }
+
+    [Fact]
+    public void The_shovel_highlights_the_plant_under_it_and_digs_it_up_for_six_tenths()
+    {
+        GameObject grown = PlantFixtures.Grow(plant, 3, 4);
+        grown.GetComponent<PlantGrow>()!.price = 125;
+        run.Model.sun = 0;
+        GameObject slot = GameObject.Find("ShovelBg")!;
+        HandlerForShovel shovel = GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForShovel>()!;
+        Vector2 slotPoint = new(slot.transform.position.X, slot.transform.position.Y - 0.3f);
+
+        run.Harness.TapWorld(slotPoint);
+        Assert.NotNull(shovel.shovel);
+
+        run.Harness.PointerMove(ScreenOf(PlantFixtures.CellCentre(3, 4)));
+        run.Harness.Step();
+        Assert.Equal(grown, shovel.selectedPlant);
+        Assert.Equal(0.6f, grown.GetComponentInChildren<Engine.Rendering.SpriteRenderer>()!.color.a, 3);
+
+        TapCell(3, 4);
+
+        Assert.Null(run.Model.map[3, 4]);
+        Assert.Equal(75, run.Model.sun);
+        Assert.Null(shovel.shovel);
+    }
+
+    [Theory]
+    [InlineData("UnableSell", false)]
+    [InlineData("Plant", true)]
+    public void The_shovel_never_digs_an_object_tagged_unable_to_sell(string tag, bool dug)
+    {
+        PlantFixtures.Grow(PlantFixtures.Plant<PlantGrow>(tag: tag), 0, 2);
+        GameObject slot = GameObject.Find("ShovelBg")!;
+        run.Harness.TapWorld(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
+
+        run.Harness.PointerMove(ScreenOf(PlantFixtures.CellCentre(0, 2)));
+        run.Harness.Step();
+        TapCell(0, 2);
+
+        Assert.Equal(dug, run.Model.map[0, 2] == null);
+    }
+
+    [Fact]
+    public void A_shovel_moved_off_the_lawn_keeps_its_highlight_and_digs_that_plant()
+    {
+        GameObject grown = PlantFixtures.Grow(plant, 2, 0);
+        GameObject slot = GameObject.Find("ShovelBg")!;
+        run.Harness.TapWorld(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
+        run.Harness.PointerMove(ScreenOf(PlantFixtures.CellCentre(2, 0)));
+        run.Harness.Step();
+
+        run.Harness.TapWorld(new Vector2(StageMap.GRID_RIGHT + 0.5f, 0));
+
+        Assert.Null(run.Model.map[2, 0]);
+        run.Harness.Step();
+        Assert.True(grown == null);
+    }
+
+    private Vector2 ScreenOf(Vector2 world)
+    {
+        Vector3 screen = Engine.Rendering.Camera.main!.WorldToScreenPoint(new Vector3(world, 0));
+        return new Vector2(screen.X, screen.Y);
+    }
+}
