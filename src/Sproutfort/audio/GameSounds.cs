@@ -22,6 +22,10 @@ public static class GameSounds
     private static readonly CachedClip explosion = new(nameof(Explosion), ClipLevel.Event, GardenSounds.Explosion);
     private static readonly CachedClip mowerStart = new(nameof(MowerStart), ClipLevel.Event, GardenSounds.MowerStart);
 
+    private static readonly CachedClip chomp = new(nameof(Chomp), ClipLevel.Feedback, PlantSounds.Chomp);
+    private static readonly CachedClip pearPounce = new(nameof(PearPounce), ClipLevel.Feedback, PlantSounds.PearPounce);
+    private static readonly CachedClip frostBurst = new(nameof(FrostBurst), ClipLevel.Event, PlantSounds.FrostBurst);
+
     private static readonly CachedClip peaShoot = new(nameof(PeaShoot), ClipLevel.Constant, PeaSounds.PeaShoot);
     private static readonly CachedClip peaHit = new(nameof(PeaHit), ClipLevel.Repeated, PeaSounds.PeaHit);
     private static readonly CachedClip frozenPeaHit = new(nameof(FrozenPeaHit), ClipLevel.Repeated, PeaSounds.FrozenPeaHit);
@@ -73,6 +77,15 @@ public static class GameSounds
 
     public static AudioClip MowerStart => mowerStart.Clip;
 
+    /// <summary>The snapping plant swallows a zombie.</summary>
+    public static AudioClip Chomp => chomp.Clip;
+
+    /// <summary>The pear leaps onto a zombie.</summary>
+    public static AudioClip PearPounce => pearPounce.Clip;
+
+    /// <summary>The frost mushroom goes off and the lawn freezes.</summary>
+    public static AudioClip FrostBurst => frostBurst.Clip;
+
     public static AudioClip PeaShoot => peaShoot.Clip;
 
     public static AudioClip PeaHit => peaHit.Clip;
@@ -114,6 +127,7 @@ public static class GameSounds
     [
         buttonClick, cardPick, cardDenied, slotSpin, slotWin,
         plantPlaced, shovelDig, sunAppears, sunCollected, mineArm, explosion, mowerStart,
+        chomp, pearPounce, frostBurst,
         peaShoot, peaHit, frozenPeaHit, firePeaHit,
         zombieBite, groan1, groan2, groan3, headFallsOff, zombieDies, bucketHit, coneHit,
         boxPush, puzzleSolved,

@@ -38,6 +38,9 @@ public sealed class Sun : Component
         model.sun += value;
         MoveBy? fall = GetComponent<MoveBy>();
         if (fall != null) fall.enabled = false;
+        // A sun a plant has just thrown stops its hop, or the hop would hold it back from the counter.
+        JumpBy? hop = GetComponent<JumpBy>();
+        if (hop != null) hop.enabled = false;
         enabled = true;
         speed = (disappearPos - transform.position) / actionTime;
         SoundEffects.Play(sound);

@@ -1,7 +1,6 @@
 using Sproutfort.Battle;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
-using Sproutfort.Frontend;
 
 namespace Sproutfort.Plants;
 
@@ -26,13 +25,7 @@ public class PlantHealthy : Component
     public virtual void Damage(int val)
     {
         hp -= val;
-        if (hpBar != null && Settings.control?.ShowPlantHPBar == true) hpBar.SetActive(true);
-        if (hpBarValue != null && originalHP > 0)
-        {
-            float left = hp / (float)originalHP;
-            hpBarValue.transform.localPosition = new System.Numerics.Vector3((1 - left) * -0.25f, 0, 0);
-            hpBarValue.transform.localScale = new System.Numerics.Vector3(left, 1, 1);
-        }
+        PlantHpBar.Show(hpBar, hpBarValue, hp, originalHP);
         // A plant left at exactly 0 lives on.
         if (hp < 0)
         {

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
-using Sproutfort.Frontend;
 
 namespace Sproutfort.Plants;
 
@@ -26,13 +24,7 @@ public sealed class TreeTrunkHealthy : PlantHealthy
         base.Damage(val);
         frontAnimator?.SetInteger("hp", hp);
         backAnimator?.SetInteger("hp", hp);
-        if (hpBarP != null && Settings.control?.ShowPlantHPBar == true) hpBarP.SetActive(true);
-        if (hpBarValueP != null && originalHPTreeTrunk > 0)
-        {
-            float left = hp / (float)originalHPTreeTrunk;
-            hpBarValueP.transform.localPosition = new Vector3((1 - left) * -0.25f, 0, 0);
-            hpBarValueP.transform.localScale = new Vector3(left, 1, 1);
-        }
+        PlantHpBar.Show(hpBarP, hpBarValueP, hp, originalHPTreeTrunk);
     }
 
     public override void Die()
