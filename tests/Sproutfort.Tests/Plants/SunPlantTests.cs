@@ -5,7 +5,7 @@ using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Plants;
-using Sproutfort.Plants.Sun;
+using Sproutfort.Plants.Producers;
 
 namespace Sproutfort.Tests.Plants;
 

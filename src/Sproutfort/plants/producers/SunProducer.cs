@@ -4,7 +4,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Timing;
 
-namespace Sproutfort.Plants.Sun;
+namespace Sproutfort.Plants.Producers;
 
 /// <summary>
 /// A plant that makes sun every <see cref="produceCd"/> seconds, the first a quarter of that after planting.

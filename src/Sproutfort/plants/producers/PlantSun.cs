@@ -1,4 +1,4 @@
-namespace Sproutfort.Plants.Sun;
+namespace Sproutfort.Plants.Producers;
 
 /// <summary>The sun flower: <see cref="sunCount"/> suns at every production.</summary>
 public sealed class PlantSun : SunProducer

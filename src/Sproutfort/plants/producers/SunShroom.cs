@@ -2,7 +2,7 @@ using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
 
-namespace Sproutfort.Plants.Sun;
+namespace Sproutfort.Plants.Producers;
 
 /// <summary>
 /// The night sun mushroom: small suns at first, and after <see cref="growTime"/> seconds awake it grows up,
