@@ -88,7 +88,12 @@ public sealed class LoadingScreenTests : IDisposable
         harness.Step(5);
         Assert.Equal("Loading", SceneManager.GetActiveScene().name);
 
-        Assert.True(harness.StepUntil(() => scene.button.interactable, 3000));
+        // The start screen is prepared on other threads in real time, so the frames wait a little each.
+        Assert.True(harness.StepUntil(() =>
+        {
+            Thread.Sleep(2);
+            return scene.button.interactable;
+        }, 15000));
         TapButton(scene.button);
         harness.Step(2);
         Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
