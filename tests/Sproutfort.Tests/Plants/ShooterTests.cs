@@ -15,7 +15,7 @@ public sealed class ShooterTests : IDisposable
 
     // Column 0 stands at x -1.5 exactly, so a zombie at -1.5 + Reach is exactly at the reach.
     private const float Reach = 2.5f;
-    private static readonly float PlantX = -1.5f;
+    private const float PlantX = -1.5f;
 
     private readonly LawnFixture lawn = new();
 
