@@ -45,6 +45,7 @@ public static class GameScene
         });
 
         Sprite(GameController.BackgroundName, BackgroundPicture(inDay: true), null, new Vector3(1.5f, 0, 0), 1f, -100);
+        LawnMowers.Build();
 
         var hud = new GameObject("HUD");
         GameObject sunLabel = BuildSunLabel(hud.transform);

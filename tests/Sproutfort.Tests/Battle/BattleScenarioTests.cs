@@ -5,6 +5,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.Tests.Battle;
@@ -63,6 +64,8 @@ public sealed class BattleScenarioTests : IDisposable
     [InlineData(-2.41f, true)]
     public void A_zombie_loses_the_battle_only_strictly_left_of_the_line(float x, bool lost)
     {
+        // The rows' mowers would take the zombie first: they have all been used up.
+        for (int row = 0; row < StageMap.ROW_MAX; row++) GameObject.DestroyImmediate(GameObject.Find(LawnMowers.Name(row)));
         GameObject zombie = run.Controller.CreateOneZombie(ZombieType.Zombie1)!;
         zombie.GetComponent<ZombieMove>()!.enabled = false;
         zombie.transform.position = zombie.transform.position with { X = x };

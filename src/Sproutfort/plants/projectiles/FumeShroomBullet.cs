@@ -1,0 +1,31 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Plants.Projectiles;
+
+/// <summary>A row puff: once, as it appears, it hurts every zombie of its row along its length, then lingers to be seen.</summary>
+public sealed class FumeShroomBullet : Component
+{
+    public int atk;
+
+    /// <summary>The length of row it covers, centred on the puff.</summary>
+    public float attackLength;
+
+    public float destroyTime;
+
+    public int row = -1;
+
+    public SearchZombie? search;
+
+    protected override void Awake() => search = GetComponent<SearchZombie>();
+
+    protected override void Start()
+    {
+        if (search != null)
+        {
+            float half = attackLength / 2;
+            foreach (GameObject zombie in search.SearchZombiesInRange(row, -half, half)) zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+        }
+        Destroy(gameObject, destroyTime);
+    }
+}

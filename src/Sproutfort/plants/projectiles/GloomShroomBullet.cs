@@ -1,0 +1,29 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Plants.Projectiles;
+
+/// <summary>A circular puff: once, as it appears, it hurts every zombie of every row within its radius.</summary>
+public sealed class GloomShroomBullet : Component
+{
+    public const string PictureChild = "bullet";
+
+    public int atk;
+
+    public float attackRadius;
+
+    public float destroyTime;
+
+    public SearchZombie? search;
+
+    protected override void Awake() => search = GetComponent<SearchZombie>();
+
+    protected override void Start()
+    {
+        if (search != null)
+        {
+            foreach (GameObject zombie in search.SearchZombiesInRange(attackRadius)) zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+        }
+        Destroy(gameObject, destroyTime);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Sproutfort.Audio;
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Plants.Shooters;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.Plants.Projectiles;
+
+/// <summary>
+/// The projectile templates, built from <see cref="ProjectileStats"/>. Each is one picture under
+/// plants/projectiles with the component that flies or acts, and a <see cref="SearchZombie"/>.
+/// </summary>
+public static class ProjectileTemplates
+{
+    public const string FireBulletTag = "FireBullet";
+
+    private const string Folder = "plants/projectiles/";
+    private const string Untagged = "Untagged";
+
+    // The plain pea plays no sound of its own: the zombie's own hit sound is the pea's splat.
+    public static Template Pea() => Flying<Bullet>("Pea", ProjectileStats.Pea, Torchwood.PeaBulletTag);
+
+    public static Template SnowPea() => Flying<SnowBullet>("SnowPea", ProjectileStats.SnowPea, Torchwood.SnowBulletTag, () => GameSounds.FrozenPeaHit, b =>
+    {
+        b.downRatio = ProjectileStats.SnowSlowRatio;
+        b.effectiveTime = ProjectileStats.SnowSlowTime;
+    });
+
+    public static Template FirePea() => Flying<Bullet>("FirePea", ProjectileStats.FirePea, FireBulletTag, () => GameSounds.FirePeaHit);
+
+    public static Template Spore() => Flying<Bullet>("Spore", ProjectileStats.Spore);
+
+    public static Template Cabbage() => Flying<Bullet>("Cabbage", ProjectileStats.Cabbage);
+
+    public static Template Needle() => Flying<Bullet>("Needle", ProjectileStats.Needle);
+
+    public static Template Star() => new("Star", () =>
+    {
+        ProjectileStat stat = ProjectileStats.Star;
+        GameObject star = Picture("Star", stat.Picture);
+        star.AddComponent<SearchZombie>();
+        star.AddComponent<StartBullet>(b =>
+        {
+            b.atk = stat.Atk;
+            b.speed = stat.Speed;
+            b.range = stat.Range;
+        });
+        return star;
+    });
+
+    /// <summary>The fume mushroom's puff, centred on where it appears.</summary>
+    public static Template Fume() => new("Fume", () =>
+    {
+        PuffStat stat = ProjectileStats.Fume;
+        GameObject fume = Picture("Fume", stat.Picture);
+        fume.AddComponent<SearchZombie>();
+        fume.AddComponent<FumeShroomBullet>(b =>
+        {
+            b.atk = stat.Atk;
+            b.attackLength = stat.Reach;
+            b.destroyTime = stat.Life;
+        });
+        return fume;
+    });
+
+    /// <summary>The gloom mushroom's ring; its picture is the child the mushroom orders by row.</summary>
+    public static Template Gloom() => new("Gloom", () =>
+    {
+        PuffStat stat = ProjectileStats.Gloom;
+        var gloom = new GameObject("Gloom");
+        GameObject picture = Picture(GloomShroomBullet.PictureChild, stat.Picture);
+        picture.transform.SetParent(gloom.transform, worldPositionStays: false);
+        gloom.AddComponent<SearchZombie>();
+        gloom.AddComponent<GloomShroomBullet>(b =>
+        {
+            b.atk = stat.Atk;
+            b.attackRadius = stat.Reach;
+            b.destroyTime = stat.Life;
+        });
+        return gloom;
+    });
+
+    private static Template Flying<T>(string name, ProjectileStat stat, string tag = Untagged, Func<AudioClip>? hitSound = null, Action<T>? more = null)
+        where T : Bullet, new()
+    {
+        Template? splash = stat.Splash is { } picture ? new Template(name + "Splash", () => Picture(name + "Splash", picture)) : null;
+        return new Template(name, () =>
+        {
+            GameObject projectile = Picture(name, stat.Picture);
+            projectile.tag = tag;
+            projectile.AddComponent<SearchZombie>();
+            projectile.AddComponent<T>(b =>
+            {
+                b.atk = stat.Atk;
+                b.speed = stat.Speed;
+                b.range = stat.Range;
+                b.lifeTime = stat.Life;
+                b.effect = splash;
+                b.hitSound = hitSound?.Invoke();
+                more?.Invoke(b);
+            });
+            return projectile;
+        });
+    }
+
+    private static GameObject Picture(string name, string picture)
+    {
+        var obj = new GameObject(name);
+        obj.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(Folder + picture, new Vector2(0.5f, 0.5f)));
+        return obj;
+    }
+}
