@@ -10,6 +10,7 @@ using Sproutfort.Frontend;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
+using Sproutfort.Plants.Templates;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.Scenes;
@@ -83,7 +84,11 @@ public static class GameScene
             h.shovelBg = shovel;
             h.enabled = false;
         });
-        Template sun = SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
+        var counter = new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0);
+        Template sun = SunTemplate(counter);
+        Template littleSun = SunTemplate(counter, "plants/SunCap/little-sun", PlantNumbers.LittleSunValue, 0.35f);
+        var plants = new PlantCatalog(sun, littleSun);
+        new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = CardTemplates.All(plants.Create));
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
         GameObject dialog = CardInterface.BuildDialog(canvas);
@@ -208,10 +213,11 @@ public static class GameScene
         return bar;
     }
 
-    private static Template SunTemplate(Vector3 counter) => new("Sun", () =>
+    /// <summary>A collectable sun: the falling and plant-grown sun, or the sun mushroom's little one.</summary>
+    private static Template SunTemplate(Vector3 counter, string picture = Pictures + "sun", int value = 25, float radius = 0.45f) => new("Sun", () =>
     {
-        GameObject sun = Sprite("Sun", Pictures + "sun", null, Vector3.Zero, 1f, 15000);
-        sun.AddComponent<CircleCollider2D>(c => c.radius = 0.45f);
+        GameObject sun = Sprite("Sun", picture, null, Vector3.Zero, 1f, 15000);
+        sun.AddComponent<CircleCollider2D>(c => c.radius = radius);
         // Added before the sun, which begins the fading as it is created.
         sun.AddComponent<FadeOut>(f => f.time = 12f);
         sun.AddComponent<Sun>(s =>
@@ -219,6 +225,7 @@ public static class GameScene
             s.disappearPos = counter;
             s.disappearTime = 12f;
             s.sound = GameSounds.SunCollected;
+            s.value = value;
         });
         return sun;
     });

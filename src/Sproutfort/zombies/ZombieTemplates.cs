@@ -17,7 +17,6 @@ public static class ZombieTemplates
 
     private const string Folder = "zombies/";
     private const int ShadowOrder = 900;
-    private const float HealthBarPixelsPerUnit = 120f;
     private static readonly Vector3 HealthBarAt = new(0.02f, 1.72f, 0);
     private static readonly Vector3 HeadOffset = new(0, 0.98f, 0);
 
@@ -58,7 +57,7 @@ public static class ZombieTemplates
         body.AddComponent<Animator>(a => a.controller = controller);
         body.AddComponent<ZombieSpriteComtrol>();
 
-        (GameObject bar, GameObject barValue) = HealthBar(zombie.transform);
+        (GameObject bar, GameObject barValue) = HealthBars.Build(zombie.transform, HealthBarAt);
         AddBehaviour(zombie, kind, clips, head, placed, bar, barValue);
         zombie.AddComponent<AbnormalState>();
         zombie.AddComponent<ZombieSpriteDisplay>(d =>
@@ -160,15 +159,6 @@ public static class ZombieTemplates
             a.stages = stages;
             a.wornPictures = [ScenePictures.Sprite(look + picture + worn, pivot), ScenePictures.Sprite(look + picture + "-broken", pivot)];
         });
-    }
-
-    private static (GameObject Bar, GameObject Value) HealthBar(Transform zombie)
-    {
-        GameObject bar = Child(zombie, "hpBar", HealthBarAt);
-        bar.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite("battle/health-back", pixelsPerUnit: HealthBarPixelsPerUnit));
-        GameObject value = Child(bar.transform, "hpBarValue", Vector3.Zero);
-        value.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite("battle/health-fill", pixelsPerUnit: HealthBarPixelsPerUnit));
-        return (bar, value);
     }
 
     /// <summary>The head that tumbles off: an arc down to the lawn behind the zombie, fading as it goes.</summary>

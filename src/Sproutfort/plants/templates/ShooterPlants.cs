@@ -1,0 +1,213 @@
+using System.Numerics;
+using Sproutfort.Audio;
+using Sproutfort.Engine.Core;
+using Sproutfort.Plants.Looks;
+using Sproutfort.Plants.Projectiles;
+using Sproutfort.Plants.Shooters;
+using static Sproutfort.Plants.Templates.PlantNumbers;
+
+namespace Sproutfort.Plants.Templates;
+
+/// <summary>The shooting plants, the torch and the mushrooms that puff at zombies.</summary>
+public sealed class ShooterPlants(Template soil)
+{
+    private readonly Template pea = ProjectileTemplates.Pea();
+    private readonly Template snowPea = ProjectileTemplates.SnowPea();
+    private readonly Template firePea = ProjectileTemplates.FirePea();
+
+    public Template? Create(string name) => name switch
+    {
+        "PeaPod" => Pod(name, PlantKit.PlantTag, ShooterLooks.PeaPod, pea),
+        "TwinPod" => Pod(name, GatlingPeaGrow.RepeaterTag, ShooterLooks.TwinPod, pea, pea),
+        "FrostPod" => Pod(name, PlantKit.PlantTag, ShooterLooks.FrostPod, snowPea),
+        "GatlingPod" => Pod(name, PlantKit.PlantTag, ShooterLooks.GatlingPod, pea, pea, pea, pea),
+        "SplitPod" => Split(name),
+        "TripleThistle" => Thistle(name),
+        "Starfruit" => StarFruit(name),
+        "CabbageSling" => Sling(name),
+        "PuffCap" => PuffCap(name),
+        "FumeCap" => FumeCap(name),
+        "GloomCap" => GloomCap(name),
+        "ShyCap" => ShyCap(name),
+        "TorchStump" => Torch(name),
+        _ => null,
+    };
+
+    private Template Pod(string name, string tag, PlantLook look, params Template[] volley) => new(name, () =>
+    {
+        GameObject plant = Plant(name, tag, look, name == "GatlingPod");
+        plant.AddComponent<PlantShoot>(s =>
+        {
+            SetShooter(s, ShotCooldown, LawnReach);
+            s.bullets = volley.ToList();
+            s.bulletOffset = PodMouth;
+            s.interval = VolleyInterval;
+        });
+        return plant;
+    });
+
+    private Template Split(string name) => new(name, () =>
+    {
+        GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.SplitPod);
+        plant.AddComponent<SplitCorn>(s =>
+        {
+            SetShooter(s, ShotCooldown, LawnReach);
+            s.bullet = pea;
+            s.rightOffset = PodMouth;
+            s.leftOffset = SplitBack;
+        });
+        return plant;
+    });
+
+    private Template Thistle(string name)
+    {
+        Template needle = ProjectileTemplates.Needle();
+        return new(name, () =>
+        {
+            GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.TripleThistle);
+            plant.AddComponent<Cactus>(s =>
+            {
+                SetShooter(s, ShotCooldown, LawnReach);
+                s.bullet = needle;
+                s.bulletOffset = PodMouth;
+            });
+            return plant;
+        });
+    }
+
+    private Template StarFruit(string name)
+    {
+        Template star = ProjectileTemplates.Star();
+        return new(name, () =>
+        {
+            GameObject plant = Plant(name, PlantGrow.StarFruitTag, ShooterLooks.Starfruit);
+            plant.AddComponent<Starfruit>(s =>
+            {
+                SetShooter(s, ShotCooldown, StarReach);
+                s.bullet = star;
+                s.bulletOffset = new Vector3(0, 0.45f, 0);
+            });
+            return plant;
+        });
+    }
+
+    private Template Sling(string name)
+    {
+        Template leaf = ProjectileTemplates.Cabbage();
+        return new(name, () =>
+        {
+            GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.CabbageSling);
+            plant.AddComponent<PlantShootAttack>(s =>
+            {
+                SetShooter(s, CabbageCooldown, LawnReach);
+                s.bullets = [leaf];
+                s.bulletOffset = new Vector3(0.2f, 0.7f, 0);
+                s.attackInterval = CabbageWindUp;
+            });
+            return plant;
+        });
+    }
+
+    private Template PuffCap(string name)
+    {
+        Template spore = ProjectileTemplates.Spore();
+        return new(name, () =>
+        {
+            GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.PuffCap);
+            PlantShootAttack shoot = plant.AddComponent<PlantShootAttack>(s =>
+            {
+                SetShooter(s, ShotCooldown, PuffCapReach);
+                s.bullets = [spore];
+                s.bulletOffset = new Vector3(0.2f, 0.2f, 0);
+                s.attackInterval = PuffWindUp;
+            });
+            PlantKit.Sleeps(plant, shoot);
+            return plant;
+        });
+    }
+
+    private Template FumeCap(string name)
+    {
+        Template fume = ProjectileTemplates.Fume();
+        return new(name, () =>
+        {
+            GameObject plant = Plant(name, "FumeCap", ShooterLooks.FumeCap);
+            BigNightShroom shoot = plant.AddComponent<BigNightShroom>(s =>
+            {
+                SetShooter(s, ShotCooldown, FumeReach);
+                s.bullet = fume;
+                s.bulletOffset = FumeStart;
+                s.attackTime = FumeTime;
+            });
+            PlantKit.Sleeps(plant, shoot);
+            return plant;
+        });
+    }
+
+    private Template GloomCap(string name)
+    {
+        Template gloom = ProjectileTemplates.Gloom();
+        return new(name, () =>
+        {
+            var plant = PlantKit.Body(name, PlantKit.PlantTag, ShooterLooks.GloomCap);
+            PlantKit.Grow<UpgradePlantGrow>(plant, soil, g => g.targetPlantTag = "FumeCap");
+            PlantKit.Health<PlantHealthy>(plant, Health);
+            DemonShroom shoot = plant.AddComponent<DemonShroom>(s =>
+            {
+                SetShooter(s, GloomCooldown, GloomReach);
+                s.bullet = gloom;
+                s.bulletOffset = new Vector3(0, 0.3f, 0);
+                s.attackTime = FumeTime;
+            });
+            PlantKit.Sleeps(plant, shoot);
+            return plant;
+        });
+    }
+
+    private Template ShyCap(string name) => new(name, () =>
+    {
+        GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.ShyCap);
+        PlantShoot shoot = plant.AddComponent<PlantShoot>(s =>
+        {
+            SetShooter(s, ShotCooldown, LawnReach);
+            s.bullets = [ProjectileTemplates.Spore()];
+            s.bulletOffset = new Vector3(0.25f, 0.6f, 0);
+        });
+        ShyShroom shy = plant.AddComponent<ShyShroom>(s =>
+        {
+            s.scaredRange = ShyScaredReach;
+            s.recoverTime = ShyRecoverTime;
+        });
+        PlantKit.Sleeps(plant, shoot, shy);
+        return plant;
+    });
+
+    private Template Torch(string name) => new(name, () =>
+    {
+        GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.TorchStump);
+        plant.AddComponent<Torchwood>(t =>
+        {
+            t.peaBullet = pea;
+            t.fireBullet = firePea;
+            t.range = TorchReach;
+        });
+        return plant;
+    });
+
+    /// <summary>A plain or upgrading plant body with health; the gatling pod grows only on a twin pod.</summary>
+    private GameObject Plant(string name, string tag, PlantLook look, bool upgradesTwinPod = false)
+    {
+        GameObject plant = PlantKit.Body(name, tag, look);
+        if (upgradesTwinPod) PlantKit.Grow<GatlingPeaGrow>(plant, soil);
+        else PlantKit.Grow<PlantGrow>(plant, soil);
+        PlantKit.Health<PlantHealthy>(plant, Health);
+        return plant;
+    }
+
+    private static void SetShooter(Shooter shooter, float cooldown, float reach)
+    {
+        shooter.cd = cooldown;
+        shooter.range = reach;
+        shooter.shootSound = GameSounds.PeaShoot;
+    }
+}
