@@ -214,12 +214,15 @@ def pod_head(pal, variant):
             snout(d, pal, cx + 12, cx + 40, cy + 8, 7, 8.5)
         elif variant == 'gatling':
             m = pal['metal']
-            d.shape(rrect(cx + 10, cy - 11, 28, 22, 5), pal['snout'])
-            for yy in (-7, 0, 7):
-                d.shape(rrect(cx + 26, cy + yy - 3.2, 18, 6.4, 3), m, 2.2, hi=0.5)
-                d.add(E(cx + 44, cy + yy, 1.9, 2.7, dark(m, 0.6)))
-            d.shape(rrect(cx + 24, cy - 12.5, 6, 25, 2.5), dark(m, 0.1), 2.4, hi=0.5)
-            d.shape(rrect(cx + 36, cy - 11.5, 5, 23, 2.5), dark(m, 0.1), 2.2, hi=0.5)
+            bx0, bx1, by, br = cx + 10, cx + 44, cy + 2, 11
+            d.shape(rrect(bx0, by - br, bx1 - bx0, br * 2, 6), pal['snout'])
+            d.line('M%sH%s' % (pt(bx0 + 4, by - 4), f(bx1 - 3)) + 'M%sH%s' % (pt(bx0 + 4, by + 4), f(bx1 - 3)), dark(pal['snout'], 0.3), 1.6, 0.8)
+            for x in (bx0 + 12, bx1 - 6):
+                d.shape(rrect(x - 3, by - br - 2, 6, br * 2 + 4, 2.5), m, 2.2, hi=0.55)
+            d.add(E(bx1 + 1, by, 5.5, br + 1, d.g(light(pal['snout'], 0.1), 0.2), dark(pal['snout']), OUTLINE * 0.9))
+            for dx, dy in ((0, -6), (-1.5, 0), (0, 6), (2, 0)):
+                d.add(E(bx1 + 1 + dx, by + dy, 1.8, 2.6, dark(pal['snout'], 0.65)))
+            d.hl(bx0 + 10, by - br + 3.5, 9, 1.8, 0.55)
         else:
             snout(d, pal, cx + 12, cx + 38, cy + 3, 7.5, 10)
         d.ball(cx, cy, r + 1, r, h)
@@ -443,29 +446,36 @@ def cabbage_sling():
     def head(d):
         cx, cy, r = 2, -34, 25
         d.ball(cx, cy, r + 2, r, p['head'])
-        # overlapping leaf layers of a cabbage
-        d.line('M%sQ%s %sQ%s %s' % (pt(cx - r + 2, cy - 4), pt(cx - 14, cy - 26), pt(cx + 2, cy - 22), pt(cx + 16, cy - 28),
-                                    pt(cx + r, cy - 6)), dark(p['head'], 0.25), 2.2)
-        d.line('M%sQ%s %s' % (pt(cx - 10, cy - 18), pt(cx - 2, cy - 8), pt(cx - 12, cy + 4)), p['vein'], 2, 0.9)
-        d.line('M%sQ%s %s' % (pt(cx + 10, cy - 20), pt(cx + 4, cy - 10), pt(cx + 12, cy + 2)), p['vein'], 2, 0.9)
-        d.hl(cx - 12, cy - 14, 6, 3.5, 0.65, -30)
+        d.line('M%sQ%s %s' % (pt(cx - 6, cy - r + 2), pt(cx + 2, cy - 14), pt(cx - 2, cy - 4)), p['vein'], 2, 0.9)
+        d.hl(cx - 8, cy - 16, 6, 3.2, 0.65, -30)
+        # the outer leaves wrap the heart from both sides, with ruffled edges
+        wrap = p['leaf']
+        d.shape('M%sQ%s %sQ%s %sQ%s %sQ%s %sL%sZ' % (pt(cx - 4, cy + r - 1), pt(cx - r - 6, cy + r - 2), pt(cx - r - 3, cy),
+                                                     pt(cx - r - 2, cy - 14), pt(cx - r + 6, cy - 20), pt(cx - r + 10, cy - 12),
+                                                     pt(cx - r + 12, cy - 6), pt(cx - r + 16, cy + 4), pt(cx - r + 14, cy + 14), pt(cx - 4, cy + r - 1)), wrap)
+        d.shape('M%sQ%s %sQ%s %sQ%s %sQ%s %sL%sZ' % (pt(cx + 6, cy + r - 1), pt(cx + r + 7, cy + r - 3), pt(cx + r + 4, cy + 2),
+                                                     pt(cx + r + 3, cy - 12), pt(cx + r - 4, cy - 18), pt(cx + r - 2, cy - 8),
+                                                     pt(cx + r - 8, cy - 2), pt(cx + r - 6, cy + 8), pt(cx + r - 12, cy + 16), pt(cx + 6, cy + r - 1)), wrap)
+        d.line('M%sQ%s %s' % (pt(cx - r + 2, cy + 16), pt(cx - r + 2, cy), pt(cx - r + 4, cy - 14)), light(wrap, 0.35), 1.6, 0.7)
+        d.line('M%sQ%s %s' % (pt(cx + r - 2, cy + 16), pt(cx + r + 1, cy), pt(cx + r - 2, cy - 12)), dark(wrap, 0.25), 1.6, 0.7)
         ring = dark(p['head'], 0.6)
-        eye(d, cx + 4, cy - 4, 5.6, 6.8, ring=ring, sw=2.2)
-        eye(d, cx + 16, cy - 5, 5.6, 6.8, ring=ring, sw=2.2)
-        d.line('M%sQ%s %s' % (pt(cx + 4, cy + 9), pt(cx + 12, cy + 15), pt(cx + 20, cy + 8)), ring, 2.4)
-        d.add(E(cx - 6, cy + 6, 4.5, 3, '#F2A07A', extra='opacity="0.5"'))
+        eye(d, cx - 2, cy - 4, 5.2, 6.4, ring=ring, sw=2.2)
+        eye(d, cx + 9, cy - 5, 5.2, 6.4, ring=ring, sw=2.2)
+        d.line('M%sQ%s %s' % (pt(cx - 1, cy + 8), pt(cx + 6, cy + 13), pt(cx + 13, cy + 7)), ring, 2.4)
+        d.add(E(cx - 9, cy + 5, 3.6, 2.4, '#F2A07A', extra='opacity="0.5"'))
 
     def arm(d):
-        # a curled leaf-stalk from the back of the head, ending in a cupped leaf
+        # a broad leaf-stalk bending up and back from behind the head, ending in a cupped leaf
         c = p['arm']
-        d.shape('M%sC%s %s %sL%sC%s %s %sZ' % (pt(-14, -40), pt(-22, -52), pt(-30, -66), pt(-36, -78),
-                                              pt(-30, -80), pt(-24, -68), pt(-16, -56), pt(-9, -44)), c, 2.8)
-        d.shape('M%sQ%s %sQ%s %sQ%s %sZ' % (pt(-50, -80), pt(-44, -72), pt(-30, -76), pt(-18, -80), pt(-20, -90),
-                                           pt(-36, -96), pt(-50, -80)), p['leaf'], 3)
-        d.line('M%sQ%s %s' % (pt(-46, -82), pt(-36, -86), pt(-24, -84)), dark(p['leaf'], 0.2), 1.5, 0.7)
+        d.shape('M%sC%s %s %sL%sC%s %s %sZ' % (pt(-16, -40), pt(-22, -56), pt(-30, -68), pt(-38, -76),
+                                              pt(-30, -82), pt(-22, -72), pt(-12, -60), pt(-6, -44)), c, 3)
+        d.line('M%sC%s %s %s' % (pt(-11, -44), pt(-18, -58), pt(-25, -69), pt(-33, -78)), light(c, 0.35), 1.6, 0.7)
+        d.shape('M%sQ%s %sQ%s %sQ%s %sZ' % (pt(-52, -86), pt(-46, -70), pt(-32, -74), pt(-18, -78), pt(-16, -90),
+                                           pt(-34, -84), pt(-52, -86)), p['leaf'], 3)
+        d.line('M%sQ%s %s' % (pt(-48, -84), pt(-36, -78), pt(-20, -86)), dark(p['leaf'], 0.2), 1.5, 0.7)
 
     def ammo(d):
-        cabbage_leaf_ball(d, -34, -92, 9)
+        cabbage_leaf_ball(d, -34, -91, 9.5)
 
     def leaves_front(d):
         leaf(d, 2, -3, 30, -10, 7, p['leaf'])
@@ -475,7 +485,7 @@ def cabbage_sling():
         Part('leaves_back', 'leaves_back', (-44, -50, 44, 3), (0, -2), leaves_back),
         Part('arm', 'arm', (-54, -100, -6, -36), (-12, -42), arm),
         Part('arm/ammo', 'ammo', (-46, -104, -22, -80), (-34, -92), ammo),
-        Part('head', 'head', (-28, -62, 32, -6), (2, -8), head),
+        Part('head', 'head', (-34, -62, 38, -6), (2, -8), head),
         Part('leaves_front', 'leaves_front', (-30, -18, 36, 3), (0, -2), leaves_front),
     ]
 
@@ -598,7 +608,7 @@ def fume_cap():
 
 @plant('GloomCap')
 def gloom_cap():
-    pal = dict(SHROOM, cap='#6A3AA8', spot='#C27CE8', stalk='#D8C8E6', stalk2='#B8A2CE', eye_ring='#3E2460')
+    pal = dict(SHROOM, cap='#7440B4', spot='#CC88EE', stalk='#D8C8E6', stalk2='#B8A2CE', eye_ring='#3E2460')
     eyes = ((-6, -24), (7, -24.5))
 
     def body(d):
@@ -638,38 +648,38 @@ def gloom_cap():
 @plant('ShyCap')
 def shy_cap():
     pal = dict(SHROOM, cap='#C08AE8', spot='#F4E4FF', stalk='#F0E6F6', stalk2='#D8C8E6', eye_ring='#5E3E7E')
-    eyes = ((0, -66), (10, -66.5))
+    eyes = ((0, -68), (11, -68.5))
 
     def stem(d):
         c = pal['stalk']
-        d.shape('M%sQ%s %sL%sQ%s %sZ' % (pt(-9, 0), pt(-6, -30), pt(-7, -58), pt(7, -58), pt(6, -30), pt(9, 0)), c, hi=0.25)
+        d.shape('M%sQ%s %sL%sQ%s %sZ' % (pt(-11, 0), pt(-7, -30), pt(-8.5, -58), pt(8.5, -58), pt(7, -30), pt(11, 0)), c, hi=0.25)
         d.line('M%sQ%s %s' % (pt(-3, -8), pt(-1, -30), pt(-3, -52)), pal['stalk2'], 1.8, 0.8)
 
     def head(d):
-        d.ball(2, -66, 13, 12, pal['stalk'], hi=0.3)
-        shroom_eyes(d, pal, eyes, 5)
-        d.add(E(-6, -59, 3, 2, '#F0A0C8', extra='opacity="0.55"'))
+        d.ball(3, -67, 15.5, 14, pal['stalk'], hi=0.3)
+        shroom_eyes(d, pal, eyes, 5.6)
+        d.add(E(-7, -60, 3.2, 2.2, '#F0A0C8', extra='opacity="0.55"'))
 
     def puffer(d):
-        nozzle(d, pal, 10, 28, -59, 3, 4, c='#D6B4EE')
+        nozzle(d, pal, 12, 31, -60, 3.2, 4.4, c='#D6B4EE')
 
     def cap(d):
-        dome(d, pal, 0, -74, 25, 26, ((-0.45, 0.5, 0.2), (0.25, 0.74, 0.15), (0.55, 0.3, 0.13)))
+        dome(d, pal, 1, -76, 29, 28, ((-0.45, 0.5, 0.2), (0.25, 0.74, 0.15), (0.55, 0.3, 0.13)))
 
     def tears(d):
         t = '#8ED0FF'
-        for x in (-3, 13):
-            d.shape('M%sQ%s %sQ%s %sQ%s %sZ' % (pt(x, -62), pt(x - 3, -55), pt(x - 2.6, -52), pt(x, -48.5), pt(x + 2.6, -52),
-                                               pt(x + 3, -55), pt(x, -62)), t, 1.6, hi=0.6)
+        for x in (-3, 14):
+            d.shape('M%sQ%s %sQ%s %sQ%s %sZ' % (pt(x, -63), pt(x - 3, -56), pt(x - 2.6, -53), pt(x, -49.5), pt(x + 2.6, -53),
+                                               pt(x + 3, -56), pt(x, -63)), t, 1.6, hi=0.6)
 
     return [
-        Part('stalk', 'stalk', (-14, -62, 14, 3), (0, 0), stem),
-        Part('head', 'head', (-14, -82, 18, -50), (2, -58), head),
-        Part('head/snout', 'snout', (6, -66, 36, -52), (10, -59), puffer),
-        Part('head/lids', 'lids', (-8, -74, 18, -58), (5, -66), lids(pal, eyes, 5), 'sleep'),
-        Part('head/tears', 'tears', (-8, -64, 18, -46), (5, -62), tears, 'cry'),
-        Part('cap', 'cap', (-30, -104, 30, -66), (0, -74), cap),
-        Part('zz', 'zz', (14, -116, 40, -84), (20, -94), sleeping_z(20, -98), 'sleep'),
+        Part('stalk', 'stalk', (-16, -62, 16, 3), (0, 0), stem),
+        Part('head', 'head', (-16, -86, 22, -49), (2, -58), head),
+        Part('head/snout', 'snout', (8, -68, 38, -52), (12, -60), puffer),
+        Part('head/lids', 'lids', (-9, -77, 20, -59), (5, -68), lids(pal, eyes, 5.6), 'sleep'),
+        Part('head/tears', 'tears', (-8, -65, 19, -47), (5, -63), tears, 'cry'),
+        Part('cap', 'cap', (-34, -110, 36, -68), (0, -76), cap),
+        Part('zz', 'zz', (18, -120, 44, -88), (24, -98), sleeping_z(24, -102), 'sleep'),
     ]
 
 
@@ -797,12 +807,11 @@ def cabbage_leaf():
 @projectile('Needle')
 def needle():
     def draw(d):
-        c = '#D9C58A'
-        d.shape('M%sL%sL%sL%sZ' % (pt(-16, -2.6), pt(10, -2.2), pt(18, 0), pt(10, 2.2)) + 'M%sL%sL%sZ' % (pt(-16, -2.6), pt(-16, 2.6), pt(10, 2.2)),
-                c, 1.8, hi=0.5)
-        d.shape('M%sL%sL%sL%sZ' % (pt(-18, -5), pt(-10, 0), pt(-18, 5), pt(-15, 0)), '#B062D8', 1.6)
-        d.line('M-12 -1H8', '#FFFFFF', 1, 0.7)
-    return [Part('needle', 'needle', (-20, -7, 20, 7), (0, 0), draw)]
+        c = '#E6E09A'
+        d.shape('M%sQ%s %sL%sL%sQ%s %sZ' % (pt(-18, -3.6), pt(0, -4.2), pt(12, -2.4), pt(22, 0), pt(12, 2.4), pt(0, 4.2), pt(-18, 3.6)), c, 2, hi=0.5)
+        d.shape('M%sL%sL%sL%sZ' % (pt(-24, -7), pt(-13, 0), pt(-24, 7), pt(-20, 0)), '#B062D8', 1.8)
+        d.line('M-14 -1.2H12', '#FFFFFF', 1.2, 0.75)
+    return [Part('needle', 'needle', (-27, -10, 25, 10), (0, 0), draw)]
 
 
 @projectile('Star')
@@ -819,37 +828,47 @@ def star_shot():
     return [Part('star', 'star', (-15, -15, 15, 15), (0, 0), draw)]
 
 
-def puff(d, x, y, r, c, op):
-    d.add(E(x, y, r, r * 0.9, d.rad([(0, light(c, 0.45), op), (0.6, c, op * 0.8), (1, c, 0)], 0.4, 0.35, 0.6, user=False)))
+def cloud(d, puffs, c, op=0.88):
+    """Cartoon gas: every puff's rim first, then the fills, then lit tops, so the rims only show outside."""
+    rim, top = dark(c, 0.3), light(c, 0.45)
+    d.add('<g opacity="%s">' % op)
+    for x, y, r in puffs:
+        d.add(E(x, y, r + 3, r * 0.9 + 3, rim))
+    for x, y, r in puffs:
+        d.add(E(x, y, r, r * 0.9, c))
+    for x, y, r in puffs:
+        d.add(E(x - r * 0.25, y - r * 0.3, r * 0.55, r * 0.42, top, extra='opacity="0.8"'))
+    d.add('</g>')
 
 
 @projectile('FumeCloud')
 def fume_cloud():
     def draw(d):
-        c = '#A060D8'
-        for i in range(13):
-            x = -112 + i * 18.5
-            t = i / 12
-            r = 16 + 14 * t + (5 if i % 2 else 0)
-            puff(d, x, (4 if i % 2 else -4) * (0.5 + t), r, c, 0.75 - 0.2 * t)
-        for i in range(9):
-            x = -100 + i * 26
-            puff(d, x, (-1) ** i * 6, 9 + 4 * (i % 3), light(c, 0.35), 0.5)
+        # thin at the nozzle (left), billowing wider towards the far end
+        puffs = []
+        for i in range(12):
+            t = i / 11
+            r = 9 + 17 * t + (3 if i % 2 else 0)
+            puffs.append((-118 + i * 21, (5 if i % 2 else -5) * (0.4 + t), r))
+        cloud(d, puffs, '#A86EE0')
+        for x, y in ((-60, -10), (10, 14), (70, -18), (100, 12)):
+            d.add(E(x, y, 2.2, 2.2, '#F4E6FF', extra='opacity="0.85"'))
     return [Part('cloud', 'fume_cloud', (-132, -40, 132, 40), (0, 0), draw)]
 
 
 @projectile('GloomCloud')
 def gloom_cloud():
     def draw(d):
-        c = '#8048C0'
-        n = 16
+        n = 14
+        puffs = []
         for i in range(n):
             a = 2 * math.pi * i / n
-            puff(d, math.cos(a) * 96, math.sin(a) * 88, 30 + (6 if i % 2 else 0), c, 0.72)
-        for i in range(n):
-            a = 2 * math.pi * (i + 0.5) / n
-            puff(d, math.cos(a) * 78, math.sin(a) * 70, 16, light(c, 0.35), 0.5)
-        puff(d, 0, 0, 70, c, 0.22)
+            puffs.append((math.cos(a) * 98, math.sin(a) * 90, 24 + (5 if i % 2 else 0)))
+        d.add(E(0, 0, 96, 88, '#9050C8', extra='opacity="0.22"'))
+        cloud(d, puffs, '#9458D0')
+        for i in range(6):
+            a = 2 * math.pi * (i + 0.5) / 6
+            d.add(E(math.cos(a) * 100, math.sin(a) * 92, 2.4, 2.4, '#F4E6FF', extra='opacity="0.85"'))
     return [Part('cloud', 'gloom_cloud', (-134, -126, 134, 126), (0, 0), draw)]
 
 
@@ -916,9 +935,9 @@ def card(folder, parts, grey):
     top = min(p.box[1] for p in body)
     left = min(p.box[0] for p in body)
     right = max(p.box[2] for p in body)
-    scale = min(58.0 / -top, 110.0 / (right - left), 0.78)
+    scale = min(64.0 / -top, 124.0 / (right - left), 0.8)
     fx = (x0 + x1) / 2 - (left + right) / 2 * scale
-    fy = y1 - 7
+    fy = y1 - 4
     d.add(E(fx, fy, 30 * scale * 1.2, 7 * scale * 1.2, '#1A2A10', extra='opacity="0.3"'))
     for i, p in enumerate(body):
         art = p.art('c%d' % i)

@@ -83,7 +83,7 @@ public static class ProjectileLooks
             .ScaleX("cloud", (0f, start), (0.3f, 1f, S), (CloudLife, 1.08f))
             .PositionX("cloud", (0f, half * (start - 1f)), (0.3f, 0f, S), (CloudLife, half * 0.08f))
             .ScaleY("cloud", (0f, 0.5f), (0.3f, 1f, S), (CloudLife, 1.25f))
-            .Alpha("cloud", (0f, 0.9f), (0.3f, 1f), (CloudLife, 0f))
+            .Alpha("cloud", (0f, 0.9f), (0.4f, 1f), (CloudLife, 0f))
             .Build()).Build();
     }
 
@@ -93,6 +93,6 @@ public static class ProjectileLooks
             .ScaleX("cloud", (0f, 0.3f), (0.3f, 1f, S), (CloudLife, 1.12f))
             .ScaleY("cloud", (0f, 0.3f), (0.3f, 1f, S), (CloudLife, 1.12f))
             .Angle("cloud", (0f, 0f), (CloudLife, 25f))
-            .Alpha("cloud", (0f, 0.9f), (0.3f, 1f), (CloudLife, 0f))
+            .Alpha("cloud", (0f, 0.9f), (0.4f, 1f), (CloudLife, 0f))
             .Build()).Build();
 }

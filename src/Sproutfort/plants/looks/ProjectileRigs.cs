@@ -34,7 +34,7 @@ public static class ProjectileRigs
 
     public static IReadOnlyList<BodyPart> Needle { get; } =
     [
-        new("needle", "needle", new(0.500f, 0.500f), new(0.00f, 0.00f)),
+        new("needle", "needle", new(0.519f, 0.500f), new(0.00f, 0.00f)),
     ];
 
     public static IReadOnlyList<BodyPart> Star { get; } =

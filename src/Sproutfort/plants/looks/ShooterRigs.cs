@@ -102,12 +102,12 @@ public static class ShooterRigs
     public static IReadOnlyList<BodyPart> ShyCap { get; } =
     [
         new("stalk", "stalk", new(0.500f, 0.046f), new(0.00f, 0.00f)),
-        new("head", "head", new(0.500f, 0.250f), new(0.02f, 0.58f)),
-        new("head/snout", "snout", new(0.133f, 0.500f), new(0.10f, 0.59f)),
-        new("head/lids", "lids", new(0.500f, 0.500f), new(0.05f, 0.66f)),
-        new("head/tears", "tears", new(0.500f, 0.889f), new(0.05f, 0.62f)),
-        new("cap", "cap", new(0.500f, 0.211f), new(0.00f, 0.74f)),
-        new("zz", "zz", new(0.231f, 0.312f), new(0.20f, 0.94f)),
+        new("head", "head", new(0.474f, 0.243f), new(0.02f, 0.58f)),
+        new("head/snout", "snout", new(0.133f, 0.500f), new(0.12f, 0.60f)),
+        new("head/lids", "lids", new(0.483f, 0.500f), new(0.05f, 0.68f)),
+        new("head/tears", "tears", new(0.481f, 0.889f), new(0.05f, 0.63f)),
+        new("cap", "cap", new(0.486f, 0.190f), new(0.00f, 0.76f)),
+        new("zz", "zz", new(0.231f, 0.312f), new(0.24f, 0.98f)),
     ];
 
     public static IReadOnlyList<BodyPart> TorchStump { get; } =
