@@ -9,6 +9,7 @@ LOOKS_SOURCE_DIR (ShooterRigs.cs and ProjectileRigs.cs); leave that argument out
 pictures."""
 import math
 import os
+import random
 import re
 import sys
 from svgkit import *
@@ -406,10 +407,7 @@ def starfruit():
             a = math.radians(-90 + 36 * i)
             rad = R if i % 2 == 0 else r
             pts.append((cx + math.cos(a) * rad, cy + math.sin(a) * rad))
-        # rounded points: quadratic through midpoints of the outer/inner chain
-        path = smooth([p for p in pts])
-        sharp = poly(pts)
-        d.add(P(sharp, d.g(s, 0.45), dark(s, 0.5), OUTLINE + 0.4))
+        d.add(P(poly(pts), d.g(s, 0.45), dark(s, 0.5), OUTLINE + 0.4))
         d.line(poly([(cx + (x - cx) * 0.62, cy + (y - cy) * 0.62) for x, y in pts]), light(s, 0.35), 2, 0.6)
         d.hl(cx - 10, cy - 14, 6, 3.5, 0.75, -30)
         d.hl(cx - 22, cy - 10, 2.6, 1.6, 0.6, -30)
@@ -419,7 +417,6 @@ def starfruit():
         d.line('M%sQ%s %s' % (pt(cx + 1, cy + 7), pt(cx + 8, cy + 13), pt(cx + 16, cy + 7)), ring, 2.4)
         d.add(E(cx - 5, cy + 6, 4, 2.6, '#FF9A5A', extra='opacity="0.55"'))
         d.add(E(cx + 21, cy + 5, 3.4, 2.4, '#FF9A5A', extra='opacity="0.55"'))
-        del path
 
     def leaves(d):
         leaf(d, 0, -4, -22, -2, 6, '#6CC53C')
@@ -873,7 +870,6 @@ def gloom_cloud():
 
 
 def splat(d, c, rays, r0, r1, seed):
-    import random
     rnd = random.Random(seed)
     pts = []
     for i in range(rays * 2):
@@ -915,7 +911,7 @@ CARD_W, CARD_H = 160, 108
 PORTRAIT = (8, 7, 152, 76)
 
 
-def card(folder, parts, grey):
+def card(parts, grey):
     d = Art(CARD_W, CARD_H, 'card')
     wood, wd = '#C98A4A', '#6A3C18'
     leafc = '#6CC53C'
@@ -1010,8 +1006,8 @@ def main():
     plants = [(folder, fn()) for folder, fn in PLANTS.items()]
     for folder, parts in plants:
         save_parts(root, folder, parts)
-        write('%s/%s/card.svg' % (root, folder), card(folder, parts, False))
-        write('%s/%s/card-grey.svg' % (root, folder), card(folder, parts, True))
+        write('%s/%s/card.svg' % (root, folder), card(parts, False))
+        write('%s/%s/card-grey.svg' % (root, folder), card(parts, True))
     shots = [(name, fn()) for name, fn in PROJECTILES.items()]
     for name, parts in shots:
         save_parts(root, 'projectiles', parts)
