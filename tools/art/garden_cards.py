@@ -18,7 +18,7 @@ def card(parts):
     x1 = max(p.frame()[0] + p.frame()[2] for p in parts)
     y1 = max(p.frame()[1] + p.frame()[3] for p in parts)
     px, py, pw, ph = PANEL
-    k = min((ph - 6) / (y1 - y0), (pw - 16) / (x1 - x0), 0.95)
+    k = min((ph - 6) / (y1 - y0), (pw - 16) / (x1 - x0), 1.5)
     tx = px + pw / 2 - (x0 + x1) / 2 * k
     ty = py + ph - 3 - y1 * k
     defs, body = [], []

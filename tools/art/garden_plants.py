@@ -632,14 +632,15 @@ def fire_row():
     for name, x0 in (('flames_a', -375), ('flames_b', -125), ('flames_c', 125)):
         p = Part(name, (x0 + 125, 50))
         for layer, (c, hmax, inset) in enumerate((('#E8401A', 100, 0), ('#FF8A1A', 78, 6), ('#FFD54A', 48, 14))):
-            pts = [(x0 + 250 + 2, 50)]
-            x = x0 + 250
-            while x > x0:
+            # each stretch reaches a little under its neighbours, so the row shows no seams
+            pts = [(x0 + 262, 50)]
+            x = x0 + 260
+            while x > x0 - 10:
                 w = rnd.uniform(16, 26)
                 pts.append((x - w * 0.5, 50 - rnd.uniform(0.6, 1.0) * hmax + inset))
                 pts.append((x - w, 50 - hmax * 0.25))
                 x -= w
-            pts.append((x0 - 2, 50))
+            pts.append((x0 - 12, 50))
             p.blob(pts, p.lin([(0, light(c, 0.35)), (1, c)]), base=dark(c, 0.2) if layer == 0 else c, sw=3 if layer == 0 else 0.01,
                    op=0.95)
         for i in range(6):
@@ -724,7 +725,7 @@ def looks():
         ('SunCap', 'SunCap', sun_cap()),
         (None, 'SunCap', little_sun()),  # a picture of its own, for the sun mushroom's small sun
         ('TreeNut', 'TreeNut', nut(86, 66, 28)),
-        ('TallNut', 'TallNut', nut(134, 60, 32)),
+        ('TallNut', 'TallNut', nut(134, 70, 34)),
         ('SpudMine', 'SpudMine', spud_mine()),
         ('FireCarrot', 'FireCarrot', fire_carrot()),
         ('FrostCap', 'FrostCap', frost_cap()),

@@ -52,12 +52,12 @@ internal static class GardenRig
 
     public static readonly BodyPart[] TallNut =
     [
-        new("body", "body", new(0.5000f, 0.0476f), new(0.000f, 0.000f)),
-        new("body/crack_small", "crack_small", new(0.2821f, 0.3717f), new(0.000f, 0.582f)),
-        new("body/crack_big", "crack_big", new(0.4769f, 0.6273f), new(0.000f, 0.582f)),
-        new("body/eyes", "eyes", new(0.5050f, 0.4857f), new(0.072f, 0.582f)),
-        new("body/eyes_worried", "eyes_worried", new(0.4923f, 0.3923f), new(0.072f, 0.582f)),
-        new("body/cap", "cap", new(0.5000f, 0.1891f), new(0.000f, 1.144f)),
+        new("body", "body", new(0.5000f, 0.0480f), new(0.000f, 0.000f)),
+        new("body/crack_small", "crack_small", new(0.2727f, 0.3698f), new(0.000f, 0.577f)),
+        new("body/crack_big", "crack_big", new(0.4730f, 0.6282f), new(0.000f, 0.577f)),
+        new("body/eyes", "eyes", new(0.4978f, 0.5065f), new(0.084f, 0.577f)),
+        new("body/eyes_worried", "eyes_worried", new(0.4978f, 0.4017f), new(0.084f, 0.577f)),
+        new("body/cap", "cap", new(0.5000f, 0.1982f), new(0.000f, 1.133f)),
     ];
 
     public static readonly BodyPart[] SpudMine =
@@ -184,9 +184,9 @@ internal static class GardenRig
 
     public static readonly BodyPart[] CarrotFire =
     [
-        new("flames_a", "fire-flames_a", new(0.5374f, 0.0297f), new(-2.500f, -0.500f)),
-        new("flames_b", "fire-flames_b", new(0.5221f, 0.0283f), new(0.000f, -0.500f)),
-        new("flames_c", "fire-flames_c", new(0.5357f, 0.0286f), new(2.500f, -0.500f)),
+        new("flames_a", "fire-flames_a", new(0.5238f, 0.0297f), new(-2.500f, -0.500f)),
+        new("flames_b", "fire-flames_b", new(0.5286f, 0.0283f), new(0.000f, -0.500f)),
+        new("flames_c", "fire-flames_c", new(0.5222f, 0.0286f), new(2.500f, -0.500f)),
     ];
 
     public static readonly BodyPart[] FrostBurst =
