@@ -106,7 +106,7 @@ internal static class BombMotions
     private static readonly AnimationClip Armed = Loop("spud-mine-armed", 1.2f)
         .Shown(false, "peek").Shown(true, "spud")
         .Alpha("spud/antenna/glow", (0f, 1f), (0.3f, 1f), (0.3f, 0.1f), (0.9f, 0.1f), (0.9f, 1f), (1.2f, 1f))
-        .Breathe("spud", 0.03f, 1.2f)
+        .Breathe("spud", 1.2f, 0.03f)
         .Swing("spud/antenna", -6f, 6f, 1.2f)
         .Build();
 

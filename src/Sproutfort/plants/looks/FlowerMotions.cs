@@ -20,7 +20,7 @@ internal static class FlowerMotions
     private static AnimationClipBuilder Head(AnimationClipBuilder clip, string stem, float side) =>
         clip.Swing(stem, -3f * side, 3f * side, 2.4f)
             .Swing(stem + "/petals", 2f * side, -3f * side, 2.4f)
-            .Breathe(stem + "/petals/face", 0.04f, 2.4f)
+            .Breathe(stem + "/petals/face", 2.4f, 0.04f)
             .Alpha(stem + "/glow", (0f, 0.35f), (1.5f, 0.35f, S), (1.85f, 1f, S), (2.4f, 0.35f))
             .Scale(stem + "/glow", (0f, 0.9f), (1.5f, 0.9f, S), (1.85f, 1.15f, S), (2.4f, 0.9f));
 
@@ -82,7 +82,7 @@ internal static class FlowerMotions
             .Build();
 
     private static readonly AnimationClip PearIdle = Loop("pounce-pear-idle", 2.2f)
-        .Breathe("pear", 0.035f, 2.2f)
+        .Breathe("pear", 2.2f, 0.035f)
         .Swing("pear", -2f, 2f, 2.2f)
         .Swing("pear/stalk", 4f, -4f, 2.2f)
         .Build();

@@ -1,5 +1,5 @@
 using Sproutfort.Engine.Animation;
-using static Sproutfort.Plants.Looks.ClipMotions;
+using static Sproutfort.Plants.Looks.Motion;
 
 namespace Sproutfort.Plants.Looks;
 

@@ -18,7 +18,7 @@ internal static class ShroomMotions
 
     private static AnimationClipBuilder Awake(string name, float length = 2f) =>
         Loop(name, length).Shown(true, Eyes).Shown(false, ShutEyes, Z)
-            .Breathe(Stalk, 0.04f, length)
+            .Breathe(Stalk, length, 0.04f)
             .Swing(Cap, -3f, 3f, length)
             .Blink(Eyes, length * 0.7f, length);
 

@@ -21,7 +21,7 @@ internal static class WallMotions
             ["body/eyes_worried", "body/crack_small"],
             ["body/eyes_worried", "body/crack_small", "body/crack_big"],
             (wear, clip) => clip
-                .Breathe("body", 0.025f, 2.6f)
+                .Breathe("body", 2.6f, 0.025f)
                 .Swing("", -1.2f, 1.2f, 2.6f)
                 .Swing("body/cap", wear == Wear.WornOut ? -7f : 0f, wear == Wear.WornOut ? -9f : 2f, 2.6f)
                 .Blink(wear == Wear.Whole ? "body/eyes" : "body/eyes_worried", 1.9f, 2.6f)));
@@ -32,7 +32,7 @@ internal static class WallMotions
             ["bitten", "face_hurt"],
             ["chewed", "face_hurt"],
             (wear, clip) => clip
-                .Breathe("", 0.03f, 2.2f)
+                .Breathe("", 2.2f, 0.03f)
                 .Swing("face", -2f, 2f, 2.2f)
                 .Blink(wear == Wear.Whole ? "face" : "face_hurt", 1.5f, 2.2f)));
 
