@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Scenes;
 
@@ -43,6 +44,9 @@ public sealed class BattleRun : IDisposable
     public bool Showing(string message) => GameObject.Find(message)?.activeInHierarchy == true;
 
     public void StepSeconds(double seconds) => Harness.StepSeconds(seconds);
+
+    /// <summary>Presses and releases the pointer on the middle of an interface object.</summary>
+    public void Tap(GameObject target) => Harness.Tap(CanvasSpace.CanvasToScreen(target.rectTransform.GetCanvasRect().center));
 
     public void Dispose()
     {
