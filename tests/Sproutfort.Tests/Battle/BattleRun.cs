@@ -16,13 +16,13 @@ public sealed class BattleRun : IDisposable
 
     private readonly string dataPath = Path.Combine(Path.GetTempPath(), "sproutfort-battle-" + Guid.NewGuid().ToString("N"));
 
-    public BattleRun(int stage = 1)
+    public BattleRun(int stage = 1, int width = 1280, int height = 720)
     {
         Settings.control = null;
         Menu.control = null;
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, 1280, 720, Frame);
+        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
         Settings.control!.Level = stage;
