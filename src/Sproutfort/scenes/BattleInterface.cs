@@ -106,7 +106,7 @@ public sealed class BattleInterface
             i.sprite = ScenePictures.Sprite(Pictures + "caption-banner");
             i.raycastTarget = false;
         });
-        Label label = Text(banner.transform, "Caption", BattleCaptions.Start[0], 31, new Vector2(540, 70), new Vector2(0, 2), Color.FromHex("#FFE45C"));
+        Label label = Text(banner.transform, "Caption", BattleCaptions.Start[0], 39, new Vector2(560, 74), new Vector2(0, 2), Color.FromHex("#FFE45C"));
         label.wrap = false;
         label.outlineColor = Color.FromHex("#5A1F08");
         label.outlineWidth = 3;
