@@ -27,7 +27,7 @@ public static class Program
     private const double Frame = 1.0 / 60.0;
 
     /// <summary>Each shot: its file name, the stage it plays and what is staged once the opening is over.</summary>
-    private static readonly (string Name, int Stage, Action<Shot> Stage_)[] Shots =
+    private static readonly (string Name, int Stage, Action<Shot> Staging)[] Shots =
     [
         ("day-lawn", 5, s => s.Crowd()),
         ("night-lawn", 9, s => s.Crowd()),
