@@ -203,6 +203,7 @@ def main():
     save(d, 'health-fill')
     win()
     win_card()
+    card_place()
     lose()
     mower()
     banner()
@@ -274,6 +275,27 @@ def win_card():
     for x, y, s in ((52, 70, 14), (252, 60, 18), (40, 280, 12), (262, 300, 14)):
         sparkle(d, x, y, s)
     save(d, 'message-win-card')
+
+
+def card_place():
+    """The empty, glowing frame where the win message presents the card won, over a price plate."""
+    d = Doc(320, 420)
+    rays(d, 160, 165, 175, 14, '#FFF2A0', 0.75)
+    d.add(E(160, 165, 120, 150, d.rad([(0, '#FFFFFF', 0.7), (1, '#FFF6C8', 0)], 160, 165, 140)))
+    gold = d.lin([(0, '#FFF0A8'), (0.5, '#F2B83A'), (1, '#B87A12')], 0, 20, 0, 310)
+    d.add(P(rrect(62, 26, 196, 286, 20), '#2E1A06', extra='opacity="0.25" transform="translate(5 7)"'))
+    d.add(P(rrect(60, 20, 200, 290, 20), gold, '#7A4E0A', 5))
+    # the recess the card drops into: dark, with a soft shadow under its top edge
+    d.add(P(rrect(76, 36, 168, 258, 12), d.lin([(0, '#3E2410'), (1, '#6E4420')], 0, 36, 0, 294), '#5A3410', 3))
+    d.add(P(rrect(76, 36, 168, 40, 12), d.lin([(0, '#000000', 0.35), (1, '#000000', 0)], 0, 36, 0, 76)))
+    d.add(P(rrect(84, 44, 152, 242, 8), 'none', '#A87A3A', 2, 'stroke-dasharray="10 8" opacity="0.6"'))
+    d.add(P('M70 32Q110 26 160 28', 'none', '#FFFBE0', 4, 'opacity="0.8"'))
+    # price plate: wood with a sun; the price itself is a label beside the sun
+    wood(d, 70, 328, 180, 62, 28, 4, grain=False)
+    sun_icon(d, 110, 359, 17)
+    for x, y, sz in ((34, 60, 16), (288, 48, 20), (28, 250, 12), (292, 270, 14)):
+        sparkle(d, x, y, sz)
+    save(d, 'card-place')
 
 
 def lose():

@@ -420,10 +420,35 @@ def burnt():
     return d
 
 
+def ice_trap():
+    """The block of ice over a frozen zombie: 1.0 x 1.6 units, see-through so the zombie shows inside."""
+    d = Doc(100, 160)
+    edge, rim = '#3E7FB4', '#EAF8FF'
+    block = 'M14 158Q5 158 5 148L6 30Q7 12 22 8L50 3L79 8Q94 12 95 30L96 148Q96 158 86 158Z'
+    body = d.lin([(0, '#E4F6FF', 0.72), (0.45, '#A9DDF7', 0.55), (1, '#7CC0EA', 0.62)], 0, 0, 1, 1, user=False)
+    d.add(P(block, body, edge, 5))
+    # facets: planes of the block catching the light at different angles
+    for pts, op in ((((8, 34), (30, 14), (44, 58), (10, 82)), 0.35), (((56, 10), (90, 26), (70, 60), (46, 40)), 0.25),
+                    (((12, 100), (40, 78), (52, 120), (16, 150)), 0.2), (((60, 86), (92, 70), (92, 130), (66, 150)), 0.18)):
+        d.add(P(poly(pts), '#FFFFFF', extra='opacity="%s"' % op))
+    # cracks in a darker blue
+    d.add(P('M44 58L56 74L50 92M56 74L72 80', 'none', mix(edge, '#FFFFFF', 0.25), 2, 'opacity="0.7"'))
+    # frosty rim along the top and long glints down the lit side
+    d.add(P('M12 26Q16 12 30 10L50 6L74 10Q88 14 90 26', 'none', rim, 4, 'opacity="0.85"'))
+    d.add(P('M15 40Q13 80 15 126', 'none', '#FFFFFF', 5, 'opacity="0.7"'))
+    d.add(P('M25 36Q23 60 24 80', 'none', '#FFFFFF', 2.6, 'opacity="0.55"'))
+    d.add(P('M84 44Q86 90 84 140', 'none', '#FFFFFF', 2.4, 'opacity="0.3"'))
+    for cx, cy, r in ((70, 40, 3), (62, 120, 2.4), (30, 136, 2), (78, 104, 1.6)):
+        d.add(E(cx, cy, r, r, 'none', '#FFFFFF', 1.2, 'opacity="0.7"'))
+    d.add(E(22, 22, 7, 3.5, '#FFFFFF', extra='opacity="0.9" transform="rotate(-30 22 22)"'))
+    return d
+
+
 def main():
     root = OUT + '/zombies'
     shadow().save(root + '/shadow.svg')
     burnt().save(root + '/burnt.svg')
+    ice_trap().save(root + '/ice-trap.svg')
     for kind, pal in KINDS.items():
         for night in (False, True):
             p = night_pal(pal) if night else dict(pal)

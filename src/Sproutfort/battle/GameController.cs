@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Battle.Actions;
 using Sproutfort.Battle.Schedules;
@@ -236,6 +237,7 @@ public sealed class GameController : Component
 
     public void GoToNextStage()
     {
+        AdControl.control?.showGoogleAd();
         Settings? settings = Settings.control;
         if (settings == null) return;
         if (BattleScene.IsMini)

@@ -1,9 +1,6 @@
 using Sproutfort.Audio;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Scenes;
-using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Battle;
 
@@ -36,25 +33,11 @@ public sealed class Menu : Component
 
     public void next() => GameControl?.GetComponent<GameController>()?.GoToNextStage();
 
-    public void RestartStage()
-    {
-        Time.timeScale = 1;
-        SceneManager.LoadScene(SceneManager.GetActiveScene().name);
-    }
+    public void RestartStage() => StageMenu.Restart();
 
-    public void BackToHome()
-    {
-        Time.timeScale = 1;
-        if (Settings.control != null) Settings.control.IsFromGame = true;
-        SceneManager.LoadScene(SceneNames.MainScene);
-    }
+    public void BackToHome() => StageMenu.GoHome(fromMiniGame: false);
 
-    public void BackToHomeMiniGame()
-    {
-        Time.timeScale = 1;
-        if (Settings.control != null) Settings.control.IsFromMiniGame = true;
-        SceneManager.LoadScene(SceneNames.MainScene);
-    }
+    public void BackToHomeMiniGame() => StageMenu.GoHome(fromMiniGame: true);
 
     protected override void Awake()
     {

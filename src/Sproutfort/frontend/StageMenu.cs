@@ -1,3 +1,4 @@
+using Sproutfort.Ads;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
@@ -5,19 +6,30 @@ using Sproutfort.Scenes;
 
 namespace Sproutfort.Frontend;
 
-/// <summary>The stage menu's restart and home buttons.</summary>
+/// <summary>The stage menu's restart and home buttons; the battle's own messages leave the same way.</summary>
 public sealed class StageMenu : Component
 {
-    public void RestartStage()
+    public void RestartStage() => Restart();
+
+    public void BackToHome() => GoHome(fromMiniGame: false);
+
+    /// <summary>Plays the active scene again, after an interstitial advert when adverts run.</summary>
+    public static void Restart()
     {
         Time.timeScale = 1;
+        AdControl.control?.showGoogleAd();
         SceneManager.LoadScene(SceneManager.GetActiveScene().name);
     }
 
-    public void BackToHome()
+    /// <summary>Back to the start screen, which reopens the list the player came from.</summary>
+    public static void GoHome(bool fromMiniGame)
     {
         Time.timeScale = 1;
-        if (Settings.control != null) Settings.control.IsFromGame = true;
+        if (Settings.control is { } settings)
+        {
+            if (fromMiniGame) settings.IsFromMiniGame = true;
+            else settings.IsFromGame = true;
+        }
         SceneManager.LoadScene(SceneNames.MainScene);
     }
 }

@@ -18,7 +18,14 @@ public sealed class BattleInterface
     private const string Pictures = "battle/";
     private static readonly Color Cream = Color.FromHex("#FFF4D6");
     private static readonly Color Bark = Color.FromHex("#4A2A10");
-    private static readonly Color Leaf = Color.FromHex("#1E4A14");
+    private const string BoardName = "Board";
+    private static readonly Vector2 BoardSize = new(1000, 860);
+    private static readonly WordingEntry Blank = new("", "", "");
+
+    /// <summary>Where the win message puts the card won, and the labels of its price and description.</summary>
+    public const string CardPlaceName = "CardPlace";
+    public const string CardPriceName = "CardPrice";
+    public const string CardDescriptionName = "CardDescription";
 
     private BattleInterface(Transform canvas, GameObject captions, GameObject stageMissing, Toggle musicToggle, Toggle soundToggle, Slider musicSlider, Slider soundSlider)
     {
@@ -56,16 +63,19 @@ public sealed class BattleInterface
 
         GameObject captions = BuildCaptions(root);
         GameObject pausePanel = Overlay(root, "PausePanel");
-        GameObject pauseButton = ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
+        ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
         {
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
 
-        GameObject win = Message(root, "MsgWin", Pictures + "message-win", new Vector2(420, 360) * 1.5f, MenuWordings.Won, null);
-        GameObject winWithCard = Message(root, "MsgWinWithCard", Pictures + "message-win-card", new Vector2(300, 360) * 1.5f, MenuWordings.Won, MenuWordings.NewPlant);
-        GameObject loss = Message(root, "MsgLoss", Pictures + "message-lose", new Vector2(480, 360) * 1.5f, MenuWordings.Lost, null);
+        GameObject win = Message(root, "MsgWin", MenuWordings.Won);
+        Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
+        GameObject winWithCard = Message(root, "MsgWinWithCard", MenuWordings.Won);
+        CardPresentation(Board(winWithCard));
+        GameObject loss = Message(root, "MsgLoss", MenuWordings.Lost);
+        Picture(Board(loss), "Picture", Pictures + "message-lose", new Vector2(480, 360) * 1.05f, new Vector2(0, 20));
         Menu menu = menuObject.AddComponent<Menu>(m =>
         {
             m.MsgWin = win;
@@ -74,12 +84,11 @@ public sealed class BattleInterface
         });
         foreach (GameObject message in new[] { win, winWithCard })
         {
-            MessageButtons(message, (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, menu.BackToHome));
+            MessageButtons(Board(message), (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, menu.BackToHome));
         }
-        MessageButtons(loss, (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, menu.BackToHome));
+        MessageButtons(Board(loss), (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, menu.BackToHome));
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
-        // The pause button stays above the messages only while the battle runs.
-        pauseButton.transform.SetAsLastSibling();
+        // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
 
         GameObject stageMissing = Overlay(root, "StageMissing");
@@ -92,7 +101,8 @@ public sealed class BattleInterface
     private static GameObject BuildCaptions(Transform root)
     {
         GameObject holder = UiObject.Create("GameTips", root);
-        holder.rectTransform.SetCenter(new Vector2(450, 80), new Vector2(0, 40));
+        // Wide enough for the longest caption on one line (the huge wave in English).
+        holder.rectTransform.SetCenter(new Vector2(620, 80), new Vector2(0, 40));
         GameObject banner = UiObject.Create("Banner", holder.transform);
         banner.rectTransform.SetStretch();
         Image image = banner.AddComponent<Image>(i =>
@@ -100,7 +110,8 @@ public sealed class BattleInterface
             i.sprite = ScenePictures.Sprite(Pictures + "caption-banner");
             i.raycastTarget = false;
         });
-        Label label = Text(banner.transform, "Caption", BattleCaptions.Start[0], 34, new Vector2(430, 70), Vector2.Zero, Color.FromHex("#FFE45C"));
+        Label label = Text(banner.transform, "Caption", BattleCaptions.Start[0], 39, new Vector2(560, 74), new Vector2(0, 2), Color.FromHex("#FFE45C"));
+        label.wrap = false;
         label.outlineColor = Color.FromHex("#5A1F08");
         label.outlineWidth = 3;
         label.raycastTarget = false;
@@ -114,22 +125,22 @@ public sealed class BattleInterface
 
     private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu)
     {
-        GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(760, 600), Vector2.Zero);
-        Text(panel.transform, "Title", MenuWordings.Paused, 64, new Vector2(600, 90), new Vector2(0, 215), Cream, Bark);
-        (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 95);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, -5);
+        GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
+        Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 125);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, 30);
         Menu? Menu() => Battle.Menu.control;
         musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
         musicSlider.onValueChanged.AddListener(_ => Menu()?.MusicVolume());
         soundSlider.onValueChanged.AddListener(_ => Menu()?.SoundVolume());
-        TextButton(panel.transform, "Resume", Pictures + "button-green", MenuWordings.Resume, new Vector2(0, -130), () =>
+        TextButton(panel.transform, "Resume", Pictures + "button-green", MenuWordings.Resume, new Vector2(0, -95), () =>
         {
             pause.resumeGame();
             overlay.SetActive(false);
-        });
-        TextButton(panel.transform, "Restart", Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -235), stageMenu.RestartStage, width: 300);
-        TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -235), stageMenu.BackToHome, width: 300);
+        }, width: 400);
+        TextButton(panel.transform, "Restart", Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
+        TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 
@@ -167,22 +178,53 @@ public sealed class BattleInterface
         return (toggle, slider);
     }
 
-    private static GameObject Message(Transform root, string name, string picture, Vector2 size, WordingEntry title, WordingEntry? line)
+    /// <summary>A message: the dimmed battle under a leafy board that carries its title, picture and buttons.</summary>
+    private static GameObject Message(Transform root, string name, WordingEntry title)
     {
         GameObject overlay = Overlay(root, name);
-        GameObject board = Picture(overlay.transform, "Board", picture, size, new Vector2(0, 40));
-        Text(board.transform, "Title", title, 54, new Vector2(size.X - 60, 90), new Vector2(0, size.Y / 2 + 10), Cream, Bark);
-        if (line is not null) Text(board.transform, "Line", line, 36, new Vector2(size.X - 40, 60), new Vector2(0, -size.Y / 2 + 50), Cream, Leaf);
+        GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize, Vector2.Zero);
+        Text(board.transform, "Title", title, 68, new Vector2(BoardSize.X - 160, 100), new Vector2(0, 272), Cream, Bark);
         return overlay;
     }
 
-    private static void MessageButtons(GameObject message, params (WordingEntry Caption, bool Green, Action Press)[] buttons)
+    private static Transform Board(GameObject message) => message.transform.Find(BoardName)!;
+
+    /// <summary>
+    /// The card won with the stage: a glowing frame with an empty place that the card is put into,
+    /// its price on the plate below, and its description beside it. The stage's card fills them in.
+    /// </summary>
+    private static void CardPresentation(Transform board)
     {
-        float x = -(buttons.Length - 1) * 180f;
+        const float scale = 0.94f;
+        GameObject frame = Picture(board, "CardFrame", Pictures + "card-place", new Vector2(320, 420) * scale, new Vector2(-250, 0));
+        // Places inside the frame picture (320 x 420): the recess and the plate right of its sun.
+        UiObject.Create(CardPlaceName, frame.transform).rectTransform.SetCenter(new Vector2(168, 258) * scale, new Vector2(0, 45) * scale);
+        Label price = Text(frame.transform, CardPriceName, Blank, 44, new Vector2(110, 60) * scale, new Vector2(32, -149) * scale, Cream, Bark);
+        price.alignment = TextAnchor.MiddleCenter;
+
+        Text(board, "Line", MenuWordings.NewPlant, 44, new Vector2(520, 70), new Vector2(170, 175), Color.FromHex("#FFE45C"), Bark);
+        GameObject box = UiObject.Create("DescriptionBox", board);
+        box.rectTransform.SetCenter(new Vector2(500, 300), new Vector2(170, -15));
+        box.AddComponent<RoundedBox>(b =>
+        {
+            b.color = Color.FromHex("#FFF4D6");
+            b.cornerRadius = 22;
+            b.borderColor = Color.FromHex("#A8743A");
+            b.borderWidth = 4;
+        });
+        Label description = Text(box.transform, CardDescriptionName, Blank, 34, Vector2.Zero, Vector2.Zero, Bark);
+        description.rectTransform.SetStretch(left: 26, right: 26, top: 22, bottom: 22);
+        description.alignment = TextAnchor.UpperLeft;
+        description.outlineWidth = 0;
+    }
+
+    private static void MessageButtons(Transform board, params (WordingEntry Caption, bool Green, Action Press)[] buttons)
+    {
+        float x = -(buttons.Length - 1) * 190f;
         foreach ((WordingEntry caption, bool green, Action press) in buttons)
         {
-            TextButton(message.transform, caption.English, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -360), press, width: 320);
-            x += 360f;
+            TextButton(board, caption.English, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: 340);
+            x += 380f;
         }
     }
 

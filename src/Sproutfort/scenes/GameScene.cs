@@ -190,9 +190,10 @@ public static class GameScene
     {
         const float pixelsPerUnit = 200f;
         // The camera fitting places the slot's height; the bar sits a little above it so the head stays on screen.
+        // Its x keeps the head at the start of a battle inside the narrower view of a 4:3 screen.
         var slot = new GameObject("ProgressBarSlot");
         slot.transform.SetParent(hud, worldPositionStays: false);
-        slot.transform.localPosition = new Vector3(3.2f, -2.8f, 0);
+        slot.transform.localPosition = new Vector3(3.05f, -2.8f, 0);
         var bar = new GameObject("ProgressBar");
         bar.transform.SetParent(slot.transform, worldPositionStays: false);
         bar.transform.localPosition = new Vector3(0, 0.12f, 0);

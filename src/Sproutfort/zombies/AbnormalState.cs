@@ -30,6 +30,8 @@ public sealed class AbnormalState : Component
 
     public float speedDownRatio;
 
+    private GameObject? ice;
+
     public void SpeedDown(float time, float val)
     {
         speedDownRatio = val;
@@ -43,13 +45,7 @@ public sealed class AbnormalState : Component
     {
         state |= FREEZE_UP;
         UpdateAction();
-        if (icetrap is not null)
-        {
-            GameObject ice = icetrap.Instantiate(transform.position);
-            SpriteRenderer? picture = ice.GetComponent<SpriteRenderer>();
-            if (picture != null && display != null) picture.sortingOrder = display.Order + 1;
-            Destroy(ice, time);
-        }
+        CoverWithIce();
         CancelInvoke(nameof(RemoveFreezeUp));
         Invoke(RemoveFreezeUp, time);
     }
@@ -64,12 +60,40 @@ public sealed class AbnormalState : Component
     {
         state &= ~FREEZE_UP;
         UpdateAction();
+        MeltIce();
     }
+
+    /// <summary>The block of ice over the zombie while it is frozen, or none.</summary>
+    public GameObject? Ice => ice;
 
     protected override void Awake()
     {
         display = GetComponent<ZombieSpriteDisplay>();
         animator = transform.Find(ZombieSpriteDisplay.BodyChild)?.gameObject.GetComponent<Animator>();
+    }
+
+    // One block at a time, carried by the zombie so it follows a row change and goes with the zombie;
+    // a renewed freeze brings a fresh block with the fresh timer.
+    private void CoverWithIce()
+    {
+        MeltIce();
+        if (icetrap is null) return;
+        ice = icetrap.Instantiate(transform.position, transform);
+        SpriteRenderer? picture = ice.GetComponent<SpriteRenderer>();
+        if (picture != null && display != null)
+        {
+            display.covers.Add(picture);
+            picture.sortingOrder = display.Order + 1;
+        }
+    }
+
+    private void MeltIce()
+    {
+        if (ice == null) return;
+        SpriteRenderer? picture = ice.GetComponent<SpriteRenderer>();
+        if (picture != null) display?.covers.Remove(picture);
+        Destroy(ice);
+        ice = null;
     }
 
     private void UpdateAction()

@@ -21,7 +21,10 @@ public sealed class ZombieSpriteDisplay : Component, SpriteDisplay
     /// <summary>The body's part pictures, back to front.</summary>
     public List<SpriteRenderer> zombie = new();
 
-    /// <summary>Drawn above the body so it is never hidden by a neighbour of the same row.</summary>
+    /// <summary>Laid over the body while they last, such as the ice of a freeze (one order above the body).</summary>
+    public List<SpriteRenderer> covers = new();
+
+    /// <summary>Drawn above the body and its covers so it is never hidden by a neighbour of the same row.</summary>
     public List<SpriteRenderer> overlays = new();
 
     public void SetOrderByRow(int row) => SetOrder(orderOffset + 1000 * row + 1000);
@@ -29,7 +32,8 @@ public sealed class ZombieSpriteDisplay : Component, SpriteDisplay
     public void SetOrder(int order)
     {
         foreach (SpriteRenderer part in zombie) part.sortingOrder = order;
-        foreach (SpriteRenderer overlay in overlays) overlay.sortingOrder = order + 1;
+        foreach (SpriteRenderer cover in covers) cover.sortingOrder = order + 1;
+        foreach (SpriteRenderer overlay in overlays) overlay.sortingOrder = order + 2;
     }
 
     public int Order => zombie.Count > 0 ? zombie[0].sortingOrder : 0;

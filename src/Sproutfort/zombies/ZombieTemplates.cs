@@ -29,11 +29,12 @@ public static class ZombieTemplates
         Sprite? tornPaper = kind.Gear == ZombieGear.Newspaper ? ScenePictures.Sprite(look + "newspaper-torn", new Vector2(0.5f, 0.5f)) : null;
         AnimatorController controller = ZombieAnimations.For(kind, parts, tornPaper, clips.Angry);
         Template head = HeadTemplate(kind, look);
+        Template ice = IceTrapTemplate();
         string name = (night ? "Night" : "Day") + "_" + kind.Pictures;
-        return new Template(name, () => Build(name, kind, look, parts, controller, head, clips));
+        return new Template(name, () => Build(name, kind, look, parts, controller, head, ice, clips));
     }
 
-    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<BodyPart> parts, AnimatorController controller, Template head, ZombieClips clips)
+    private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<BodyPart> parts, AnimatorController controller, Template head, Template ice, ZombieClips clips)
     {
         var zombie = new GameObject(name) { tag = ZombieTag };
         GameObject shadow = Child(zombie.transform, ZombieSpriteDisplay.ShadowChild, new Vector3(0, 0.02f, 0));
@@ -59,7 +60,7 @@ public static class ZombieTemplates
 
         (GameObject bar, GameObject barValue) = HealthBars.Build(zombie.transform, HealthBarAt);
         AddBehaviour(zombie, kind, clips, head, placed, bar, barValue);
-        zombie.AddComponent<AbnormalState>();
+        zombie.AddComponent<AbnormalState>(a => a.icetrap = ice);
         zombie.AddComponent<ZombieSpriteDisplay>(d =>
         {
             d.overlays = [bar.GetComponent<SpriteRenderer>()!, barValue.GetComponent<SpriteRenderer>()!];
@@ -180,6 +181,14 @@ public static class ZombieTemplates
             return head;
         });
     }
+
+    /// <summary>The see-through block of ice that stands over a frozen zombie, its foot on the zombie's feet.</summary>
+    private static Template IceTrapTemplate() => new("IceTrap", () =>
+    {
+        var ice = new GameObject("IceTrap");
+        ice.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(Folder + "ice-trap", new Vector2(0.5f, 0f)));
+        return ice;
+    });
 
     private static GameObject Child(Transform parent, string name, Vector3 at)
     {

@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
@@ -16,13 +17,13 @@ public sealed class BattleRun : IDisposable
 
     private readonly string dataPath = Path.Combine(Path.GetTempPath(), "sproutfort-battle-" + Guid.NewGuid().ToString("N"));
 
-    public BattleRun(int stage = 1)
+    public BattleRun(int stage = 1, int width = 1280, int height = 720)
     {
         Settings.control = null;
         Menu.control = null;
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, 1280, 720, Frame);
+        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
         Settings.control!.Level = stage;
@@ -52,6 +53,9 @@ public sealed class BattleRun : IDisposable
     public bool Showing(string message) => GameObject.Find(message)?.activeInHierarchy == true;
 
     public void StepSeconds(double seconds) => Harness.StepSeconds(seconds);
+
+    /// <summary>Presses and releases the pointer on the middle of an interface object.</summary>
+    public void Tap(GameObject target) => Harness.Tap(CanvasSpace.CanvasToScreen(target.rectTransform.GetCanvasRect().center));
 
     public void Dispose()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
 using Sproutfort.Plants;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Zombies;
@@ -121,6 +122,42 @@ public sealed class ZombieBehaviourTests : IDisposable
         run.StepSeconds(0.2);
         Assert.Equal(1f, state.ratio);
         Assert.Equal(1f, animator.speed);
+    }
+
+    [Fact]
+    public void A_frozen_zombie_stands_in_one_block_of_ice_drawn_over_it_until_the_freeze_ends()
+    {
+        GameObject zombie = Spawn(ZombieType.BucketheadZombie, 4f);
+        AbnormalState state = zombie.GetComponent<AbnormalState>()!;
+        ZombieSpriteDisplay display = zombie.GetComponent<ZombieSpriteDisplay>()!;
+        int Order(GameObject picture) => picture.GetComponent<SpriteRenderer>()!.sortingOrder;
+        int IceBlocks() => zombie.transform.Children.Count(c => c.gameObject.name == "IceTrap");
+        Assert.Null(state.Ice);
+
+        state.FreezeUp(1f);
+        GameObject ice = state.Ice!;
+        Assert.Equal(zombie.transform.position, ice.transform.position);
+        Assert.Equal(display.Order + 1, Order(ice));
+        Assert.True(Order(zombie.GetComponent<ZombieHealthy>()!.hpBar!) > Order(ice), "the health bar stays readable over the ice");
+
+        // A renewed freeze keeps one block and outlasts the first timer.
+        run.StepSeconds(0.6);
+        state.FreezeUp(1f);
+        run.Harness.Step();
+        Assert.Equal(1, IceBlocks());
+        run.StepSeconds(0.6);
+        Assert.True(EngineObject.Exists(state.Ice));
+
+        // Moved to another row while frozen, the block goes along and stays over the body.
+        zombie.GetComponent<ZombieMove>()!.ChangeRow(upward: true);
+        run.StepSeconds(0.3);
+        Assert.Equal(zombie.transform.position, state.Ice!.transform.position);
+        Assert.Equal(display.Order + 1, Order(state.Ice));
+
+        run.StepSeconds(0.2);
+        Assert.Null(state.Ice);
+        Assert.Equal(0, IceBlocks());
+        Assert.Equal(1f, state.ratio);
     }
 
     [Fact]
