@@ -74,15 +74,6 @@ def main():
     d.add(P(rrect(16, 100, 108, 38, 10), '#2E1A06', extra='opacity="0.25" transform="translate(0 2)"'))
     d.add(P(rrect(16, 100, 108, 38, 10), d.lin([(0, '#FFFDF2'), (1, '#F3E2BE')], 0, 100, 0, 138), '#8A5A2D', 3))
     save(d, 'sun-counter')
-    # card bar: 8 slots
-    d = Doc(720, 130)
-    wood(d, 3, 3, 714, 120, 20)
-    for i in range(8):
-        x = 12 + i * 88
-        groove(d, x, 14, 80, 100, 10, '#6E4020')
-    for x in (8, 712):
-        nail(d, x + (6 if x < 100 else -6), 64)
-    save(d, 'card-bar')
     # shovel slot
     d = Doc(110, 110)
     wood(d, 4, 3, 102, 100, 20)

@@ -66,7 +66,6 @@ def hud(L, night, k):
     sc = k * 100
     L.append(sprite('battle/sun-counter', -1.5, 2.82, 0.5, 0.5, 0, sc))
     L.append(sprite('battle/sun', -1.5, 2.82 + 22 * k, 0.5, 0.5, 0, sc * 0.55))
-    L.append(sprite('battle/card-bar', -1.5 + 76 * k, 2.82, 0, 0.5, 0, sc))
     L.append(sprite('battle/shovel-slot', 4.6, 2.82, 0.5, 0.5, 0, sc))
     L.append(sprite('battle/shovel', 4.6, 2.82, 0.5, 0.5, 0, sc))
     L.append(sprite('battle/pause-button', 5.7, 2.82, 0.5, 0.5, 0, sc))

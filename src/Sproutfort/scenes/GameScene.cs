@@ -26,7 +26,9 @@ public static class GameScene
     // The opening pans 3.9 to the right and the battle then sits at x 1.1.
     private const float CameraStartX = -0.5f;
     private const float HudScale = 0.75f;
-    private const float SunCounterX = -3.75f;
+    // Right of the card column down the left edge, which covers the view's left 1.1 units.
+    private const float SunCounterX = -2.75f;
+    private const float ShovelX = SunCounterX + 1.2f;
     private const float DisplayTopOffset = -0.43f;
     private const int HudOrder = 20000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
@@ -154,7 +156,6 @@ public static class GameScene
         var label = new GameObject("SunLabel");
         label.transform.SetParent(hud, worldPositionStays: false);
         label.transform.localPosition = new Vector3(SunCounterX, 2.82f, 0);
-        Sprite("CardBar", Pictures + "card-bar", label.transform, new Vector3(0.55f, DisplayTopOffset + 0.07f, 0), HudScale, HudOrder, new Vector2(0, 0.5f));
         Sprite("Counter", Pictures + "sun-counter", label.transform, new Vector3(0, DisplayTopOffset, 0), HudScale, HudOrder + 1);
         var text = new GameObject(SunLabel.TextChild);
         text.transform.SetParent(label.transform, worldPositionStays: false);
@@ -173,7 +174,7 @@ public static class GameScene
     {
         var slot = new GameObject("ShovelBg");
         slot.transform.SetParent(hud, worldPositionStays: false);
-        slot.transform.localPosition = new Vector3(SunCounterX + 0.55f + 7.2f * HudScale + 0.5f, 2.82f, 0);
+        slot.transform.localPosition = new Vector3(ShovelX, 2.82f, 0);
         Sprite("Slot", Pictures + "shovel-slot", slot.transform, new Vector3(0, DisplayTopOffset + 0.12f, 0), HudScale, HudOrder);
         GameObject shovel = Sprite("Shovel", Pictures + "shovel", slot.transform, new Vector3(0, DisplayTopOffset + 0.14f, 0), HudScale, HudOrder + 1);
         slot.AddComponent<BoxCollider2D>(b =>

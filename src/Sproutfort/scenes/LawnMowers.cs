@@ -10,16 +10,16 @@ namespace Sproutfort.Scenes;
 
 /// <summary>
 /// The five row mowers at the left end of the lawn. A zombie starts a mower 0.2 units right of it,
-/// at x -2.3, so the mower takes it well before the losing line at x -2.4.
+/// at x -2.0 as it steps off the lawn, so the mower takes it well before the losing line at x -2.4.
 /// </summary>
 public static class LawnMowers
 {
-    public const float MowerX = -2.5f;
+    public const float MowerX = -2.2f;
 
     private const string Picture = "battle/mower";
     private const string PictureChild = "mower";
     private const float Speed = 3f;
-    private const float Scale = 0.8f;
+    private const float Scale = 0.7f;
 
     // Over the zombies of its row, which it runs through.
     private const int OrderOffset = 3;

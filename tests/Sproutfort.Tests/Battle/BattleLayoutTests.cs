@@ -16,7 +16,7 @@ public sealed class BattleLayoutTests
     public void The_counter_card_bar_shovel_and_progress_bar_sit_inside_the_view_and_the_top_row_lines_up(int width, int height, float halfHeight)
     {
         using var run = new BattleRun(stage: 1, width, height);
-        Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
+        Assert.True(run.StartBattle());
         run.Controller.ShowProgressBar();
         run.Harness.Step();
         Camera camera = Camera.main!;
@@ -33,7 +33,7 @@ public sealed class BattleLayoutTests
             Assert.True(min.Y >= eye.Y - halfHeight + Margin && max.Y <= eye.Y + halfHeight - Margin, $"{display.gameObject.name} leaves the view at {min.Y:0.00}..{max.Y:0.00}");
         }
 
-        float[] tops = new[] { "Counter", "CardBar", "Slot" }.Select(name => Bounds(displays.Single(d => d.gameObject.name == name)).Max.Y).ToArray();
+        float[] tops = new[] { "Counter", "Slot" }.Select(name => Bounds(displays.Single(d => d.gameObject.name == name)).Max.Y).ToArray();
         Assert.True(tops.Max() - tops.Min() < 0.06f, $"the top row is ragged: {string.Join(", ", tops.Select(t => t.ToString("0.00")))}");
     }
 

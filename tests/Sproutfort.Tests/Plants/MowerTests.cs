@@ -89,7 +89,8 @@ public sealed class MowerTests
         zombie.transform.position = zombie.transform.position with { X = StageMap.GRID_LEFT };
         GameObject guard = GameObject.Find(LawnMowers.Name(move.row))!;
 
-        run.StepSeconds(3);
+        // A started mower crosses the lawn in about three seconds and is gone.
+        run.StepSeconds(1);
         Assert.True(guard.GetComponent<MoverAttack>()!.startUp);
         Assert.DoesNotContain(zombie, run.Model.zombieList[move.row]);
         Assert.False(run.Controller.HasLostGame);
