@@ -103,7 +103,7 @@ public sealed class ShooterTests : IDisposable
         Assert.Single(lawn.Model.bulletList[Row]);
         GameObject pea = lawn.Model.bulletList[Row][0];
         Assert.Equal(LawnFixture.RowY(Row) + 0.3f, pea.transform.position.Y, 4);
-        Assert.Equal(1000 * Row + 1001, pea.GetComponent<SpriteRenderer>()!.sortingOrder);
+        Assert.Equal(1000 * Row + 1001, ProjectileDrawing.OrderOf(pea));
         Assert.Equal(Row, pea.GetComponent<Bullet>()!.row);
         lawn.Step();
         Assert.Equal("squash", LawnFixture.BodyOf(shooter).CurrentStateName);
@@ -167,7 +167,7 @@ public sealed class ShooterTests : IDisposable
         Bullet[] all = [.. Live<Bullet>()];
         Assert.Equal(3, all.Length);
         Assert.Equal([-1, 0, 1], all.Select(b => b.row).Order());
-        Assert.Equal([1, 1001, 2001], all.Select(b => b.GetComponent<SpriteRenderer>()!.sortingOrder).Order());
+        Assert.Equal([1, 1001, 2001], all.Select(b => ProjectileDrawing.OrderOf(b.gameObject)).Order());
 
         lawn.StepSeconds(0.25);
         float y = LawnFixture.RowY(0);
@@ -232,7 +232,7 @@ public sealed class ShooterTests : IDisposable
         GameObject beyond = lawn.Zombie(Row + 1, at.X + 1.2f);
         lawn.Step();
         GameObject ring = Assert.Single(Live<GloomShroomBullet>()).gameObject;
-        Assert.Equal(1000 * Row + 1001, ring.transform.Find(GloomShroomBullet.PictureChild)!.gameObject.GetComponent<SpriteRenderer>()!.sortingOrder);
+        Assert.Equal(1000 * Row + 1001, ProjectileDrawing.OrderOf(ring.transform.Find(GloomShroomBullet.PictureChild)!.gameObject));
 
         lawn.StepSeconds(1);
         Assert.All(inReach, z => Assert.Equal(270 - ProjectileStats.Gloom.Atk, LawnFixture.Hp(z)));

@@ -58,7 +58,7 @@ public sealed class TorchwoodTests : IDisposable
         Assert.Equal(rightward ? 1f : -1f, MathF.Sign(after.transform.position.X - torchX));
         Assert.Equal(LawnFixture.RowY(Row) + 0.2f, after.transform.position.Y, 4);
         Assert.Equal(Row, changed.row);
-        Assert.Equal(ProjectileDrawing.OrderOfRow(Row), after.GetComponent<SpriteRenderer>()!.sortingOrder);
+        Assert.Equal(ProjectileDrawing.OrderOfRow(Row), ProjectileDrawing.OrderOf(after));
         Assert.Equal(rightward ? 1f : -1f, MathF.Sign(after.transform.localScale.X));
     }
 

@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Animation;
+using Sproutfort.Plants.Templates;
 
 namespace Sproutfort.Plants.Looks;
 
@@ -14,10 +15,11 @@ public static class GardenLooks
     /// <summary>The sun mushroom's small sun, before it has grown up.</summary>
     public const string LittleSunPicture = "plants/SunCap/little-sun";
 
-    public const int TreeNutHp = 4000;
-    public const int TallNutHp = 8000;
-    public const int GarlicHp = 400;
-    public const int HollowLogHp = 4000;
+    // The looks crack at shares of full health, which the plant table sets.
+    public const int TreeNutHp = PlantNumbers.WallHealth;
+    public const int TallNutHp = PlantNumbers.TallWallHealth;
+    public const int GarlicHp = PlantNumbers.GarlicHealth;
+    public const int HollowLogHp = PlantNumbers.LogHealth;
 
     public static PlantLook SunBloom { get; } = new("SunBloom", GardenRig.SunBloom, FlowerMotions.SunBloom(), 0.8f);
 

@@ -1,3 +1,5 @@
+using Sproutfort.Plants.Looks;
+
 namespace Sproutfort.Plants.Projectiles;
 
 /// <summary>
@@ -6,18 +8,18 @@ namespace Sproutfort.Plants.Projectiles;
 /// </summary>
 public static class ProjectileStats
 {
-    //                                                  picture     atk  speed  range  life  splash
-    public static readonly ProjectileStat Pea     = new("pea",      20,  5.0f, 0.15f, 0f,   "pea-splash");
-    public static readonly ProjectileStat SnowPea = new("snow-pea", 20,  5.0f, 0.15f, 0f,   "snow-splash");
-    public static readonly ProjectileStat FirePea = new("fire-pea", 40,  5.0f, 0.15f, 0f,   "fire-splash");
-    public static readonly ProjectileStat Spore   = new("spore",    20,  4.0f, 0.15f, 0.75f);
-    public static readonly ProjectileStat Cabbage = new("cabbage",  40,  4.0f, 0.2f);
-    public static readonly ProjectileStat Needle  = new("needle",   20,  6.0f, 0.15f);
-    public static readonly ProjectileStat Star    = new("star",     20,  5.0f, 0.3f);
+    //                                                  look                         atk  speed  range  life   splash
+    public static readonly ProjectileStat Pea     = new(ProjectileLooks.Pea,         20,  5.0f, 0.15f, 0f,    ProjectileLooks.PeaSplash);
+    public static readonly ProjectileStat SnowPea = new(ProjectileLooks.SnowPea,     20,  5.0f, 0.15f, 0f,    ProjectileLooks.SnowPeaSplash);
+    public static readonly ProjectileStat FirePea = new(ProjectileLooks.FirePea,     40,  5.0f, 0.15f, 0f,    ProjectileLooks.FirePeaSplash);
+    public static readonly ProjectileStat Spore   = new(ProjectileLooks.Spore,       20,  4.0f, 0.15f, 0.75f);
+    public static readonly ProjectileStat Cabbage = new(ProjectileLooks.CabbageLeaf, 40,  4.0f, 0.2f);
+    public static readonly ProjectileStat Needle  = new(ProjectileLooks.Needle,      20,  6.0f, 0.15f);
+    public static readonly ProjectileStat Star    = new(ProjectileLooks.Star,        20,  5.0f, 0.3f);
 
-    //                                       picture  atk  reach  life
-    public static readonly PuffStat Fume  = new("fume",  20, 2.4f,  0.6f);
-    public static readonly PuffStat Gloom = new("gloom", 20, 1.5f,  0.6f);
+    //                                       look                        atk  reach                            life
+    public static readonly PuffStat Fume  = new(ProjectileLooks.FumeCloud,  20, ProjectileLooks.FumeCloudLength, ProjectileLooks.CloudLife);
+    public static readonly PuffStat Gloom = new(ProjectileLooks.GloomCloud, 20, 1.5f,                            ProjectileLooks.CloudLife);
 
     /// <summary>A snow pea slows the zombie it hits to this share of its speed...</summary>
     public const float SnowSlowRatio = 0.5f;

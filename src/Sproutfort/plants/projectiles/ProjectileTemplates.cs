@@ -3,6 +3,7 @@ using Sproutfort.Audio;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Plants.Looks;
 using Sproutfort.Plants.Shooters;
 using Sproutfort.Scenes;
 
@@ -16,7 +17,8 @@ public static class ProjectileTemplates
 {
     public const string FireBulletTag = "FireBullet";
 
-    private const string Folder = "plants/projectiles/";
+    /// <summary>The animated picture of every projectile; the gloom ring's is the one the mushroom orders by row.</summary>
+    private const string BodyChild = GloomShroomBullet.PictureChild;
     private const string Untagged = "Untagged";
 
     // The plain pea plays no sound of its own: the zombie's own hit sound is the pea's splat.
@@ -39,7 +41,7 @@ public static class ProjectileTemplates
     public static Template Star() => new("Star", () =>
     {
         ProjectileStat stat = ProjectileStats.Star;
-        GameObject star = Picture("Star", stat.Picture);
+        GameObject star = Body("Star", stat.Look);
         star.AddComponent<SearchZombie>();
         star.AddComponent<StartBullet>(b =>
         {
@@ -54,7 +56,7 @@ public static class ProjectileTemplates
     public static Template Fume() => new("Fume", () =>
     {
         PuffStat stat = ProjectileStats.Fume;
-        GameObject fume = Picture("Fume", stat.Picture);
+        GameObject fume = Body("Fume", stat.Look);
         fume.AddComponent<SearchZombie>();
         fume.AddComponent<FumeShroomBullet>(b =>
         {
@@ -69,9 +71,7 @@ public static class ProjectileTemplates
     public static Template Gloom() => new("Gloom", () =>
     {
         PuffStat stat = ProjectileStats.Gloom;
-        var gloom = new GameObject("Gloom");
-        GameObject picture = Picture(GloomShroomBullet.PictureChild, stat.Picture);
-        picture.transform.SetParent(gloom.transform, worldPositionStays: false);
+        GameObject gloom = Body("Gloom", stat.Look);
         gloom.AddComponent<SearchZombie>();
         gloom.AddComponent<GloomShroomBullet>(b =>
         {
@@ -85,10 +85,10 @@ public static class ProjectileTemplates
     private static Template Flying<T>(string name, ProjectileStat stat, string tag = Untagged, Func<AudioClip>? hitSound = null, Action<T>? more = null)
         where T : Bullet, new()
     {
-        Template? splash = stat.Splash is { } picture ? new Template(name + "Splash", () => Picture(name + "Splash", picture)) : null;
+        Template? splash = stat.Splash is { } picture ? new Template(name + "Splash", () => Splash(name + "Splash", picture)) : null;
         return new Template(name, () =>
         {
-            GameObject projectile = Picture(name, stat.Picture);
+            GameObject projectile = Body(name, stat.Look);
             projectile.tag = tag;
             projectile.AddComponent<SearchZombie>();
             projectile.AddComponent<T>(b =>
@@ -105,10 +105,17 @@ public static class ProjectileTemplates
         });
     }
 
-    private static GameObject Picture(string name, string picture)
+    private static GameObject Body(string name, PlantLook look)
     {
         var obj = new GameObject(name);
-        obj.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(Folder + picture, new Vector2(0.5f, 0.5f)));
+        PlantBody.BuildBody(obj, look, BodyChild);
+        return obj;
+    }
+
+    private static GameObject Splash(string name, string picture)
+    {
+        var obj = new GameObject(name);
+        obj.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(picture, new Vector2(0.5f, 0.5f)));
         return obj;
     }
 }

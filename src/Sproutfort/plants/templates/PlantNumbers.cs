@@ -27,8 +27,8 @@ public static class PlantNumbers
     public const float PuffCapReach = 2.4f;
     public const float PuffWindUp = 0.2f;
 
-    public const float FumeReach = 2.5f;
-    public static readonly Vector3 FumeStart = new(1.3f, 0.35f, 0);
+    public const float FumeReach = 2.9f;
+    public static readonly Vector3 FumeStart = new(1.72f, 0.18f, 0);
     public const float FumeTime = 0.6f;
 
     public const float GloomReach = 1.5f;
