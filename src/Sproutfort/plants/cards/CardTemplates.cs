@@ -17,6 +17,7 @@ public static class CardTemplates
     public static readonly Vector2 CardSize = new(160, 108);
 
     private const float DescriptionWidth = 600f;
+    private const float PriceStripHeight = 30f;
     private const float DescriptionGap = 22f;
     private static readonly Color PriceColor = Color.FromHex("#3B2A12");
     private static readonly Color DescriptionColor = Color.FromHex("#FFF4D6");
@@ -42,7 +43,7 @@ public static class CardTemplates
         card.AddComponent<Button>(b => b.targetGraphic = face).onClick.AddListener(() => card.GetComponent<CardAction>()?.clickCard());
 
         Label price = GardenUi.Caption(CardShow.PriceChild, card.transform, 28, color: PriceColor);
-        price.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardSize.X, 30), new Vector2(0, 15));
+        price.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardSize.X, PriceStripHeight), new Vector2(0, 1));
         price.outlineWidth = 0;
         price.raycastTarget = false;
 
@@ -51,7 +52,8 @@ public static class CardTemplates
 
         Label description = GardenUi.Caption(CardDescription.DescriptionChild, card.transform, 28, color: DescriptionColor);
         description.gameObject.tag = CardDescription.DescriptionTag;
-        description.rectTransform.SetAnchorPoint(new Vector2(1, 0.5f), new Vector2(DescriptionWidth, CardSize.Y), new Vector2(DescriptionGap + DescriptionWidth / 2, 0));
+        // Pinned by its right edge to the card's right edge, then moved out so it starts just after the card.
+        description.rectTransform.SetAnchorPoint(new Vector2(1, 0.5f), new Vector2(DescriptionWidth, CardSize.Y), new Vector2(DescriptionGap + DescriptionWidth, 0));
         description.alignment = TextAnchor.MiddleLeft;
         description.wrap = true;
         description.raycastTarget = false;
