@@ -30,6 +30,12 @@ public sealed class LoadingScreenTests : IDisposable
 
     private LoadScene Controller => GameObject.Find("LoadScene")!.GetComponent<LoadScene>()!;
 
+    private static bool YieldToWorkers()
+    {
+        Thread.Sleep(1);
+        return false;
+    }
+
     private static float Alpha(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!.color.a;
 
     [Fact]
@@ -88,7 +94,8 @@ public sealed class LoadingScreenTests : IDisposable
         harness.Step(5);
         Assert.Equal("Loading", SceneManager.GetActiveScene().name);
 
-        Assert.True(harness.StepUntil(() => scene.button.interactable, 3000));
+        // The start screen is prepared on worker threads (a cold run renders all the music): give them wall time.
+        Assert.True(harness.StepUntil(() => scene.button.interactable || YieldToWorkers(), 30000));
         TapButton(scene.button);
         harness.Step(2);
         Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
