@@ -28,6 +28,7 @@ public sealed class SaveKillTests : IDisposable
             Assert.True(entries is not null, $"kill {kill}: the progress file could not be read");
             Assert.All(entries, entry => Assert.Equal(entries[0], entry));
             Assert.True(entries[0] > last, $"kill {kill}: record {entries[0]} is older than {last + 1}, the one saved before the loop");
+            Assert.Empty(Temporaries());
             last = entries[0];
         }
         Assert.Empty(folder.KeptAside());

@@ -10,19 +10,16 @@ public static class SaveLoopProcess
     /// <summary>Starts it on <paramref name="dataFolder"/>, waits until it is inside its loop, lets it save for <paramref name="delay"/> and kills it.</summary>
     public static void RunAndKill(string dataFolder, int firstNumber, TimeSpan delay)
     {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Sproutfort.SaveLoop.dll"));
-        start.ArgumentList.Add(dataFolder);
-        start.ArgumentList.Add(firstNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        using Process child = Process.Start(start) ?? throw new InvalidOperationException("the save loop did not start");
+        using Process child = ChildProgram.Start("Sproutfort.SaveLoop.dll", dataFolder, firstNumber);
         try
         {
             string? line = child.StandardOutput.ReadLineAsync().WaitAsync(StartLimit).GetAwaiter().GetResult();
-            if (line != "saving") throw new InvalidOperationException($"the save loop said \"{line}\" instead of starting");
+            if (line != "saving")
+            {
+                child.Kill();
+                child.WaitForExit();
+                throw new InvalidOperationException($"the save loop said \"{line}\" instead of starting: {child.StandardError.ReadToEnd()}");
+            }
             Thread.Sleep(delay);
         }
         finally
@@ -31,8 +28,4 @@ public static class SaveLoopProcess
             child.WaitForExit();
         }
     }
-
-    // The test host may run under an apphost; the dotnet that started the run is the one to use.
-    private static string DotnetHost() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
 }
