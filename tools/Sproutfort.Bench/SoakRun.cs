@@ -32,6 +32,11 @@ internal static class SoakRun
         {
             return Play(stages, data, errors);
         }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"soak stopped: {e.Message}");
+            return 1;
+        }
         finally
         {
             Log.LineWritten -= watch;
