@@ -11,8 +11,9 @@ namespace Sproutfort.Bench;
 
 /// <summary>
 /// Prints the game's performance figures: the loading screen's frame time in the window beside a
-/// bare Raylib loop drawing the same pictures, and the headless frame rate.
-/// Run with: dotnet run -c Release --project tools/Sproutfort.Bench [-- --headless-only]
+/// bare Raylib loop drawing the same pictures, and the headless frame rate; or, in the mode
+/// "soak N", memory and live objects over N stages played back to back.
+/// Run with: dotnet run -c Release --project tools/Sproutfort.Bench [-- --headless-only | -- soak 200]
 /// </summary>
 public static class Program
 {
@@ -21,10 +22,18 @@ public static class Program
     public static int Main(string[] args)
     {
         Log.WriteToConsole = false;
+        if (args.Length > 0 && args[0] == "soak") return Soak(args);
         bool headlessOnly = args.Contains("--headless-only");
         HeadlessLoadingScreen();
         if (!headlessOnly) WindowLoadingScreen();
         return 0;
+    }
+
+    private static int Soak(string[] args)
+    {
+        if (args.Length == 2 && int.TryParse(args[1], out int stages) && stages > 0) return SoakRun.Run(stages);
+        Console.Error.WriteLine("usage: Sproutfort.Bench soak STAGES");
+        return 2;
     }
 
     private static void HeadlessLoadingScreen()

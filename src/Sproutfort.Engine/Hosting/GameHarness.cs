@@ -15,12 +15,14 @@ namespace Sproutfort.Engine.Hosting;
 public sealed class GameHarness : IDisposable
 {
     private readonly List<string> log = new();
-    private readonly Action<LogLevel, string> collect;
+    private readonly Action<LogLevel, string>? collect;
 
-    public GameHarness(RuntimeOptions? options = null, int width = 1280, int height = 720, double frameSeconds = 1.0 / 60.0)
+    /// <param name="keepLog">False for long runs (soaks), whose log would otherwise grow without end.</param>
+    public GameHarness(RuntimeOptions? options = null, int width = 1280, int height = 720, double frameSeconds = 1.0 / 60.0, bool keepLog = true)
     {
         Host = new HeadlessHost(width, height, frameSeconds);
         Runtime = new GameRuntime(Host, options ?? new RuntimeOptions { Seed = 1 });
+        if (!keepLog) return;
         collect = (level, line) => { lock (log) log.Add(line); };
         Log.LineWritten += collect;
     }
@@ -29,7 +31,7 @@ public sealed class GameHarness : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>Every log line written since the harness started.</summary>
+    /// <summary>Every log line written since the harness started (none when it keeps no log).</summary>
     public IReadOnlyList<string> LogLines
     {
         get
@@ -131,7 +133,7 @@ public sealed class GameHarness : IDisposable
 
     public void Dispose()
     {
-        Log.LineWritten -= collect;
+        if (collect is not null) Log.LineWritten -= collect;
         Runtime.Dispose();
     }
 }

@@ -1,13 +1,18 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Sproutfort.Engine.Storage;
 
 /// <summary>Writes a file whole: to a temporary file beside it, flushed to disk, then renamed over the old one.</summary>
 public static class AtomicFile
 {
+    private const string TemporarySuffix = ".tmp";
+
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> data)
     {
         string directory = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
         Directory.CreateDirectory(directory);
-        string temporary = Path.Combine(directory, $".{Path.GetFileName(path)}.{Environment.ProcessId}.tmp");
+        string temporary = Path.Combine(directory, $"{TemporaryPrefix(path)}{Environment.ProcessId}{TemporarySuffix}");
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -24,6 +29,22 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Deletes the temporaries of <paramref name="path"/> that a crashed or killed run left behind.
+    /// Each carries its writer's process id; one whose process still runs may be mid-write and stays.
+    /// </summary>
+    public static void RemoveStaleTemporaries(string path)
+    {
+        string directory = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+        if (!Directory.Exists(directory)) return;
+        string prefix = TemporaryPrefix(path);
+        foreach (string temporary in Directory.GetFiles(directory, prefix + "*" + TemporarySuffix))
+        {
+            string id = Path.GetFileName(temporary)[prefix.Length..^TemporarySuffix.Length];
+            if (int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int writer) && !IsRunning(writer)) TryDelete(temporary);
+        }
+    }
+
     public static void WriteAllText(string path, string text) =>
         WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text));
 
@@ -35,6 +56,27 @@ public static class AtomicFile
         for (int n = 2; File.Exists(target); n++) target = $"{path}.{reason}-{stamp}-{n}";
         File.Move(path, target);
         return target;
+    }
+
+    private static string TemporaryPrefix(string path) => $".{Path.GetFileName(path)}.";
+
+    private static bool IsRunning(int processId)
+    {
+        // This process writes on its game thread, never while it reads at start: a temporary with its id is an earlier run's.
+        if (processId == Environment.ProcessId) return false;
+        try
+        {
+            using Process process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static void TryDelete(string path)

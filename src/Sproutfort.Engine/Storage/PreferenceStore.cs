@@ -22,7 +22,9 @@ public sealed class PreferenceStore
     public PreferenceStore(string? folder)
     {
         FilePath = folder is null ? null : Path.Combine(folder, FileName);
-        if (FilePath is not null && File.Exists(FilePath)) LoadFile(FilePath);
+        if (FilePath is null) return;
+        AtomicFile.RemoveStaleTemporaries(FilePath);
+        if (File.Exists(FilePath)) LoadFile(FilePath);
     }
 
     /// <summary>Null for a store that lives in memory only (tests).</summary>

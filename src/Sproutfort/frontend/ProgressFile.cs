@@ -17,9 +17,11 @@ public static class ProgressFile
     /// <summary>
     /// The stored stage entries, or null when there is no usable file: none yet, or one that could
     /// not be read or does not hold <paramref name="stageCount"/> entries (that one is kept aside and logged).
+    /// Temporaries left by a run killed mid-save go first.
     /// </summary>
     public static int[]? Read(string path, int stageCount)
     {
+        AtomicFile.RemoveStaleTemporaries(path);
         if (!File.Exists(path)) return null;
         string problem;
         try

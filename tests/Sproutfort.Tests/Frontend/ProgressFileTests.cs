@@ -1,28 +1,13 @@
 using Sproutfort.Engine.Core;
 using Sproutfort.Frontend;
-using Sproutfort.Puzzle;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Frontend;
 
 public sealed class ProgressFileTests : IDisposable
 {
-    private static readonly byte[] FortyEntries = Encode(new int[40]);
-
-    // Files a player could be left with after a crash, a disk fault or a hand edit.
-    private static readonly Dictionary<string, byte[]> Damaged = new()
-    {
-        ["garbage bytes"] = "not a progress file at all"u8.ToArray(),
-        ["empty file"] = [],
-        ["truncated stream"] = FortyEntries[..(FortyEntries.Length / 2)],
-        ["another record"] = EncodeChallenge(),
-        ["39 entries"] = Encode(new int[39]),
-        ["41 entries"] = Encode(new int[41]),
-    };
-
     private readonly DataFolderFixture folder = new();
 
-    public static TheoryData<string> DamagedCases => new(Damaged.Keys);
+    public static TheoryData<string> DamagedCases => new(DamagedProgress.Files.Keys);
 
     public void Dispose() => folder.Dispose();
 
@@ -46,13 +31,13 @@ public sealed class ProgressFileTests : IDisposable
     [MemberData(nameof(DamagedCases))]
     public void An_unusable_file_is_kept_aside_and_a_fresh_one_written(string name)
     {
-        byte[] original = Damaged[name];
+        byte[] original = DamagedProgress.Files[name];
         File.WriteAllBytes(folder.ProgressFile, original);
 
         using var run = new SettingsRun(folder.Path);
 
         Assert.Equal(new int[40], run.Settings.levelCompleted);
-        Assert.Equal(FortyEntries, File.ReadAllBytes(folder.ProgressFile));
+        Assert.Equal(DamagedProgress.FortyEntries, File.ReadAllBytes(folder.ProgressFile));
         string kept = Assert.Single(folder.KeptAside());
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Contains(run.Harness.LogLines, line => line.Contains(folder.ProgressFile) && line.Contains("kept it as " + kept));
@@ -61,18 +46,18 @@ public sealed class ProgressFileTests : IDisposable
     [Fact]
     public void A_second_damaged_file_does_not_replace_the_first_one_kept()
     {
-        File.WriteAllBytes(folder.ProgressFile, Damaged["garbage bytes"]);
+        File.WriteAllBytes(folder.ProgressFile, DamagedProgress.Files["garbage bytes"]);
         using (new SettingsRun(folder.Path))
         {
         }
-        File.WriteAllBytes(folder.ProgressFile, Damaged["39 entries"]);
+        File.WriteAllBytes(folder.ProgressFile, DamagedProgress.Files["39 entries"]);
 
         using (new SettingsRun(folder.Path))
         {
         }
 
         Assert.Equal(
-            new[] { Damaged["garbage bytes"], Damaged["39 entries"] }.Select(Convert.ToHexString).Order(),
+            new[] { DamagedProgress.Files["garbage bytes"], DamagedProgress.Files["39 entries"] }.Select(Convert.ToHexString).Order(),
             folder.KeptAside().Select(path => Convert.ToHexString(File.ReadAllBytes(path))).Order());
     }
 
@@ -91,19 +76,5 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(2, run.Harness.LogLines.Count(line => line.StartsWith("Could not save the progress file " + ProgressFile.PathIn(blocked))));
         Assert.Equal(1, run.Settings.levelCompleted[0]);
         Assert.True(EngineObject.Exists(Settings.control));
-    }
-
-    private static byte[] Encode(int[] levelCompleted)
-    {
-        var stream = new MemoryStream();
-        SaveDataCodec.Write(stream, new SaveData { levelCompleted = levelCompleted });
-        return stream.ToArray();
-    }
-
-    private static byte[] EncodeChallenge()
-    {
-        var stream = new MemoryStream();
-        ChallengeDataCodec.Write(stream, new ChallengeData { levelBestSteps2 = new int[750], levelStars2 = new int[750] });
-        return stream.ToArray();
     }
 }
