@@ -5,6 +5,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Plants.Cards;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Scenes;
@@ -198,7 +199,15 @@ public sealed class BattleInterface
         const float scale = 0.94f;
         GameObject frame = Picture(board, "CardFrame", Pictures + "card-place", new Vector2(320, 420) * scale, new Vector2(-250, 0));
         // Places inside the frame picture (320 x 420): the recess and the plate right of its sun.
-        UiObject.Create(CardPlaceName, frame.transform).rectTransform.SetCenter(new Vector2(168, 258) * scale, new Vector2(0, 45) * scale);
+        GameObject place = UiObject.Create(CardPlaceName, frame.transform);
+        place.rectTransform.SetCenter(new Vector2(168, 258) * scale, new Vector2(0, 45) * scale);
+        GameObject card = UiObject.Create("Card", place.transform);
+        card.rectTransform.SetStretch();
+        Image cardImage = card.AddComponent<Image>(i =>
+        {
+            i.preserveAspect = true;
+            i.raycastTarget = false;
+        });
         Label price = Text(frame.transform, CardPriceName, Blank, 44, new Vector2(110, 60) * scale, new Vector2(32, -149) * scale, Cream, Bark);
         price.alignment = TextAnchor.MiddleCenter;
 
@@ -216,6 +225,12 @@ public sealed class BattleInterface
         description.rectTransform.SetStretch(left: 26, right: 26, top: 22, bottom: 22);
         description.alignment = TextAnchor.UpperLeft;
         description.outlineWidth = 0;
+        board.gameObject.AddComponent<GetCardInfo>(g =>
+        {
+            g.CardImage = cardImage;
+            g.CardPrice = price;
+            g.CardDescription = description;
+        });
     }
 
     private static void MessageButtons(Transform board, params (WordingEntry Caption, bool Green, Action Press)[] buttons)

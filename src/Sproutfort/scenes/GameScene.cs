@@ -215,6 +215,9 @@ public static class GameScene
         return bar;
     }
 
+    /// <summary>The ordinary collectable sun of a battle.</summary>
+    public static Template CollectableSun() => SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
+
     /// <summary>A collectable sun: the falling and plant-grown sun, or the sun mushroom's little one.</summary>
     private static Template SunTemplate(Vector3 counter, string picture = Pictures + "sun", int value = 25, float radius = 0.45f) => new("Sun", () =>
     {

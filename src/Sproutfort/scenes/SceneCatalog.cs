@@ -12,5 +12,6 @@ public static class SceneCatalog
         runtime.RegisterScene(LoadingScene.Definition(runtime));
         runtime.RegisterScene(StartScreenScene.Definition());
         runtime.RegisterScene(GameScene.Definition());
+        runtime.RegisterScene(ExportDescriptionScene.Definition());
     }
 }
