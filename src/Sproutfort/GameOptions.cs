@@ -21,6 +21,10 @@ public sealed record GameOptions
           --mute              do not open the sound device
           --no-ads            run without the advertising layer
           --ads-no-fill       every advert load fails (no advert available)
+          --autoplay A-B      with --headless: an automated player plays stages A to B and
+                              prints one line a stage; exits 0 only if it won them all
+          --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
+                              it lost them all
           --help              show this text
         """;
 
@@ -50,6 +54,12 @@ public sealed record GameOptions
 
     public bool Help { get; init; }
 
+    /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
+    public (int From, int To)? Autoplay { get; init; }
+
+    /// <summary>The automated player plants nothing.</summary>
+    public bool AutoplayIdle { get; init; }
+
     /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message for the player on a bad one.</summary>
     public static GameOptions Parse(IReadOnlyList<string> args)
     {
@@ -75,6 +85,8 @@ public sealed record GameOptions
                 "--mute" => options with { Mute = true },
                 "--no-ads" => options with { NoAds = true },
                 "--ads-no-fill" => options with { AdsNoFill = true },
+                "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
+                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
@@ -90,6 +102,16 @@ public sealed record GameOptions
         int height = PositiveInt("--window", parts[1]);
         if (width < 320 || height < 240 || width > 16384 || height > 16384) throw new FormatException($"--window {value} is outside 320x240 to 16384x16384");
         return options with { Width = width, Height = height };
+    }
+
+    private static (int, int) StageRange(string option, string value)
+    {
+        string[] parts = value.Split('-');
+        if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
+        int from = PositiveInt(option, parts[0]);
+        int to = PositiveInt(option, parts[1]);
+        if (from > to || to > Frontend.Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Frontend.Settings.StageCount}");
+        return (from, to);
     }
 
     private static int Int(string option, string value) =>

@@ -1,4 +1,5 @@
 using Sproutfort.Ads;
+using Sproutfort.AutoPlay;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
@@ -28,6 +29,15 @@ public static class Program
         {
             Console.WriteLine(GameOptions.Usage);
             return 0;
+        }
+        if (options.Autoplay is { } stages)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --autoplay runs only with --headless");
+                return 2;
+            }
+            return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
         }
         return Run(options);
     }

@@ -115,6 +115,14 @@ public sealed class GameHarness : IDisposable
         Tap(CanvasSpace.CanvasToScreen(new Vector2(area.x + area.width / 2, area.y + area.height / 2)));
     }
 
+    /// <summary>Turns the wheel by <paramref name="steps"/> over a screen point for one frame (positive: away from the player).</summary>
+    public void ScrollAt(Vector2 screen, float steps)
+    {
+        PointerMove(screen);
+        Host.Pending.Scroll = steps;
+        Step();
+    }
+
     public void KeyDown(KeyCode key)
     {
         Host.Pending.KeysHeld.Add(key);

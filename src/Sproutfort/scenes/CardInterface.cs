@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Plants.Cards;
@@ -45,6 +46,8 @@ public static class CardInterface
         GameObject viewport = UiObject.Create("Viewport", board.transform);
         viewport.rectTransform.SetCenter(new Vector2(ListWidth, NewCardSelect.ViewportHeight), new Vector2(0, 10));
         viewport.AddComponent<RectMask>();
+        // An invisible face, so the wheel and drags over the gaps between cards reach the list.
+        viewport.AddComponent<Image>(i => i.color = Color.clear);
         GameObject container = UiObject.Create(NewCardSelect.ContainerName, viewport.transform);
         container.rectTransform.SetStretch();
         viewport.AddComponent<ScrollRect>(s =>

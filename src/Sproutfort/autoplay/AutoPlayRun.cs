@@ -1,0 +1,64 @@
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Frontend;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.AutoPlay;
+
+/// <summary>
+/// Plays numbered stages headless with an automated player, one after another, through the real
+/// battle scene and its pointer input, and reports how each ended.
+/// </summary>
+public sealed class AutoPlayRun : IDisposable
+{
+    /// <summary>Game seconds a frame: long frames play fast, and the battle keeps its fixed physics steps.</summary>
+    public const double Frame = 0.05;
+
+    /// <summary>Frames between two looks of the player.</summary>
+    private const int FramesPerLook = 4;
+
+    private readonly GameHarness harness;
+
+    public AutoPlayRun(string dataPath, int seed)
+    {
+        harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame, keepLog: false);
+        GameBootstrap.Prepare(harness.Runtime);
+        harness.Step();
+    }
+
+    public StageOutcome Play(int stage, IStagePlayer player)
+    {
+        Settings.control!.Level = stage;
+        harness.LoadScene(SceneNames.Game);
+        var view = new BattleView(harness);
+        double start = harness.Runtime.Time.time;
+        double limit = start + StageTimeLimit();
+        while (!view.Won && !view.Lost && harness.Runtime.Time.time < limit)
+        {
+            player.Act(view);
+            harness.Step(FramesPerLook);
+        }
+        if (!view.Won && !view.Lost)
+        {
+            Log.Warning($"Stage {stage} did not end within its time limit");
+            foreach (var row in view.Model.zombieList) foreach (var z in row) Console.WriteLine($"  zombie {z.name} at {z.transform.position} enabled move {z.GetComponent<Sproutfort.Zombies.ZombieMove>()?.enabled} hp {z.GetComponent<Sproutfort.Zombies.ZombieHealthy>()?.hp}");
+            for (int r = 0; r < 5; r++) { var line = ""; for (int c = 0; c < 9; c++) line += (view.Model.map[r, c]?.name ?? ".") + " "; Console.WriteLine("  " + line); }
+        }
+        return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+    }
+
+    /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>
+    private double StageTimeLimit()
+    {
+        GameController? controller = GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
+        return controller is null ? 60 : 3 * (controller.readyTime + controller.playTime) + 300;
+    }
+
+    public void Dispose()
+    {
+        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
+        harness.Dispose();
+    }
+}

@@ -1,0 +1,37 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Plants.Cards;
+
+namespace Sproutfort.AutoPlay;
+
+/// <summary>Chooses cards in the selection dialog by a list of wishes, scrolling the list as a player would, then starts the battle.</summary>
+public static class CardChoice
+{
+    private const int MaxScrolls = 40;
+
+    /// <summary>Takes the wished cards the dialog offers, in wish order, up to its allowance, and presses start.</summary>
+    public static void Choose(BattleView view, IReadOnlyList<string> wishes)
+    {
+        NewCardSelect dialog = view.Dialog!;
+        GameObject viewport = dialog.transform.FindDescendant("Viewport")!.gameObject;
+        foreach (string plant in wishes)
+        {
+            if (dialog.selectedCards.Count >= dialog.maxCardNumber) break;
+            GameObject? card = dialog.offeredCards.FirstOrDefault(c => c.name == "Card" + plant);
+            if (card == null) continue;
+            BringIntoView(view, card, viewport);
+            view.Press(card);
+        }
+        view.Press(dialog.transform.FindDescendant("Submit")!.gameObject);
+    }
+
+    private static void BringIntoView(BattleView view, GameObject card, GameObject viewport)
+    {
+        for (int i = 0; i < MaxScrolls && !BattleView.Inside(card, viewport); i++)
+        {
+            float cardY = ((Engine.UI.RectTransform)card.transform).GetCanvasRect().y;
+            float viewY = ((Engine.UI.RectTransform)viewport.transform).GetCanvasRect().y;
+            // Wheel towards the player to move down the list.
+            view.Scroll(viewport, cardY < viewY ? -1 : 1);
+        }
+    }
+}

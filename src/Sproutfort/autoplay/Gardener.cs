@@ -1,0 +1,307 @@
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.Core;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.AutoPlay;
+
+/// <summary>
+/// A simple, steady automated player. Each time it looks it collects the sun on screen, then makes
+/// at most one planting: first an answer to a zombie close to the house (a row bomb, an area bomb,
+/// a pouncing or snapping plant, a wall), then sun makers until it has two, then shooters for the
+/// rows whose zombies outweigh their defence, more sun makers up to its target, walls in front of
+/// defended rows with zombies coming, upgrades, and spare shooters when sun piles up. Sun makers go
+/// in the two left columns, shooters in columns 2 to 5, walls in column 6 or 7.
+/// </summary>
+public sealed class Gardener : IStagePlayer
+{
+    private const float PlainZombieHealth = 270f;
+    private const float CloseToHouse = 0.9f;
+    private const float OnLawn = 6.2f;
+    private const int FirstShooterColumn = 2;
+    private const int LastShooterColumn = 5;
+    private static readonly int[] RowOrder = [2, 1, 3, 0, 4];
+
+    private readonly int stage;
+    private readonly List<GameObject> planted = new();
+    private readonly HashSet<GameObject> replaced = new(ReferenceEqualityComparer.Instance);
+    private bool chosen;
+
+    public Gardener(int stage) => this.stage = stage;
+
+    public int SunCollected { get; private set; }
+
+    public int PlantsLost => planted.Count(p => p == null && !replaced.Contains(p!));
+
+    public void Act(BattleView view)
+    {
+        if (view.DialogOpen && !chosen)
+        {
+            chosen = true;
+            CardChoice.Choose(view, view.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes);
+            return;
+        }
+        if (!view.Playing) return;
+        CollectSun(view);
+        Lawn lawn = new(view.Model);
+        _ = Defend(view, lawn) || Economy(view, lawn, 2) || Reinforce(view, lawn) || Economy(view, lawn, SunTarget)
+            || Wall(view, lawn) || Upgrade(view, lawn) || Spare(view, lawn);
+    }
+
+    private int SunTarget => stage < 4 ? 6 : 8;
+
+    private void CollectSun(BattleView view)
+    {
+        foreach (Sun sun in view.Suns.ToList())
+        {
+            if (sun == null || sun.IsCollected) continue;
+            int value = sun.value;
+            view.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
+            if (sun == null || sun.IsCollected) SunCollected += value;
+        }
+    }
+
+    /// <summary>
+    /// A zombie near the house gets the strongest answer the bar has ready. A wall only goes in front
+    /// of it when a shooter behind the wall can hit it; a zombie past every shooter is bombed, or
+    /// gets a shooter behind it.
+    /// </summary>
+    private bool Defend(BattleView view, Lawn lawn)
+    {
+        foreach (int row in RowOrder.OrderBy(r => lawn.LeadX(r)))
+        {
+            float lead = lawn.LeadX(row);
+            float behind = lawn.Defence(row, lead);
+            if (lead > CloseToHouse || lawn.Threat(row) <= behind * 0.5f && lead > 0) continue;
+            int zombieCol = ColumnAt(lead);
+            if (lawn.Threat(row) >= 1.5f || lead < 0 || behind <= 0)
+            {
+                if (Plant(view, "FireCarrot", lawn.EmptyCells(row).FirstOrDefault(-1), row)) return true;
+            }
+            if (Plant(view, "TomatoBomb", lawn.Nearest(row, zombieCol), row)) return true;
+            if (Plant(view, "PouncePear", lawn.Nearest(row, zombieCol, reach: 1), row)) return true;
+            if (Plant(view, "SnapFlower", lawn.Nearest(row, zombieCol - 1, reach: 0), row)) return true;
+            if (behind <= 0)
+            {
+                if (PlantShooter(view, lawn, row)) return true;
+                continue;
+            }
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (Plant(view, wall, lawn.LeftOf(row, zombieCol), row)) return true;
+            }
+        }
+        return false;
+    }
+
+    private static int ColumnAt(float x) =>
+        Math.Clamp((int)MathF.Floor((x - StageMap.GRID_LEFT) / StageMap.GRID_WIDTH), 0, StageMap.COL_MAX - 1);
+
+    private bool Economy(BattleView view, Lawn lawn, int target)
+    {
+        if (lawn.Count(GardenerPlan.SunMakers) >= target) return false;
+        foreach (string maker in GardenerPlan.SunMakers)
+        {
+            foreach (int col in new[] { 0, 1 })
+            {
+                foreach (int row in RowOrder)
+                {
+                    if (lawn.IsEmpty(row, col) && Plant(view, maker, col, row)) return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Rows whose zombies outweigh their shooters get another shooter, the most threatened first.</summary>
+    private bool Reinforce(BattleView view, Lawn lawn)
+    {
+        float wanted = 1f + stage / 15f;
+        foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
+        {
+            bool zombiesCome = lawn.Threat(row) > 0 || view.Controller?.elapsedTime > 20f;
+            float need = MathF.Max(wanted, lawn.Threat(row) * 0.6f);
+            if (!zombiesCome || lawn.Defence(row) >= need) continue;
+            if (PlantShooter(view, lawn, row)) return true;
+        }
+        return false;
+    }
+
+    private bool PlantShooter(BattleView view, Lawn lawn, int row)
+    {
+        if (UpgradeIn(view, lawn, row, "GatlingPod")) return true;
+        if (UpgradeIn(view, lawn, row, "GloomCap")) return true;
+        // A shooter must stand left of the row's nearest zombie to hit it.
+        int lastUseful = Math.Min(LastShooterColumn, ColumnAt(lawn.LeadX(row)) - 1);
+        int col = lawn.FirstEmpty(row, FirstShooterColumn, lastUseful);
+        if (col < 0) col = lawn.FirstEmpty(row, 0, lastUseful);
+        if (col < 0) return false;
+        foreach (Card card in view.BarCards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
+                     .OrderByDescending(c => GardenerPlan.Firepower[PlantOf(c)]))
+        {
+            // The short-range puff is planted further forward.
+            int at = PlantOf(card) == "PuffCap" ? lawn.FirstEmpty(row, Math.Min(4, lastUseful), Math.Min(6, lastUseful)) : col;
+            if (at >= 0 && Plant(view, PlantOf(card), at, row)) return true;
+        }
+        return false;
+    }
+
+    private bool UpgradeIn(BattleView view, Lawn lawn, int row, string upgrade)
+    {
+        string target = GardenerPlan.UpgradeOf[upgrade];
+        int col = lawn.ColumnOf(row, target);
+        if (col < 0) return false;
+        GameObject old = view.Model.map[row, col]!;
+        if (!Plant(view, upgrade, col, row)) return false;
+        replaced.Add(old);
+        return true;
+    }
+
+    /// <summary>A wall in front of a defended row that zombies are walking down.</summary>
+    private bool Wall(BattleView view, Lawn lawn)
+    {
+        foreach (int row in RowOrder.OrderBy(r => lawn.LeadX(r)))
+        {
+            if (lawn.Threat(row) <= 0 || lawn.LeadX(row) > OnLawn || lawn.Defence(row) <= 0 || lawn.HasAny(row, GardenerPlan.Walls)) continue;
+            int col = lawn.FirstEmpty(row, LastShooterColumn + 1, LastShooterColumn + 2);
+            if (col < 0 || lawn.LeadX(row) < StageMap.GetPlantPos(row, col).X + 0.3f) continue;
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (Plant(view, wall, col, row)) return true;
+            }
+        }
+        return false;
+    }
+
+    private bool Upgrade(BattleView view, Lawn lawn)
+    {
+        if (view.Model.sun < 300) return false;
+        foreach (int row in RowOrder)
+        {
+            if (UpgradeIn(view, lawn, row, "TwinSunBloom") || UpgradeIn(view, lawn, row, "GatlingPod")) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Sun piling up goes into more shooters where the zombies are thickest.</summary>
+    private bool Spare(BattleView view, Lawn lawn)
+    {
+        if (view.Model.sun < 400) return false;
+        foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
+        {
+            if (PlantShooter(view, lawn, row)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Picks the plant's card from the bar and presses the cell; false when the card is not usable now.</summary>
+    private bool Plant(BattleView view, string plant, int col, int row)
+    {
+        if (col < 0 || col >= StageMap.COL_MAX) return false;
+        Card? card = view.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
+        if (card == null) return false;
+        Vector2 cell = BattleView.CellCentre(row, col);
+        if (!BattleView.Clear(cell)) return false;
+        view.Press(card.gameObject);
+        view.PressWorld(cell);
+        GameObject? grown = view.Model.map[row, col];
+        if (grown != null && grown.name == plant && !GardenerPlan.OneShot.Contains(plant)) planted.Add(grown);
+        return grown != null;
+    }
+
+    private static string PlantOf(Card card) => card.name["Card".Length..];
+
+    /// <summary>The lawn as the gardener reads it at one look.</summary>
+    private sealed class Lawn(GameModel model)
+    {
+        public float LeadX(int row)
+        {
+            float lead = float.MaxValue;
+            foreach (GameObject zombie in model.zombieList[row]) lead = MathF.Min(lead, zombie.transform.position.X);
+            return lead;
+        }
+
+        /// <summary>The zombies on screen in a row, in plain zombies' health.</summary>
+        public float Threat(int row)
+        {
+            float threat = 0;
+            foreach (GameObject zombie in model.zombieList[row])
+            {
+                if (zombie.transform.position.X > OnLawn + 0.5f) continue;
+                threat += (zombie.GetComponent<ZombieHealthy>()?.hp ?? 0) / PlainZombieHealth;
+            }
+            return threat;
+        }
+
+        /// <summary>The firepower of the row's shooters standing left of <paramref name="leftOf"/>.</summary>
+        public float Defence(int row, float leftOf = float.MaxValue)
+        {
+            float defence = 0;
+            for (int col = 0; col < StageMap.COL_MAX; col++)
+            {
+                if (model.map[row, col] is { } plant && plant.transform.position.X < leftOf && GardenerPlan.Firepower.TryGetValue(plant.name, out float power)) defence += power;
+            }
+            return defence;
+        }
+
+        public bool IsEmpty(int row, int col) => model.map[row, col] == null;
+
+        public IEnumerable<int> EmptyCells(int row) => Enumerable.Range(0, StageMap.COL_MAX).Where(c => IsEmpty(row, c));
+
+        public int FirstEmpty(int row, int from, int to)
+        {
+            for (int col = Math.Max(0, from); col <= Math.Min(to, StageMap.COL_MAX - 1); col++)
+            {
+                if (IsEmpty(row, col)) return col;
+            }
+            return -1;
+        }
+
+        /// <summary>The empty cell nearest <paramref name="col"/> within <paramref name="reach"/> columns, or -1.</summary>
+        public int Nearest(int row, int col, int reach = 1)
+        {
+            for (int d = 0; d <= reach; d++)
+            {
+                foreach (int c in new[] { col - d, col + d })
+                {
+                    if (c >= 0 && c < StageMap.COL_MAX && IsEmpty(row, c)) return c;
+                }
+            }
+            return -1;
+        }
+
+        /// <summary>The nearest empty cell left of a zombie's column, where a wall stops it.</summary>
+        public int LeftOf(int row, int zombieCol)
+        {
+            for (int col = zombieCol - 1; col >= 0; col--)
+            {
+                if (IsEmpty(row, col)) return col;
+                if (model.map[row, col] != null) return -1;
+            }
+            return -1;
+        }
+
+        public int ColumnOf(int row, string plant)
+        {
+            for (int col = 0; col < StageMap.COL_MAX; col++)
+            {
+                if (model.map[row, col] is { } standing && standing.name == plant) return col;
+            }
+            return -1;
+        }
+
+        public bool HasAny(int row, IEnumerable<string> plants) => plants.Any(p => ColumnOf(row, p) >= 0);
+
+        public int Count(IEnumerable<string> plants)
+        {
+            var names = plants.ToHashSet();
+            int count = 0;
+            foreach (GameObject? plant in model.map)
+            {
+                if (plant != null && (names.Contains(plant.name) || plant.name == "TwinSunBloom")) count++;
+            }
+            return count;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Sproutfort.AutoPlay;
+
+/// <summary>A player who starts the battle with no cards and then does nothing: every stage should beat it.</summary>
+public sealed class IdlePlayer : IStagePlayer
+{
+    public int SunCollected => 0;
+
+    public int PlantsLost => 0;
+
+    public void Act(BattleView view)
+    {
+        if (view.DialogOpen) CardChoice.Choose(view, []);
+    }
+}
