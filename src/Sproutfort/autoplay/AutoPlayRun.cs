@@ -42,9 +42,7 @@ public sealed class AutoPlayRun : IDisposable
         }
         if (!view.Won && !view.Lost)
         {
-            Log.Warning($"Stage {stage} did not end within its time limit");
-            foreach (var row in view.Model.zombieList) foreach (var z in row) Console.WriteLine($"  zombie {z.name} at {z.transform.position} enabled move {z.GetComponent<Sproutfort.Zombies.ZombieMove>()?.enabled} hp {z.GetComponent<Sproutfort.Zombies.ZombieHealthy>()?.hp}");
-            for (int r = 0; r < 5; r++) { var line = ""; for (int c = 0; c < 9; c++) line += (view.Model.map[r, c]?.name ?? ".") + " "; Console.WriteLine("  " + line); }
+            Log.Warning($"Stage {stage} did not end within {StageTimeLimit():0} s of game time; {view.Model.zombieList.Sum(r => r.Count)} zombies were left");
         }
         return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
     }

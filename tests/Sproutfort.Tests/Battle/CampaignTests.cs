@@ -46,7 +46,7 @@ public class CampaignTests
     [Theory]
     [InlineData(ZombieType.Zombie1, 1)]
     [InlineData(ZombieType.Zombie2, 2)]
-    [InlineData(ZombieType.FlagZombie, 3)]
+    [InlineData(ZombieType.FlagZombie, 1)]
     [InlineData(ZombieType.ConeheadZombie, 4)]
     [InlineData(ZombieType.BucketheadZombie, 7)]
     [InlineData(ZombieType.NewspaperZombie, 10)]
@@ -57,23 +57,25 @@ public class CampaignTests
     }
 
     [Fact]
-    public void StageOneIsAHandfulOfPlainWalkers()
+    public void StageOneIsPlainWalkersOneAtATimeThenASmallHugeWave()
     {
         Wave[] waves = Stages[0].Waves;
 
-        Assert.All(waves, w => Assert.False(w.isLargeWave));
-        Assert.All(waves.SelectMany(w => w.zombieData), d => Assert.Equal(ZombieType.Zombie1, d.zombieType));
-        Assert.All(waves, w => Assert.InRange(Count([w]), 1, 2));
-        Assert.InRange(Count(waves), 4, 6);
+        Assert.All(waves[..^1], w => Assert.False(w.isLargeWave));
+        Assert.All(waves[..^1], w => Assert.Equal(1, Count([w])));
+        Assert.True(waves[^1].isLargeWave);
+        Assert.InRange(Count([waves[^1]]), 3, 5);
+        Assert.All(waves.SelectMany(w => w.zombieData), d => Assert.Contains(d.zombieType, new[] { ZombieType.Zombie1, ZombieType.FlagZombie }));
     }
 
     [Fact]
-    public void HugeWavesAreEvenlySpreadLedByOneFlagAndCloseEveryStageFromStageThree()
+    public void HugeWavesAreEvenlySpreadLedByOneFlagAndCloseEveryStage()
     {
         Assert.All(Stages, stage =>
         {
             Wave[] huge = stage.Waves.Where(w => w.isLargeWave).ToArray();
-            Assert.True(stage.Stage < 3 ? huge.Length == 0 : stage.Waves[^1].isLargeWave, $"stage {stage.Stage}");
+            // The last huge wave waits for a clear lawn, so zombies that the mowers took are followed by more.
+            Assert.True(stage.Waves[^1].isLargeWave, $"stage {stage.Stage}");
             for (int k = 0; k < huge.Length; k++)
             {
                 Assert.Equal(Math.Round((k + 1.0) / huge.Length, 2), huge[k].percentage, 0.001);
