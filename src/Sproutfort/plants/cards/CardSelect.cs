@@ -28,9 +28,11 @@ public sealed class CardSelect : Component
 
     public float yOffset = 0.6f;
 
-    public List<GameObject> selectedCards = new();
+    private readonly ChosenCards chosen = new();
 
-    public List<GameObject> barCardList = new();
+    public List<GameObject> selectedCards => chosen.Selected;
+
+    public List<GameObject> barCardList => chosen.OnBar;
 
     public GameObject? gameController;
 
@@ -38,60 +40,13 @@ public sealed class CardSelect : Component
 
     public GuiStyle? guiStyle;
 
-    public void UpdateCardBar()
-    {
-        RemoveAllBarCards();
-        if (cardBar == null) return;
-        for (int k = 0; k < selectedCards.Count; k++)
-        {
-            Template? source = selectedCards[k].GetComponent<Card>()?.template;
-            if (source is null) continue;
-            GameObject copy = source.Instantiate(Vector3.Zero, cardBar.transform);
-            copy.tag = Card.CardTag;
-            Card? card = copy.GetComponent<Card>();
-            if (card != null) card.enabled = false;
-            copy.transform.localPosition = new Vector3(0, -0.6f * k, 0);
-            barCardList.Add(copy);
-        }
-    }
+    public void UpdateCardBar() => chosen.FillBar(cardBar, (copy, k) => copy.transform.localPosition = new Vector3(0, -0.6f * k, 0));
 
-    public void RemoveAllBarCards()
-    {
-        foreach (GameObject card in barCardList) Destroy(card);
-        barCardList.Clear();
-    }
+    public void RemoveAllBarCards() => chosen.ClearBar();
 
-    public void Submit()
-    {
-        foreach (GameObject card in barCardList)
-        {
-            Card? component = card.GetComponent<Card>();
-            if (component != null) component.enabled = true;
-        }
-        gameController?.GetComponent<GameController>()?.AfterSelectCard();
-    }
+    public void Submit() => chosen.Submit(gameController);
 
-    public void Reset()
-    {
-        foreach (GameObject card in selectedCards) card.GetComponent<Card>()?.SetSprite(true);
-        selectedCards.Clear();
-        RemoveAllBarCards();
-    }
-
-    private void Toggle(GameObject clicked)
-    {
-        Card? card = clicked.GetComponent<Card>();
-        if (selectedCards.Remove(clicked))
-        {
-            card?.SetSprite(true);
-            UpdateCardBar();
-            return;
-        }
-        if (selectedCards.Count >= maxCardNumber) return;
-        selectedCards.Add(clicked);
-        card?.SetSprite(false);
-        UpdateCardBar();
-    }
+    public void Reset() => chosen.Reset();
 
     protected override void Awake()
     {
@@ -122,7 +77,7 @@ public sealed class CardSelect : Component
         if (!Input.GetMouseButtonDown(0)) return;
         Vector3 p = Utility.GetMouseWorldPos();
         Collider2D? touched = Physics2D.OverlapPoint(new Vector2(p.X, p.Y));
-        if (touched != null && touched.gameObject.CompareTag(Card.SelectingCardTag)) Toggle(touched.gameObject);
+        if (touched != null && touched.gameObject.CompareTag(Card.SelectingCardTag) && chosen.Toggle(touched.gameObject, maxCardNumber)) UpdateCardBar();
     }
 
     protected override void OnGUI()

@@ -39,9 +39,11 @@ public sealed class NewCardSelect : Component
 
     public int cardsLength;
 
-    public List<GameObject> selectedCards = new();
+    private readonly ChosenCards chosen = new();
 
-    public List<GameObject> barCardList = new();
+    public List<GameObject> selectedCards => chosen.Selected;
+
+    public List<GameObject> barCardList => chosen.OnBar;
 
     public GameObject? gameController;
 
@@ -57,64 +59,28 @@ public sealed class NewCardSelect : Component
 
     public void clickCard(GameObject clickcard)
     {
-        Card? card = clickcard.GetComponent<Card>();
-        if (selectedCards.Remove(clickcard))
-        {
-            card?.SetSprite(true);
-            UpdateCardBar();
-            return;
-        }
-        if (selectedCards.Count >= maxCardNumber) return;
-        selectedCards.Add(clickcard);
-        card?.SetSprite(false);
-        UpdateCardBar();
+        if (chosen.Toggle(clickcard, maxCardNumber)) UpdateCardBar();
     }
 
     public void UpdateCardBar()
     {
-        RemoveAllBarCards();
-        if (cardBar == null) return;
         Vector2 size = CardPosition.IsNarrow ? new Vector2(160, 108) : new Vector2(180, 108);
-        for (int k = 0; k < selectedCards.Count; k++)
+        chosen.FillBar(cardBar, (copy, k) =>
         {
-            Template? source = selectedCards[k].GetComponent<Card>()?.template;
-            if (source is null) continue;
-            GameObject copy = source.Instantiate(Vector3.Zero, cardBar.transform);
-            copy.tag = Card.CardTag;
-            DisableCard(copy);
             foreach (Transform child in copy.transform.Descendants())
             {
                 if (child.gameObject.CompareTag(CardDescription.DescriptionTag)) child.gameObject.SetActive(false);
             }
             if (copy.transform is RectTransform rect) rect.SetCenter(size, new Vector2(0, 486 - 108 * k));
             copy.transform.localScale = Vector3.One;
-            barCardList.Add(copy);
-        }
+        });
     }
 
-    public void RemoveAllBarCards()
-    {
-        foreach (GameObject card in barCardList) Destroy(card);
-        barCardList.Clear();
-    }
+    public void RemoveAllBarCards() => chosen.ClearBar();
 
-    /// <summary>The chosen cards come alive on the bar and the battle begins.</summary>
-    public void Submit()
-    {
-        foreach (GameObject card in barCardList)
-        {
-            Card? component = card.GetComponent<Card>();
-            if (component != null) component.enabled = true;
-        }
-        gameController?.GetComponent<GameController>()?.AfterSelectCard();
-    }
+    public void Submit() => chosen.Submit(gameController);
 
-    public void Reset()
-    {
-        foreach (GameObject card in selectedCards) card.GetComponent<Card>()?.SetSprite(true);
-        selectedCards.Clear();
-        RemoveAllBarCards();
-    }
+    public void Reset() => chosen.Reset();
 
     /// <summary>How many cards the present battle offers and allows.</summary>
     public static (int Allowed, int Offered) OfferFor(int level, string sceneName)
