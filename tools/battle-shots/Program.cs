@@ -41,7 +41,7 @@ public static class Program
         ("blast-pumpkin", DayStage, s => s.Blast("DoomPumpkin")),
         ("blast-frost", NightStage, s => s.Blast("FrostCap")),
         ("blast-mine", DayStage, s => s.MineBlast()),
-        ("start-caption", DayStage, s => s.Fight().Wait(1.0)),
+        ("start-caption", DayStage, s => s.Fight(withCaption: true).Wait(1.0)),
         ("huge-wave", DayStage, s => s.Caption(t => t.ShowApproachingTip())),
         ("final-wave", NightStage, s => s.Caption(t => t.ShowFinalTip())),
         ("paused", DayStage, s => s.Press("PauseButton")),

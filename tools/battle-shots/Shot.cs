@@ -66,14 +66,17 @@ public sealed class Shot
         Wait(0.3);
     }
 
-    /// <summary>Confirms the chosen cards; the waves wait until the pictures are taken.</summary>
-    public Shot Fight()
+    /// <summary>
+    /// Confirms the chosen cards and, unless <paramref name="withCaption"/>, waits out the start
+    /// caption; the waves wait until the pictures are taken.
+    /// </summary>
+    public Shot Fight(bool withCaption = false)
     {
         if (Fighting) return this;
         Controller.readyTime = 1000;
         Dialog.Submit();
         while (!Fighting) Wait(Frame);
-        Wait(0.2);
+        Wait(withCaption ? 0.2 : GameTips.StartStep * (BattleCaptions.Start.Length + 1) + 0.2);
         return this;
     }
 
