@@ -128,8 +128,6 @@ public sealed class Shot
             Place(walkers[row], row, 4.6f + 0.35f * row);
             Place(ZombieType.Zombie2, row, 6.1f);
         }
-        // Near enough for the fume cap's cloud.
-        Place(ZombieType.Zombie1, 2, 3.7f);
         // Caught halfway through the second volley, with the first one's peas landing.
         Wait(PlantNumbers.ShotCooldown + 0.2);
         foreach ((string plant, int row, int col) in Garden.Bombs) Garden.Grow(plant, row, col);
