@@ -15,6 +15,7 @@ import sys
 from svgkit import dark, light, mix, f, hexrgb, rgbhex
 from garden_kit import Part, OL, PX, rot, ring, eye, shut_eye, smile, cheek, brow, zzz, leaf
 import garden_words
+import plant_cards
 
 STEM = '#4FAE3C'
 LEAF = '#5DBB46'
@@ -805,9 +806,10 @@ def main():
             with open(out, 'w') as fh:
                 fh.write(p.svg())
     by_name = {name: parts for name, _, parts in table if name}
-    import garden_cards
     for folder, names in CARDS.items():
-        garden_cards.write(os.path.join(pictures, 'plants', folder), [p for n in names for p in by_name[n] if not p.extra])
+        pieces = [p for n in names for p in by_name[n] if not p.extra]
+        plant_cards.write(os.path.join(pictures, 'plants', folder),
+                          [plant_cards.Portrait(*p.content('p%d' % i), p.box) for i, p in enumerate(pieces)])
     write_rig(rig, table)
 
 

@@ -13,6 +13,7 @@ import random
 import re
 import sys
 from svgkit import *
+import plant_cards
 
 # --- drawing --------------------------------------------------------------------------------------
 OUTLINE = 3.4
@@ -907,65 +908,14 @@ def fire_pea_splash(d):
 
 
 # --- cards -----------------------------------------------------------------------------------------
-CARD_W, CARD_H = 160, 108
-PORTRAIT = (8, 7, 152, 76)
-
-
-def card(parts, grey):
-    d = Art(CARD_W, CARD_H, 'card')
-    wood, wd = '#C98A4A', '#6A3C18'
-    leafc = '#6CC53C'
-    d.add(P(rrect(2, 3, CARD_W - 4, CARD_H - 4, 12), '#2E1A06', extra='opacity="0.25"'))
-    d.add(P(rrect(2, 1, CARD_W - 4, CARD_H - 4, 12), d.lin([(0, light(wood, 0.3)), (0.6, wood), (1, dark(wood, 0.25))], 0, 0, 0, CARD_H),
-            wd, 3.4))
-    d.line('M12 5H148', light(wood, 0.55), 2, 0.8)
-    # the portrait window: a soft garden light behind the plant
-    x0, y0, x1, y1 = PORTRAIT
-    window = rrect(x0, y0, x1 - x0, y1 - y0, 8)
-    d.add(P(window, d.rad([(0, '#FDFBE0'), (0.55, '#D8F0B0'), (1, '#8CCB6A')], 0.45, 0.35, 0.75, user=False)))
-    d.add(P('M%sQ%s %sQ%s %sV%sH%sZ' % (pt(x0, y1 - 14), pt(50, y1 - 22), pt(90, y1 - 16), pt(130, y1 - 10), pt(x1, y1 - 16), f(y1), f(x0)),
-            '#7FBF52', extra='opacity="0.6"'))
-    clip = d.clip(P(window, '#000'))
-    d.add('<g clip-path="%s">' % clip)
-    body = [p for p in parts if p.when == 'always']
-    top = min(p.box[1] for p in body)
-    left = min(p.box[0] for p in body)
-    right = max(p.box[2] for p in body)
-    scale = min(64.0 / -top, 124.0 / (right - left), 0.8)
-    fx = (x0 + x1) / 2 - (left + right) / 2 * scale
-    fy = y1 - 4
-    d.add(E(fx, fy, 30 * scale * 1.2, 7 * scale * 1.2, '#1A2A10', extra='opacity="0.3"'))
-    for i, p in enumerate(body):
+def portrait(parts):
+    """The awake plant's parts for its card, each moved to where it was drawn."""
+    pieces = []
+    for i, p in enumerate(q for q in parts if q.when == 'always'):
         art = p.art('c%d' % i)
-        d.defs.extend(art.defs)
-        x, y = p.box[0], p.box[1]
-        d.add('<g transform="translate(%s %s) scale(%s) translate(%s %s)">' % (f(fx), f(fy), '%.3f' % scale, f(x), f(y)))
-        d.body.extend(art.body)
-        d.add('</g>')
-    d.add('</g>')
-    d.add(P(window, 'none', wd, 3))
-    d.add(P(rrect(x0 + 2, y0 + 2, x1 - x0 - 4, y1 - y0 - 4, 7), 'none', '#FFFFFF', 1.6, 'opacity="0.35"'))
-    # the price strip stays clear for the game's number
-    d.add(P(rrect(22, 81, 116, 20, 9), d.lin([(0, '#FFF6DC'), (1, '#EBD9AE')], 0, 81, 0, 101), wd, 2.4))
-    # leaves at the top corners
-    for sx in (1, -1):
-        cx = 10 if sx == 1 else CARD_W - 10
-        leaf(d, cx, 10, cx + sx * 22, 2, 5, leafc)
-        leaf(d, cx, 10, cx + sx * 6, 28, 4.5, dark(leafc, 0.1))
-    svg = d.svg()
-    return greyed(svg) if grey else svg
-
-
-def grey_colour(h):
-    r, g, b = hexrgb(h)
-    lum = 0.3 * r + 0.59 * g + 0.11 * b
-    k = 0.55
-    r, g, b = (lum + (v - lum) * 0.15 for v in (r, g, b))
-    return rgbhex(r * k, g * k, b * k + 4)
-
-
-def greyed(svg):
-    return re.sub(r'#[0-9A-Fa-f]{6}', lambda m: grey_colour(m.group(0)), svg)
+        body = '<g transform="translate(%s %s)">%s</g>' % (f(p.box[0]), f(p.box[1]), '\n'.join(art.body))
+        pieces.append(plant_cards.Portrait('\n'.join(art.defs), body, p.box))
+    return pieces
 
 
 # --- writing ---------------------------------------------------------------------------------------
@@ -1006,8 +956,7 @@ def main():
     plants = [(folder, fn()) for folder, fn in PLANTS.items()]
     for folder, parts in plants:
         save_parts(root, folder, parts)
-        write('%s/%s/card.svg' % (root, folder), card(parts, False))
-        write('%s/%s/card-grey.svg' % (root, folder), card(parts, True))
+        plant_cards.write('%s/%s' % (root, folder), portrait(parts))
     shots = [(name, fn()) for name, fn in PROJECTILES.items()]
     for name, parts in shots:
         save_parts(root, 'projectiles', parts)

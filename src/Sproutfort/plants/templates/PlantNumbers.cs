@@ -22,13 +22,13 @@ public static class PlantNumbers
     // Shooters: seconds between volleys and where their shots leave the plant.
     public const float ShotCooldown = 1.4f;
     public const float VolleyInterval = 0.15f;
-    public static readonly Vector3 PodMouth = new(0.3f, 0.5f, 0);
+    public static readonly Vector3 PodMouth = new(0.38f, 0.6f, 0);
 
     public const float PuffCapReach = 2.4f;
     public const float PuffWindUp = 0.2f;
 
     public const float FumeReach = 2.9f;
-    public static readonly Vector3 FumeStart = new(1.72f, 0.18f, 0);
+    public static readonly Vector3 FumeStart = new(1.78f, 0.18f, 0);
     public const float FumeTime = 0.6f;
 
     public const float GloomReach = 1.5f;
@@ -44,7 +44,7 @@ public static class PlantNumbers
 
     public const float TorchReach = 0.5f;
 
-    public static readonly Vector3 SplitBack = new(-0.3f, 0.5f, 0);
+    public static readonly Vector3 SplitBack = new(-0.36f, 0.56f, 0);
 
     // Sun.
     public const float SunCooldown = 24f;

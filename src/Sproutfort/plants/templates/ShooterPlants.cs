@@ -118,7 +118,7 @@ public sealed class ShooterPlants(Template soil)
             {
                 SetShooter(s, ShotCooldown, PuffCapReach);
                 s.bullets = [spore];
-                s.bulletOffset = new Vector3(0.2f, 0.2f, 0);
+                s.bulletOffset = new Vector3(0.26f, 0.1f, 0);
                 s.attackInterval = PuffWindUp;
             });
             PlantKit.Sleeps(plant, shoot);
@@ -171,7 +171,7 @@ public sealed class ShooterPlants(Template soil)
         {
             SetShooter(s, ShotCooldown, LawnReach);
             s.bullets = [ProjectileTemplates.Spore()];
-            s.bulletOffset = new Vector3(0.25f, 0.6f, 0);
+            s.bulletOffset = new Vector3(0.36f, 0.6f, 0);
         });
         ShyShroom shy = plant.AddComponent<ShyShroom>(s =>
         {
