@@ -260,7 +260,8 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
     private Template HollowLog(string name) => new(name, () =>
     {
         var log = new GameObject(name) { tag = PlantKit.PlantTag };
-        PlantBody.Build(log, GardenLooks.HollowLogBack, Plants.TreeTrunkSpriteDisplay.BackChild);
+        // A log sits flat on the lawn and casts no shadow of its own.
+        PlantBody.BuildBody(log, GardenLooks.HollowLogBack, Plants.TreeTrunkSpriteDisplay.BackChild);
         PlantBody.BuildBody(log, GardenLooks.HollowLogFront, Plants.TreeTrunkSpriteDisplay.FrontChild);
         log.AddComponent<TreeTrunkSpriteDisplay>();
         log.AddComponent<SearchZombie>();
