@@ -4,6 +4,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Plants.Bombs;
 using Sproutfort.Plants.Eaters;
 using Sproutfort.Plants.Looks;
+using Sproutfort.Plants.Planting;
 using Sproutfort.Plants.Producers;
 using Sproutfort.Plants.Spikes;
 using Sproutfort.Zombies;
@@ -38,8 +39,8 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
 
     private Template SunMaker(string name, PlantLook look, int count, bool upgrade) => new(name, () =>
     {
-        GameObject plant = PlantKit.Body(name, "SunBloom", look);
-        if (upgrade) PlantKit.Grow<UpgradePlantGrow>(plant, soil, g => g.targetPlantTag = "SunBloom");
+        GameObject plant = PlantKit.Body(name, PlantKit.SunBloomTag, look);
+        if (upgrade) PlantKit.Grow<UpgradePlantGrow>(plant, soil, g => g.targetPlantTag = PlantKit.SunBloomTag);
         else PlantKit.Grow<PlantGrow>(plant, soil);
         PlantKit.Health<PlantHealthy>(plant, Health);
         plant.AddComponent<PlantSun>(s =>
@@ -182,13 +183,11 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
     /// <summary>The pumpkin's crater: it holds the cell for a while, and zombies walk over it.</summary>
     private Template Crater() => new("Crater", () =>
     {
-        GameObject crater = PlantKit.Body("Crater", HandlerForUnableSell, GardenLooks.DoomPumpkinCrater, orderOffset: -500);
+        GameObject crater = PlantKit.Body("Crater", HandlerForShovel.UnableSellTag, GardenLooks.DoomPumpkinCrater, orderOffset: -500);
         PlantKit.Grow<PlantGrow>(crater, null);
         crater.AddComponent<Crater>(c => c.leftTime = CraterTime);
         return crater;
     });
-
-    private const string HandlerForUnableSell = "UnableSell";
 
     private Template PouncePear(string name) => new(name, () =>
     {
@@ -246,7 +245,8 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
 
     private Template CoffeeBean(string name) => new(name, () =>
     {
-        GameObject plant = PlantKit.Body(name, "UnableSell", GardenLooks.CoffeeBean, orderOffset: 5);
+        // The bean never holds a cell, so the shovel has nothing of it to dig.
+        GameObject plant = PlantKit.Body(name, HandlerForShovel.UnableSellTag, GardenLooks.CoffeeBean, orderOffset: 5);
         PlantKit.Grow<CoffeeBeanGrow>(plant, null, g =>
         {
             g.destroySound = GameSounds.ShovelDig;

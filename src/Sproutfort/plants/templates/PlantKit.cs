@@ -10,6 +10,10 @@ public static class PlantKit
 {
     public const string PlantTag = "Plant";
 
+    // The plants that upgrades grow on carry their own tags.
+    public const string SunBloomTag = "SunBloom";
+    public const string FumeCapTag = "FumeCap";
+
     private static readonly Vector3 HealthBarAt = new(0, 1.05f, 0);
 
     /// <summary>The plant object with its shadow, animated body, drawing and zombie search.</summary>

@@ -131,7 +131,7 @@ public sealed class ShooterPlants(Template soil)
         Template fume = ProjectileTemplates.Fume();
         return new(name, () =>
         {
-            GameObject plant = Plant(name, "FumeCap", ShooterLooks.FumeCap);
+            GameObject plant = Plant(name, PlantKit.FumeCapTag, ShooterLooks.FumeCap);
             BigNightShroom shoot = plant.AddComponent<BigNightShroom>(s =>
             {
                 SetShooter(s, ShotCooldown, FumeReach);
@@ -150,7 +150,7 @@ public sealed class ShooterPlants(Template soil)
         return new(name, () =>
         {
             var plant = PlantKit.Body(name, PlantKit.PlantTag, ShooterLooks.GloomCap);
-            PlantKit.Grow<UpgradePlantGrow>(plant, soil, g => g.targetPlantTag = "FumeCap");
+            PlantKit.Grow<UpgradePlantGrow>(plant, soil, g => g.targetPlantTag = PlantKit.FumeCapTag);
             PlantKit.Health<PlantHealthy>(plant, Health);
             DemonShroom shoot = plant.AddComponent<DemonShroom>(s =>
             {
