@@ -25,6 +25,7 @@ public static class Program
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         bool headlessOnly = args.Contains("--headless-only");
         HeadlessLoadingScreen();
+        StageSimulation.Run([(1, ["SunBloom", "PeaPod", "PeaPod", "PeaPod"]), (40, ["SunBloom", "TwinPod", "TwinPod", "FrostPod", "TwinPod", "TallNut"])]);
         if (!headlessOnly) WindowLoadingScreen();
         return 0;
     }
