@@ -36,6 +36,9 @@ internal sealed class Battlefield
         Settings.control!.Level = stage;
         SceneManager.LoadScene(SceneNames.Game);
         StepUntil(step, () => GameObject.Find(CardAction.DialogName) is not null, "the card dialog");
+        // The offered cards find the dialog when they start, a frame after it opens.
+        step();
+        step();
         NewCardSelect dialog = GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!;
         if (takeCards)
         {

@@ -17,8 +17,6 @@ namespace Sproutfort.Bench;
 /// </summary>
 public static class Program
 {
-    private const int MeasuredFrames = 600;
-
     public static int Main(string[] args)
     {
         Log.WriteToConsole = false;
@@ -58,35 +56,17 @@ public static class Program
         var warmUp = Stopwatch.StartNew();
         while (warmUp.Elapsed.TotalSeconds < 9 && !host.CloseRequested) runtime.Frame();
 
-        double engine = TimeFrames(runtime.Frame);
         BareReplay bare = host.CaptureBareReplay();
-        double raw = TimeFrames(bare.DrawFrame);
-        Console.WriteLine($"window 1280x720, loading screen ({bare.Count} pictures a frame):");
-        Console.WriteLine($"  engine frame   {engine:0.000} ms ({1000 / engine:0} fps)");
-        Console.WriteLine($"  bare Raylib    {raw:0.000} ms ({1000 / raw:0} fps)");
-        Console.WriteLine($"  ratio          {engine / raw:0.00}");
+        FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
+        BattleFrames.Run(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)
     {
         string data = Directory.CreateTempSubdirectory("sproutfort-bench-").FullName;
         var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 1, DataPath = data });
-        GameBootstrap.Prepare(runtime);
+        BenchGame.Prepare(runtime);
         SceneManager.LoadScene(SceneNames.Loading);
         return runtime;
-    }
-
-    /// <summary>Median milliseconds of one frame over the measured frames.</summary>
-    private static double TimeFrames(Action frame)
-    {
-        var times = new double[MeasuredFrames];
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        return times[MeasuredFrames / 2];
     }
 }

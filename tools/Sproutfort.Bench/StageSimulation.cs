@@ -24,7 +24,7 @@ internal static class StageSimulation
         try
         {
             using var harness = new GameHarness(new RuntimeOptions { DataPath = data, Seed = 1 }, 1280, 720, FrameSeconds, keepLog: false);
-            GameBootstrap.Prepare(harness.Runtime);
+            BenchGame.Prepare(harness.Runtime);
             harness.Step();
             Console.WriteLine($"headless whole stages, {FrameSeconds * 1000:0.0} ms frames, a fixed lawn planted at the start by the benchmark (not a player):");
             bool allEnded = true;
