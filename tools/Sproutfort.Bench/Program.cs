@@ -10,10 +10,12 @@ using Sproutfort.Scenes;
 namespace Sproutfort.Bench;
 
 /// <summary>
-/// Prints the game's performance figures: the loading screen's frame time in the window beside a
-/// bare Raylib loop drawing the same pictures, and the headless frame rate; or, in the mode
-/// "soak N", memory and live objects over N stages played back to back.
-/// Run with: dotnet run -c Release --project tools/Sproutfort.Bench [-- --headless-only | -- soak 200]
+/// Prints the game's performance figures: the headless loading screen's frame rate, whole stages
+/// played headless, the loading screen's and crowded battles' frame times in the window beside a
+/// bare Raylib loop drawing the same pictures, start-up and peak memory; or, in the mode "soak N",
+/// memory and live objects over N stages played back to back.
+/// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
+/// [-- --headless-only | -- soak 200]
 /// </summary>
 public static class Program
 {
@@ -23,9 +25,22 @@ public static class Program
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         bool headlessOnly = args.Contains("--headless-only");
         HeadlessLoadingScreen();
-        StageSimulation.Run([(1, ["SunBloom", "PeaPod", "PeaPod", "PeaPod"]), (40, ["SunBloom", "TwinPod", "TwinPod", "FrostPod", "TwinPod", "TallNut"])]);
-        if (!headlessOnly) WindowLoadingScreen();
-        return 0;
+        bool stagesEnded = StageSimulation.Run();
+        if (!headlessOnly)
+        {
+            Window();
+            StartUp.Run();
+            GameMemory.Run();
+        }
+        PrintPeakMemory();
+        return stagesEnded ? 0 : 1;
+    }
+
+    private static void PrintPeakMemory()
+    {
+        using Process self = Process.GetCurrentProcess();
+        self.Refresh();
+        Console.WriteLine($"peak memory of this benchmark's process, all of the above: {self.PeakWorkingSet64 / (1024.0 * 1024.0):0} MB resident");
     }
 
     private static int Soak(string[] args)
@@ -47,7 +62,7 @@ public static class Program
         Console.WriteLine($"headless loading screen: {frames / seconds:0} frames per second ({seconds * 1000 / frames:0.000} ms a frame, {frames} frames)");
     }
 
-    private static void WindowLoadingScreen()
+    private static void Window()
     {
         using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
         using GameRuntime runtime = StartLoadingScreen(host);

@@ -17,8 +17,15 @@ internal static class StageSimulation
     // Longer than any stage's schedule with its huge-wave pauses; a stage still going then is a fault.
     private const double GameSecondsLimit = 1200;
 
-    /// <summary>Plays each stage with its lawn, one name a column of every row; returns false if a stage did not end.</summary>
-    public static bool Run(IReadOnlyList<(int Stage, string[] Lawn)> stages)
+    // Each lawn names the plant of each column, the same in every row.
+    private static readonly (int Stage, string[] Lawn)[] Stages =
+    [
+        (1, ["SunBloom", "PeaPod", "PeaPod", "PeaPod"]),
+        (40, ["SunBloom", "TwinPod", "TwinPod", "FrostPod", "TwinPod", "TallNut"]),
+    ];
+
+    /// <summary>Plays stage 1 and stage 40 twice each; returns false if a stage did not end.</summary>
+    public static bool Run()
     {
         string data = Directory.CreateTempSubdirectory("sproutfort-stages-").FullName;
         try
@@ -28,11 +35,11 @@ internal static class StageSimulation
             harness.Step();
             Console.WriteLine($"headless whole stages, {FrameSeconds * 1000:0.0} ms frames, a fixed lawn planted at the start by the benchmark (not a player):");
             bool allEnded = true;
-            foreach ((int stage, string[] lawn) in stages) Console.WriteLine($"  stage {stage,2} lawn, a column each: {string.Join(' ', lawn)}");
+            foreach ((int stage, string[] lawn) in Stages) Console.WriteLine($"  stage {stage,2} lawn, a column each: {string.Join(' ', lawn)}");
             // The first round pays for compiling the game's code; the second shows a warm process.
             foreach (string round in (string[])["first:", "again:"])
             {
-                foreach ((int stage, string[] lawn) in stages) allEnded &= Play(harness, stage, lawn, round);
+                foreach ((int stage, string[] lawn) in Stages) allEnded &= Play(harness, stage, lawn, round);
             }
             return allEnded;
         }
