@@ -87,6 +87,9 @@ public sealed class RaylibHost : IPlatformHost
         return elapsed;
     }
 
+    /// <inheritdoc />
+    public bool ShowsFrames => true;
+
     /// <summary>Pointer (origin bottom left), buttons (0 left or touch, 1 right, 2 middle), keys held and pressed this frame.</summary>
     public void PollInput(InputSnapshot snapshot) => RaylibInput.Read(snapshot, GetScreenHeight());
 

@@ -158,8 +158,9 @@ public sealed class GameRuntime : IDisposable
         Interface.RunGui();
 
         SyncAudio();
-        RenderFrame frame = composer.Compose(ScreenWidth, ScreenHeight);
-        Interface.DrawGui(frame);
+        // Composing is most of a headless frame's cost, and nobody would look at it.
+        RenderFrame frame = composer.Compose(ScreenWidth, ScreenHeight, Host.ShowsFrames);
+        if (Host.ShowsFrames) Interface.DrawGui(frame);
         Host.Present(frame);
         if (screenshotPath is not null)
         {

@@ -10,23 +10,37 @@ using Sproutfort.Scenes;
 namespace Sproutfort.Bench;
 
 /// <summary>
-/// Prints the game's performance figures: the loading screen's frame time in the window beside a
-/// bare Raylib loop drawing the same pictures, and the headless frame rate; or, in the mode
-/// "soak N", memory and live objects over N stages played back to back.
-/// Run with: dotnet run -c Release --project tools/Sproutfort.Bench [-- --headless-only | -- soak 200]
+/// Prints the game's performance figures: the headless loading screen's frame rate, whole stages
+/// played headless, the loading screen's and crowded battles' frame times in the window beside a
+/// bare Raylib loop drawing the same pictures, start-up and peak memory; or, in the mode "soak N",
+/// memory and live objects over N stages played back to back.
+/// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
+/// [-- --headless-only | -- soak 200]
 /// </summary>
 public static class Program
 {
-    private const int MeasuredFrames = 600;
-
     public static int Main(string[] args)
     {
         Log.WriteToConsole = false;
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         bool headlessOnly = args.Contains("--headless-only");
         HeadlessLoadingScreen();
-        if (!headlessOnly) WindowLoadingScreen();
-        return 0;
+        bool stagesEnded = StageSimulation.Run();
+        if (!headlessOnly)
+        {
+            Window();
+            StartUp.Run();
+            GameMemory.Run();
+        }
+        PrintPeakMemory();
+        return stagesEnded ? 0 : 1;
+    }
+
+    private static void PrintPeakMemory()
+    {
+        using Process self = Process.GetCurrentProcess();
+        self.Refresh();
+        Console.WriteLine($"peak memory of this benchmark's process, all of the above: {self.PeakWorkingSet64 / (1024.0 * 1024.0):0} MB resident");
     }
 
     private static int Soak(string[] args)
@@ -48,7 +62,7 @@ public static class Program
         Console.WriteLine($"headless loading screen: {frames / seconds:0} frames per second ({seconds * 1000 / frames:0.000} ms a frame, {frames} frames)");
     }
 
-    private static void WindowLoadingScreen()
+    private static void Window()
     {
         using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
         using GameRuntime runtime = StartLoadingScreen(host);
@@ -57,35 +71,17 @@ public static class Program
         var warmUp = Stopwatch.StartNew();
         while (warmUp.Elapsed.TotalSeconds < 9 && !host.CloseRequested) runtime.Frame();
 
-        double engine = TimeFrames(runtime.Frame);
         BareReplay bare = host.CaptureBareReplay();
-        double raw = TimeFrames(bare.DrawFrame);
-        Console.WriteLine($"window 1280x720, loading screen ({bare.Count} pictures a frame):");
-        Console.WriteLine($"  engine frame   {engine:0.000} ms ({1000 / engine:0} fps)");
-        Console.WriteLine($"  bare Raylib    {raw:0.000} ms ({1000 / raw:0} fps)");
-        Console.WriteLine($"  ratio          {engine / raw:0.00}");
+        FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
+        BattleFrames.Run(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)
     {
         string data = Directory.CreateTempSubdirectory("sproutfort-bench-").FullName;
         var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 1, DataPath = data });
-        GameBootstrap.Prepare(runtime);
+        BenchGame.Prepare(runtime);
         SceneManager.LoadScene(SceneNames.Loading);
         return runtime;
-    }
-
-    /// <summary>Median milliseconds of one frame over the measured frames.</summary>
-    private static double TimeFrames(Action frame)
-    {
-        var times = new double[MeasuredFrames];
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        return times[MeasuredFrames / 2];
     }
 }

@@ -22,7 +22,7 @@ internal sealed class StepList
     {
         if (!members.Remove(component)) return;
         if (joining.Remove(component)) return;
-        int index = items.IndexOf(component);
+        int index = items.LastIndexOfReference(component);
         if (index >= 0)
         {
             items[index] = null;

@@ -207,7 +207,7 @@ internal sealed class World
         foreach (Transform child in obj.transform.Children.ToArray()) DestroyObject(child.gameObject);
         foreach (Component component in obj.Components.ToArray()) DestroyComponent(component);
         obj.transform.parent?.DetachChildForDestroy(obj.transform);
-        objects.Remove(obj);
+        objects.RemoveNewest(obj);
         obj.IsDestroyed = true;
     }
 
@@ -274,7 +274,7 @@ internal sealed class World
     {
         for (Type? t = component.GetType(); t is not null && t != typeof(Component); t = t.BaseType)
         {
-            if (byKind.TryGetValue(t, out List<Component>? list)) list.Remove(component);
+            if (byKind.TryGetValue(t, out List<Component>? list)) list.RemoveNewest(component);
         }
     }
 

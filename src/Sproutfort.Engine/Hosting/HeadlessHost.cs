@@ -33,14 +33,14 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
 
     public int FramesPresented { get; private set; }
 
-    /// <summary>Draw items of the last frame (tests look at what would be on screen).</summary>
-    public int LastDrawCount { get; private set; }
-
     /// <summary>Copy of the last frame's draw items.</summary>
     public DrawItem[] LastFrame { get; private set; } = Array.Empty<DrawItem>();
 
-    /// <summary>When true, every frame's items are copied to <see cref="LastFrame"/> (costly; tests only).</summary>
+    /// <summary>When true, every frame is composed and its items copied to <see cref="LastFrame"/> (costly; tests only).</summary>
     public bool KeepLastFrame { get; set; }
+
+    /// <summary>Only a host keeping its last frame has frames worth composing.</summary>
+    public bool ShowsFrames => KeepLastFrame;
 
     public double BeginFrame() => FrameSeconds;
 
@@ -55,7 +55,6 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
     public void Present(RenderFrame frame)
     {
         FramesPresented++;
-        LastDrawCount = frame.Count;
         if (KeepLastFrame) LastFrame = frame.Items.ToArray();
     }
 

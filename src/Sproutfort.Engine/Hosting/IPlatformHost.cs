@@ -33,6 +33,9 @@ public interface IPlatformHost : IDisposable
     /// <summary>Fills <paramref name="snapshot"/> with this frame's input.</summary>
     void PollInput(InputSnapshot snapshot);
 
+    /// <summary>False when nothing will look at the frames (a headless run keeping none): the runtime then composes none.</summary>
+    bool ShowsFrames { get; }
+
     /// <summary>Draws the frame and shows it, pacing to the target frame rate.</summary>
     void Present(RenderFrame frame);
 

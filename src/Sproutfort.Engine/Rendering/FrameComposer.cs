@@ -25,7 +25,8 @@ internal sealed class FrameComposer
         ctx = new DrawContext(frame, measurer);
     }
 
-    public RenderFrame Compose(int width, int height)
+    /// <summary>The frame of the live drawables; with <paramref name="drawing"/> false, an empty frame of the right size and colour.</summary>
+    public RenderFrame Compose(int width, int height, bool drawing)
     {
         frame.Clear();
         frame.Width = width;
@@ -33,6 +34,7 @@ internal sealed class FrameComposer
         Camera? camera = Camera.main;
         ctx.Camera = camera;
         frame.ClearColor = camera?.backgroundColor ?? Color.black;
+        if (!drawing) return frame;
         sorted.Clear();
         foreach (Component c in world.LiveOfKind(typeof(Drawable))) sorted.Add((Drawable)c);
         sorted.Sort(Order);

@@ -46,6 +46,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_host_keeping_no_frames_is_given_none_to_compose()
+    {
+        using var game = new Game(content);
+        CountedDrawable counted = new GameObject("counted").AddComponent<CountedDrawable>();
+        game.Harness.Host.KeepLastFrame = false;
+        game.Step();
+        Assert.Equal(0, counted.Draws);
+        game.Harness.Host.KeepLastFrame = true;
+        game.Step();
+        Assert.Equal(1, counted.Draws);
+        Assert.Single(game.Harness.Host.LastFrame);
+    }
+
+    [Fact]
     public void A_missing_or_broken_picture_is_logged_by_name_and_draws_nothing()
     {
         using var game = new Game(content);
@@ -79,6 +93,17 @@ public sealed class DrawingTests : IDisposable
         static string Hex(Color c) => $"{(int)MathF.Round(c.r * 255):X2}{(int)MathF.Round(c.g * 255):X2}{(int)MathF.Round(c.b * 255):X2}";
         IEnumerable<string> runs = TextMarkup.Parse(text, Color.white).Select(r => $"{r.Text}|{Hex(r.Color)}");
         Assert.Equal(expected, runs);
+    }
+
+    private sealed class CountedDrawable : Drawable
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(DrawContext context)
+        {
+            Draws++;
+            context.Add(new DrawItem { Kind = DrawKind.Rect, Size = Vector2.One, Tint = Color.white });
+        }
     }
 
     private sealed class Game : IDisposable
