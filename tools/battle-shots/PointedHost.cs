@@ -25,6 +25,8 @@ public sealed class PointedHost(IPlatformHost window) : IPlatformHost
 
     public bool IsHeadless => window.IsHeadless;
 
+    public bool ShowsFrames => window.ShowsFrames;
+
     public int Width => window.Width;
 
     public int Height => window.Height;
