@@ -14,9 +14,9 @@ internal sealed class FontSet : IDisposable
     /// <summary>
     /// Sizes in pixels the font is rasterised at, at most 1.5 times apart. Each atlas grows with the
     /// number of glyphs and the square of the size (Raylib rounds it up to a power of two), so the
-    /// largest stays at 96: bigger text is enlarged from it.
+    /// largest stays at 64 (a 96 px atlas alone took 25 MB): bigger text is enlarged from it.
     /// </summary>
-    public static readonly int[] Sizes = [16, 24, 32, 48, 64, 96];
+    public static readonly int[] Sizes = [16, 24, 32, 48, 64];
 
     private const int IdeographicSpace = 0x3000;
 

@@ -7,7 +7,8 @@ internal sealed class FrameComposer
 {
     private readonly World world;
     private readonly RenderFrame frame = new();
-    private readonly List<Drawable> sorted = new();
+    private Drawable[] sorted = Array.Empty<Drawable>();
+    private DrawKey[] keys = Array.Empty<DrawKey>();
     private readonly DrawContext ctx;
 
     /// <summary>Drawing order: layer, then sorting order, then creation. Interface hit tests walk it backwards.</summary>
@@ -35,11 +36,12 @@ internal sealed class FrameComposer
         ctx.Camera = camera;
         frame.ClearColor = camera?.backgroundColor ?? Color.black;
         if (!drawing) return frame;
-        sorted.Clear();
-        foreach (Component c in world.LiveOfKind(typeof(Drawable))) sorted.Add((Drawable)c);
-        sorted.Sort(Order);
-        foreach (Drawable drawable in sorted)
+        int count = Collect();
+        // Sorting by a plain key is several times cheaper than calling a comparison for each pair.
+        Array.Sort(keys, sorted, 0, count);
+        for (int i = 0; i < count; i++)
         {
+            Drawable drawable = sorted[i];
             try
             {
                 drawable.Draw(ctx);
@@ -50,5 +52,39 @@ internal sealed class FrameComposer
             }
         }
         return frame;
+    }
+
+    private int Collect()
+    {
+        IReadOnlyList<Component> live = world.LiveOfKind(typeof(Drawable));
+        if (sorted.Length < live.Count)
+        {
+            sorted = new Drawable[live.Count * 2];
+            keys = new DrawKey[sorted.Length];
+        }
+        int count = 0;
+        foreach (Component c in live)
+        {
+            var drawable = (Drawable)c;
+            sorted[count] = drawable;
+            keys[count] = new DrawKey(drawable);
+            count++;
+        }
+        // Leave no stale drawables behind for the collector to keep alive.
+        Array.Clear(sorted, count, sorted.Length - count);
+        return count;
+    }
+
+    /// <summary>The drawing order of <see cref="Order"/> as one comparable value.</summary>
+    private readonly struct DrawKey(Drawable drawable) : IComparable<DrawKey>
+    {
+        private readonly long layerAndOrder = ((long)drawable.sortingLayer << 32) | (uint)(drawable.sortingOrder ^ int.MinValue);
+        private readonly int id = drawable.InstanceId;
+
+        public int CompareTo(DrawKey other)
+        {
+            int c = layerAndOrder.CompareTo(other.layerAndOrder);
+            return c != 0 ? c : id.CompareTo(other.id);
+        }
     }
 }
