@@ -67,12 +67,13 @@ def main():
     sun_icon(d, 50, 50, 36)
     save(d, 'sun')
     # sun counter
-    d = Doc(140, 150)
-    wood(d, 4, 3, 132, 140, 22)
-    groove(d, 20, 16, 100, 74, 16, '#7A4A22')
-    sun_icon(d, 70, 53, 25)
-    d.add(P(rrect(16, 100, 108, 38, 10), '#2E1A06', extra='opacity="0.25" transform="translate(0 2)"'))
-    d.add(P(rrect(16, 100, 108, 38, 10), d.lin([(0, '#FFFDF2'), (1, '#F3E2BE')], 0, 100, 0, 138), '#8A5A2D', 3))
+    # sun counter: low and wide, so it sits in the hedge band above the lawn's top row
+    d = Doc(220, 90)
+    wood(d, 4, 3, 212, 80, 22)
+    groove(d, 14, 12, 64, 62, 14, '#7A4A22')
+    sun_icon(d, 46, 43, 21)
+    d.add(P(rrect(86, 19, 118, 48, 12), '#2E1A06', extra='opacity="0.25" transform="translate(0 2)"'))
+    d.add(P(rrect(86, 19, 118, 48, 12), d.lin([(0, '#FFFDF2'), (1, '#F3E2BE')], 0, 19, 0, 67), '#8A5A2D', 3))
     save(d, 'sun-counter')
     # shovel slot
     d = Doc(110, 110)
@@ -109,6 +110,16 @@ def main():
     d.add(P('M10 6Q20 2 32 8L27 16L32 24Q20 28 10 24Z', d.lin([(0, '#FF8A7A'), (1, '#D6392E')], 0, 0, 1, 1, user=False), '#8A1E16', 2.5))
     d.add(E(8, 5, 4, 4, d.g('#F2C14E') if hasattr(d, 'g') else '#F2C14E', '#9A6A1C', 1.8))
     save(d, 'progress-flag')
+    # scroll arrows: round wooden knobs with a chevron, shown at the end of a list that goes on
+    for name, chevron in (('scroll-down', 'M22 28L36 43L50 28'), ('scroll-up', 'M22 42L36 27L50 42')):
+        d = Doc(72, 72)
+        d.add(E(37, 40, 32, 32, '#2E1A06', extra='opacity="0.2"'))
+        d.add(E(36, 38, 31, 31, mix(WOOD[2], WO, 0.35), WO, 4))
+        d.add(E(36, 35, 31, 31, d.rad([(0, '#FFE0A8'), (0.5, WOOD[1]), (1, WOOD[2])], 24, 22, 46), WO, 4))
+        d.add(P(chevron, 'none', '#6E3E18', 11))
+        d.add(P(chevron, 'none', '#FFF3D6', 6))
+        d.add(E(24, 22, 6, 3.5, '#FFFFFF', extra='opacity="0.6" transform="rotate(-40 24 22)"'))
+        save(d, name)
     # pause button
     d = Doc(88, 88)
     d.add(E(45, 48, 40, 40, '#2E1A06', extra='opacity="0.2"'))

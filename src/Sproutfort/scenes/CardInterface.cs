@@ -56,6 +56,14 @@ public static class CardInterface
             s.viewport = viewport.rectTransform;
         });
 
+        ScrollRect list = viewport.GetComponent<ScrollRect>()!;
+        board.AddComponent<ScrollCue>(c =>
+        {
+            c.scroll = list;
+            c.above = ScrollArrow("More above", board.transform, "battle/scroll-up", NewCardSelect.ViewportHeight / 2 - 26);
+            c.below = ScrollArrow("More below", board.transform, "battle/scroll-down", -NewCardSelect.ViewportHeight / 2 + 46);
+        });
+
         NewCardSelect select = dialog.AddComponent<NewCardSelect>(n => n.hint = hint);
         Button start = GardenUi.Plank("Submit", board.transform, new Vector2(330, 120), new Vector2(-190, -DialogSize.Y / 2 + 78), Start, 46f);
         start.onClick.AddListener(select.Submit);
@@ -64,4 +72,8 @@ public static class CardInterface
         dialog.SetActive(false);
         return dialog;
     }
+
+    // At the list's right edge, over the end of the window it points out of.
+    private static Button ScrollArrow(string name, Transform board, string picture, float y) =>
+        GardenUi.PictureButton(name, board, picture, new Vector2(72, 72), new Vector2(ListWidth / 2 - 40, y));
 }

@@ -27,9 +27,13 @@ public static class GameScene
     private const float CameraStartX = -0.5f;
     private const float HudScale = 0.75f;
     // Right of the card column down the left edge, which covers the view's left 1.1 units.
-    private const float SunCounterX = -2.75f;
-    private const float ShovelX = SunCounterX + 1.2f;
-    private const float DisplayTopOffset = -0.43f;
+    // The counter and the shovel sit in the hedge band above the lawn, clear of its top row.
+    private const float HudY = 2.82f;
+    private const float SunCounterX = -2.58f;
+    private const float ShovelX = SunCounterX + 1.26f;
+    private const float ShovelScale = 0.6f;
+    private const float DisplayTopOffset = -0.19f;
+    private static readonly Vector3 CounterSunOffset = new(-0.48f, DisplayTopOffset + 0.015f, 0);
     private const int HudOrder = 20000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
 
@@ -86,7 +90,7 @@ public static class GameScene
             h.shovelBg = shovel;
             h.enabled = false;
         });
-        var counter = new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0);
+        Vector3 counter = CounterSun();
         Template sun = SunTemplate(counter);
         Template littleSun = SunTemplate(counter, "plants/SunCap/little-sun", PlantNumbers.LittleSunValue, 0.35f);
         var plants = new PlantCatalog(sun, littleSun);
@@ -155,11 +159,11 @@ public static class GameScene
     {
         var label = new GameObject("SunLabel");
         label.transform.SetParent(hud, worldPositionStays: false);
-        label.transform.localPosition = new Vector3(SunCounterX, 2.82f, 0);
+        label.transform.localPosition = new Vector3(SunCounterX, HudY, 0);
         Sprite("Counter", Pictures + "sun-counter", label.transform, new Vector3(0, DisplayTopOffset, 0), HudScale, HudOrder + 1);
         var text = new GameObject(SunLabel.TextChild);
         text.transform.SetParent(label.transform, worldPositionStays: false);
-        text.transform.localPosition = new Vector3(0, DisplayTopOffset - 0.34f, 0);
+        text.transform.localPosition = new Vector3(0.26f, DisplayTopOffset + 0.015f, 0);
         text.AddComponent<TextMesh>(t =>
         {
             t.characterSize = 0.3f;
@@ -174,13 +178,13 @@ public static class GameScene
     {
         var slot = new GameObject("ShovelBg");
         slot.transform.SetParent(hud, worldPositionStays: false);
-        slot.transform.localPosition = new Vector3(ShovelX, 2.82f, 0);
-        Sprite("Slot", Pictures + "shovel-slot", slot.transform, new Vector3(0, DisplayTopOffset + 0.12f, 0), HudScale, HudOrder);
-        GameObject shovel = Sprite("Shovel", Pictures + "shovel", slot.transform, new Vector3(0, DisplayTopOffset + 0.14f, 0), HudScale, HudOrder + 1);
+        slot.transform.localPosition = new Vector3(ShovelX, HudY, 0);
+        Sprite("Slot", Pictures + "shovel-slot", slot.transform, new Vector3(0, DisplayTopOffset, 0), ShovelScale, HudOrder);
+        GameObject shovel = Sprite("Shovel", Pictures + "shovel", slot.transform, new Vector3(0, DisplayTopOffset + 0.02f, 0), ShovelScale, HudOrder + 1);
         slot.AddComponent<BoxCollider2D>(b =>
         {
-            b.size = new Vector2(0.8f, 0.8f);
-            b.offset = new Vector2(0, DisplayTopOffset + 0.12f);
+            b.size = new Vector2(0.66f, 0.66f);
+            b.offset = new Vector2(0, DisplayTopOffset);
         });
         slot.AddComponent<Shovel>(s => s.shovel = shovel);
         return slot;
@@ -216,7 +220,10 @@ public static class GameScene
     }
 
     /// <summary>The ordinary collectable sun of a battle.</summary>
-    public static Template CollectableSun() => SunTemplate(new Vector3(GameController.BattleCameraX + SunCounterX, 2.4f, 0));
+    public static Template CollectableSun() => SunTemplate(CounterSun());
+
+    // Where a collected sun flies: the sun drawn on the counter, once the opening pan is over.
+    private static Vector3 CounterSun() => new Vector3(GameController.BattleCameraX + SunCounterX, HudY, 0) + CounterSunOffset;
 
     /// <summary>A collectable sun: the falling and plant-grown sun, or the sun mushroom's little one.</summary>
     private static Template SunTemplate(Vector3 counter, string picture = Pictures + "sun", int value = 25, float radius = 0.45f) => new("Sun", () =>

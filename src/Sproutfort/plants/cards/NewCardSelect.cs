@@ -21,6 +21,16 @@ public sealed class NewCardSelect : Component
     public const float RowHeight = 120f;
     public const float ViewportHeight = 720f;
 
+    // A margin above the first card keeps it off the screen's edge; ten cards still fit the 1080 rows.
+    private const float BarTopMargin = 10f;
+    private const float BarPitch = 106f;
+
+    /// <summary>The centre height of the first card on the bar, from the canvas centre.</summary>
+    private const float FirstBarCardY = 540 - BarTopMargin - BarPitch / 2;
+
+    /// <summary>The centre height of card <paramref name="k"/> on the bar, counted from the top.</summary>
+    public static float BarCardY(int k) => FirstBarCardY - BarPitch * k;
+
     private static readonly WordingEntry HintText = new("最多可以带 {0} 株植物", "最多可以帶 {0} 株植物", "Take up to {0} plants");
 
     private const int MiniGameCardNumber = 10;
@@ -64,14 +74,14 @@ public sealed class NewCardSelect : Component
 
     public void UpdateCardBar()
     {
-        Vector2 size = CardPosition.IsNarrow ? new Vector2(160, 108) : new Vector2(180, 108);
+        Vector2 size = new(CardPosition.IsNarrow ? 160 : 180, BarPitch);
         chosen.FillBar(cardBar, (copy, k) =>
         {
             foreach (Transform child in copy.transform.Descendants())
             {
                 if (child.gameObject.CompareTag(CardDescription.DescriptionTag)) child.gameObject.SetActive(false);
             }
-            if (copy.transform is RectTransform rect) rect.SetCenter(size, new Vector2(0, 486 - 108 * k));
+            if (copy.transform is RectTransform rect) rect.SetCenter(size, new Vector2(0, BarCardY(k)));
             copy.transform.localScale = Vector3.One;
         });
     }
