@@ -21,12 +21,11 @@ public sealed class NewCardSelect : Component
     public const float RowHeight = 120f;
     public const float ViewportHeight = 720f;
 
-    // A margin above the first card keeps it off the screen's edge; ten cards still fit the 1080 rows.
-    private const float BarTopMargin = 10f;
-    private const float BarPitch = 106f;
+    /// <summary>The bar is filled from the top of the screen, a card every 108 units: ten fill it.</summary>
+    private const float BarPitch = 108f;
 
     /// <summary>The centre height of the first card on the bar, from the canvas centre.</summary>
-    private const float FirstBarCardY = 540 - BarTopMargin - BarPitch / 2;
+    private const float FirstBarCardY = 540 - BarPitch / 2;
 
     /// <summary>The centre height of card <paramref name="k"/> on the bar, counted from the top.</summary>
     public static float BarCardY(int k) => FirstBarCardY - BarPitch * k;
