@@ -23,7 +23,8 @@ public sealed record LevelGrid(int Count, int Columns, float Tile, float Pitch, 
             Vector2 at = new((i % Columns - (Columns - 1) / 2f) * Pitch, ((rows - 1) / 2f - i / Columns) * Pitch);
             Button button = GardenUi.PictureButton($"Level ({i + 1})", area.transform, TilePicture, new Vector2(Tile, Tile), at);
             GardenUi.Caption("Number", button.transform, NumberSize).text = "";
-            GameObject mark = GardenUi.PictureObject("Mark", button.transform, MarkPicture, new Vector2(Tile * 0.46f, Tile * 0.46f), new Vector2(Tile * 0.02f, Tile * 0.02f), new Vector2(1, 0));
+            GameObject mark = GardenUi.PictureObject("Mark", button.transform, MarkPicture, new Vector2(Tile * 0.46f, Tile * 0.46f), new Vector2(-Tile * 0.2f, Tile * 0.2f), new Vector2(1, 0));
+            // Held inside the tile's lower right corner, so it is never read as the next tile's.
             mark.SetActive(false);
             T levelButton = button.AddComponent<T>(b =>
             {
