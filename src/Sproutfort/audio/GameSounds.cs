@@ -65,7 +65,7 @@ public static class GameSounds
 
     public static AudioClip ShovelDig => shovelDig.Clip;
 
-    /// <summary>A sun falls from the sky or a sunflower makes one.</summary>
+    /// <summary>A sun falls from the sky or a sun plant makes one.</summary>
     public static AudioClip SunAppears => sunAppears.Clip;
 
     public static AudioClip SunCollected => sunCollected.Clip;
