@@ -93,6 +93,7 @@ public sealed class GameController : Component
     public void AfterSelectCard()
     {
         if (cardDialog != null) Destroy(cardDialog);
+        GetComponent<StreetPreview>()?.Clear();
         SetEnabled(plantHandler, true);
         if (!BattleScene.IsBowling)
         {
@@ -181,6 +182,9 @@ public sealed class GameController : Component
         }
         return true;
     }
+
+    /// <summary>The template of a kind in this battle's look, or null for a kind the battle does not know.</summary>
+    public Template? ZombieTemplate(ZombieType type) => TemplateOf(type, inDay);
 
     public GameObject? CreateOneZombie(ZombieType type)
     {
@@ -358,9 +362,14 @@ public sealed class GameController : Component
         }
         yield return new WaitForSeconds(1.5f);
         if (isShowSunLabel) sunLabel?.SetActive(true);
-        // Until the card selection exists, every battle goes on as if its cards were confirmed.
-        if (isSkipSelectCard || cardDialog == null) AfterSelectCard();
-        else cardDialog.SetActive(true);
+        // Battles that skip the card selection start at once.
+        if (isSkipSelectCard || cardDialog == null)
+        {
+            AfterSelectCard();
+            yield break;
+        }
+        GetComponent<StreetPreview>()?.Show(this);
+        cardDialog.SetActive(true);
     }
 
     /// <summary>Reads the numbered stage's schedule and level values; false when the stage cannot be played.</summary>

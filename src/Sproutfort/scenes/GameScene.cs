@@ -76,6 +76,7 @@ public static class GameScene
 
         var controller = new GameObject(GameController.ObjectName);
         controller.AddComponent<SunPicker>();
+        controller.AddComponent<StreetPreview>();
         HandlerForPlant plantHand = controller.AddComponent<HandlerForPlant>(h =>
         {
             h.seedLift = GameSounds.CardPick;
