@@ -65,9 +65,12 @@ internal sealed class InterfaceSystem
     }
 
     /// <summary>True when the pointer is on an immediate-mode button or on a graphic that catches it.</summary>
-    public bool IsPointerOverInterface()
+    public bool IsPointerOverInterface() => IsOverInterface(runtime.Input.PointerPosition);
+
+    /// <summary>True when a screen point lies on an immediate-mode button or on a graphic that catches the pointer.</summary>
+    public bool IsOverInterface(Vector2 screen)
     {
-        Vector2 canvasPoint = CanvasSpace.ScreenToCanvas(runtime.Input.PointerPosition);
+        Vector2 canvasPoint = CanvasSpace.ScreenToCanvas(screen);
         return Immediate.Covers(canvasPoint) || raycaster.Raycast(runtime.World, canvasPoint) is not null;
     }
 

@@ -45,7 +45,8 @@ public sealed class BattleView(GameHarness harness)
     /// <summary>The uncollected suns on screen.</summary>
     public IEnumerable<Sun> Suns => harness.Runtime.AllObjects
         .Select(o => o.GetComponent<Sun>())
-        .Where(s => s != null && !s.IsCollected && s.gameObject.activeInHierarchy && OnScreen(s.transform.position))!;
+        .Where(s => s != null && !s.IsCollected && s.gameObject.activeInHierarchy && OnScreen(s.transform.position)
+            && Uncovered(new Vector2(s.transform.position.X, s.transform.position.Y)))!;
 
     public void Press(GameObject interfaceObject) => harness.TapInterface(interfaceObject);
 
@@ -71,7 +72,16 @@ public sealed class BattleView(GameHarness harness)
         new(StageMap.GRID_LEFT + StageMap.GRID_WIDTH * (col + 0.5f), StageMap.GRID_TOP - StageMap.GRID_HEIGHT * (row + 0.5f));
 
     /// <summary>Nothing with a contact shape (a sun, the shovel) lies over the point, so a press there reaches the lawn.</summary>
-    public static bool Clear(Vector2 world) => Physics2D.OverlapPoint(world) == null;
+    public static bool Clear(Vector2 world) => Physics2D.OverlapPoint(world) == null && Uncovered(world);
+
+    /// <summary>No interface (the pause button, a card) covers the world point, so a press there reaches the world.</summary>
+    public static bool Uncovered(Vector2 world)
+    {
+        Camera? camera = Camera.main;
+        if (camera == null) return false;
+        Vector3 screen = camera.WorldToScreenPoint(new Vector3(world, 0));
+        return !Interface.IsOverInterface(new Vector2(screen.X, screen.Y));
+    }
 
     private static bool OnScreen(Vector3 world)
     {

@@ -9,9 +9,11 @@ namespace Sproutfort.AutoPlay;
 /// <summary>
 /// A simple, steady automated player. Each time it looks it collects the sun on screen, then makes
 /// at most one planting: first an answer to a zombie close to the house (a row bomb, an area bomb,
-/// a pouncing or snapping plant, a wall), then sun makers until it has two, then shooters for the
-/// rows whose zombies outweigh their defence, more sun makers up to its target, walls in front of
-/// defended rows with zombies coming, upgrades, and spare shooters when sun piles up. Sun makers go
+/// a pouncing or snapping plant, a wall), a wall far right to take a coming pole vaulter's jump, then
+/// sun makers until it has two, then shooters for the
+/// rows whose zombies outweigh their defence, walls in front of defended rows with zombies coming,
+/// more sun makers up to its target, upgrades, and spare shooters when sun piles up. It never
+/// presses where the interface covers the lawn (the pause button, a card). Sun makers go
 /// in the two left columns, shooters in columns 2 to 5, walls in column 6 or 7.
 /// </summary>
 public sealed class Gardener : IStagePlayer
@@ -45,8 +47,8 @@ public sealed class Gardener : IStagePlayer
         if (!view.Playing) return;
         CollectSun(view);
         Lawn lawn = new(view.Model);
-        _ = Defend(view, lawn) || Economy(view, lawn, 2) || Reinforce(view, lawn) || Economy(view, lawn, SunTarget)
-            || Wall(view, lawn) || Upgrade(view, lawn) || Spare(view, lawn);
+        _ = Defend(view, lawn) || Decoy(view, lawn) || Economy(view, lawn, 2) || Reinforce(view, lawn) || Wall(view, lawn)
+            || Economy(view, lawn, SunTarget) || Upgrade(view, lawn) || Spare(view, lawn);
     }
 
     private int SunTarget => stage < 4 ? 6 : 8;
@@ -90,6 +92,28 @@ public sealed class Gardener : IStagePlayer
             foreach (string wall in GardenerPlan.Walls)
             {
                 if (Plant(view, wall, lawn.LeftOf(row, zombieCol), row)) return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A pole vaulter jumps the first plant it meets: a wall far to the right takes the jump, so it
+    /// lands in front of the shooters instead of behind them.
+    /// </summary>
+    private bool Decoy(BattleView view, Lawn lawn)
+    {
+        foreach (int row in RowOrder)
+        {
+            GameObject? vaulter = view.Model.zombieList[row].FirstOrDefault(z => z.GetComponent<PoleZombieMove>() is { hasJumped: false });
+            if (vaulter == null || vaulter.transform.position.X > OnLawn + 0.5f) continue;
+            int zombieCol = ColumnAt(vaulter.transform.position.X);
+            if (lawn.RightmostPlant(row) >= Math.Min(zombieCol - 1, StageMap.COL_MAX - 2)) continue;
+            int col = Math.Min(zombieCol - 1, StageMap.COL_MAX - 2);
+            if (col <= LastShooterColumn || !lawn.IsEmpty(row, col)) continue;
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (Plant(view, wall, col, row)) return true;
             }
         }
         return false;
@@ -278,6 +302,16 @@ public sealed class Gardener : IStagePlayer
             {
                 if (IsEmpty(row, col)) return col;
                 if (model.map[row, col] != null) return -1;
+            }
+            return -1;
+        }
+
+        /// <summary>The column of the row's rightmost plant, or -1 for an empty row.</summary>
+        public int RightmostPlant(int row)
+        {
+            for (int col = StageMap.COL_MAX - 1; col >= 0; col--)
+            {
+                if (!IsEmpty(row, col)) return col;
             }
             return -1;
         }
