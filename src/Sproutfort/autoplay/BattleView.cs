@@ -67,10 +67,6 @@ public sealed class BattleView(GameHarness harness)
         return a.x >= b.x && a.y >= b.y && a.x + a.width <= b.x + b.width && a.y + a.height <= b.y + b.height;
     }
 
-    /// <summary>The centre of a lawn cell, where a press plants on it.</summary>
-    public static Vector2 CellCentre(int row, int col) =>
-        new(StageMap.GRID_LEFT + StageMap.GRID_WIDTH * (col + 0.5f), StageMap.GRID_TOP - StageMap.GRID_HEIGHT * (row + 0.5f));
-
     /// <summary>Nothing with a contact shape (a sun, the shovel) lies over the point, so a press there reaches the lawn.</summary>
     public static bool Clear(Vector2 world) => Physics2D.OverlapPoint(world) == null && Uncovered(world);
 

@@ -225,7 +225,7 @@ public sealed class Gardener : IStagePlayer
         if (col < 0 || col >= StageMap.COL_MAX) return false;
         Card? card = view.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
-        Vector2 cell = BattleView.CellCentre(row, col);
+        Vector2 cell = StageMap.GetCellCentre(row, col);
         if (!BattleView.Clear(cell)) return false;
         view.Press(card.gameObject);
         view.PressWorld(cell);

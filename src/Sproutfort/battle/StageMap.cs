@@ -43,6 +43,10 @@ public static class StageMap
     public static Vector3 GetZombiePos(int row) =>
         new(GRID_RIGHT + GameRandom.Range(1f, 2f), PlantRow0Y - row, 0f);
 
+    /// <summary>The centre of a cell: where a press puts a plant on it (the last row's centre lies in its short part).</summary>
+    public static Vector2 GetCellCentre(int row, int col) =>
+        new(GRID_LEFT + GRID_WIDTH * (col + 0.5f), GRID_TOP - GRID_HEIGHT * (row + 0.5f));
+
     /// <summary>True inside the lawn's rectangle, edges included; z is ignored.</summary>
     public static bool IsPointInMap(Vector3 point) =>
         point.X >= GRID_LEFT && point.X <= GRID_RIGHT && point.Y >= GRID_BOTTOM && point.Y <= GRID_TOP;

@@ -74,26 +74,9 @@ public sealed class Lawn : IDisposable
         return plant;
     });
 
-    /// <summary>A zombie of <paramref name="row"/> at <paramref name="x"/>; standing still unless given a speed.</summary>
-    public ZombieHealthy Zombie(int row, float x, int hp = 270, float speed = 0f)
-    {
-        var zombie = new GameObject("TestZombie") { tag = ZombieTemplates.ZombieTag };
-        zombie.transform.position = new Vector3(x, StageMap.GetPlantPos(row, 0).Y, 0);
-        zombie.AddComponent<AbnormalState>();
-        zombie.AddComponent<ZombieMove>(m =>
-        {
-            m.row = row;
-            m.speed = speed;
-        });
-        ZombieHealthy health = zombie.AddComponent<ZombieHealthy>(h =>
-        {
-            h.hp = hp;
-            h.lostHeadHp = 0;
-        });
-        zombie.AddComponent<ZombieAttack>();
-        Model.zombieList[row].Add(zombie);
-        return health;
-    }
+    /// <summary>A zombie of <paramref name="row"/> at <paramref name="x"/> that bites; standing still unless given a speed.</summary>
+    public ZombieHealthy Zombie(int row, float x, int hp = 270, float speed = 0f) =>
+        TestZombies.Standing(row, x, hp, speed, bites: true, lostHeadHp: 0).GetComponent<ZombieHealthy>()!;
 
     /// <summary>The x of the plant position of a column.</summary>
     public static float ColumnX(int col) => StageMap.GetPlantPos(0, col).X;

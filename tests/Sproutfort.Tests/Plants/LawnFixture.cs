@@ -51,23 +51,7 @@ public sealed class LawnFixture : IDisposable
     public void StepSeconds(double seconds) => game.Harness.StepSeconds(seconds);
 
     /// <summary>A standing zombie (speed 0 unless told) in a row's list.</summary>
-    public GameObject Zombie(int row, float x, int hp = 270, float speed = 0f)
-    {
-        GameObject zombie = new Template("TestZombie", () =>
-        {
-            var made = new GameObject("TestZombie") { tag = "Zombie" };
-            made.AddComponent<ZombieMove>(m =>
-            {
-                m.row = row;
-                m.speed = speed;
-            });
-            made.AddComponent<ZombieHealthy>(h => h.hp = hp);
-            made.AddComponent<AbnormalState>();
-            return made;
-        }).Instantiate(new Vector3(x, RowY(row), 0));
-        Model.zombieList[row].Add(zombie);
-        return zombie;
-    }
+    public GameObject Zombie(int row, float x, int hp = 270, float speed = 0f) => TestZombies.Standing(row, x, hp, speed);
 
     public static int Hp(GameObject zombie) => zombie.GetComponent<ZombieHealthy>()!.hp;
 

@@ -51,10 +51,6 @@ public static class PlantFixtures
         return made.GetComponent<Card>()!;
     }
 
-    /// <summary>The world point at the centre of a lawn cell.</summary>
-    public static Vector2 CellCentre(int row, int col) =>
-        new(StageMap.GRID_LEFT + StageMap.GRID_WIDTH * (col + 0.5f), StageMap.GRID_TOP - StageMap.GRID_HEIGHT * (row + 0.5f));
-
     /// <summary>A battle of stage 1 whose cards have been confirmed (with none chosen).</summary>
     public static BattleRun StartedBattle(int stage = 1)
     {

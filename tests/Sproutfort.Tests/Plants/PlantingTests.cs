@@ -18,7 +18,7 @@ public sealed class PlantingTests : IDisposable
 
     private HandlerForPlant Hand => GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForPlant>()!;
 
-    private void TapCell(int row, int col) => run.Harness.TapWorld(PlantFixtures.CellCentre(row, col));
+    private void TapCell(int row, int col) => run.Harness.TapWorld(StageMap.GetCellCentre(row, col));
 
     [Theory]
     [InlineData(100, true)]
@@ -119,7 +119,7 @@ public sealed class PlantingTests : IDisposable
         run.Harness.TapWorld(slotPoint);
         Assert.NotNull(shovel.shovel);
 
-        run.Harness.PointerMove(ScreenOf(PlantFixtures.CellCentre(3, 4)));
+        run.Harness.PointerMove(ScreenOf(StageMap.GetCellCentre(3, 4)));
         run.Harness.Step();
         Assert.Equal(grown, shovel.selectedPlant);
         Assert.Equal(0.6f, grown.GetComponentInChildren<Engine.Rendering.SpriteRenderer>()!.color.a, 3);
@@ -140,7 +140,7 @@ public sealed class PlantingTests : IDisposable
         GameObject slot = GameObject.Find("ShovelBg")!;
         run.Harness.TapWorld(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
 
-        run.Harness.PointerMove(ScreenOf(PlantFixtures.CellCentre(0, 2)));
+        run.Harness.PointerMove(ScreenOf(StageMap.GetCellCentre(0, 2)));
         run.Harness.Step();
         TapCell(0, 2);
 
@@ -153,7 +153,7 @@ public sealed class PlantingTests : IDisposable
         GameObject grown = PlantFixtures.Grow(plant, 2, 0);
         GameObject slot = GameObject.Find("ShovelBg")!;
         run.Harness.TapWorld(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
-        run.Harness.PointerMove(ScreenOf(PlantFixtures.CellCentre(2, 0)));
+        run.Harness.PointerMove(ScreenOf(StageMap.GetCellCentre(2, 0)));
         run.Harness.Step();
 
         run.Harness.TapWorld(new Vector2(StageMap.GRID_RIGHT + 0.5f, 0));
