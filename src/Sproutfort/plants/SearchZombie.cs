@@ -75,32 +75,33 @@ public sealed class SearchZombie : Component
     }
 
     /// <summary>Every zombie of <paramref name="row"/> at min ≤ dx ≤ max, in list order.</summary>
-    public List<GameObject> SearchZombiesInRange(int row, float min, float max)
+    public IReadOnlyList<GameObject> SearchZombiesInRange(int row, float min, float max)
     {
-        var found = new List<GameObject>();
-        if (!IsRow(row)) return found;
+        // Spikes and mines ask every frame; most frames find nobody and should cost nothing.
+        List<GameObject>? found = null;
+        if (!IsRow(row)) return [];
         float x = transform.position.X;
         foreach (GameObject zombie in model.zombieList[row])
         {
             float dx = zombie.transform.position.X - x;
-            if (dx >= min && dx <= max) found.Add(zombie);
+            if (dx >= min && dx <= max) (found ??= new List<GameObject>()).Add(zombie);
         }
-        return found;
+        return found is null ? [] : found;
     }
 
     /// <summary>Every zombie of any row within the straight distance <paramref name="range"/>, row by row.</summary>
-    public List<GameObject> SearchZombiesInRange(float range)
+    public IReadOnlyList<GameObject> SearchZombiesInRange(float range)
     {
-        var found = new List<GameObject>();
+        List<GameObject>? found = null;
         Vector3 from = transform.position;
         for (int row = 0; row < StageMap.ROW_MAX; row++)
         {
             foreach (GameObject zombie in model.zombieList[row])
             {
-                if (Vector3.Distance(zombie.transform.position, from) <= range) found.Add(zombie);
+                if (Vector3.Distance(zombie.transform.position, from) <= range) (found ??= new List<GameObject>()).Add(zombie);
             }
         }
-        return found;
+        return found is null ? [] : found;
     }
 
     private static bool IsRow(int row) => row >= 0 && row < StageMap.ROW_MAX;

@@ -73,7 +73,7 @@ public sealed class PotatoMine : Component, IAfterGrowHandler
     protected override void Update()
     {
         if (grow == null || search == null) return;
-        List<GameObject> near = search.SearchZombiesInRange(grow.row, -range, range);
+        IReadOnlyList<GameObject> near = search.SearchZombiesInRange(grow.row, -range, range);
         if (near.Count == 0) return;
         Blast.BoomDie(near);
         animator?.SetTrigger(BoomTrigger);

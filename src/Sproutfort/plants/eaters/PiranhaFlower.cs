@@ -48,7 +48,7 @@ public sealed class PiranhaFlower : Component, IAfterGrowHandler
     public void DoEat()
     {
         if (grow == null || search == null) return;
-        List<GameObject> mouthful = search.SearchZombiesInRange(grow.row, 0, eatRange);
+        IReadOnlyList<GameObject> mouthful = search.SearchZombiesInRange(grow.row, 0, eatRange);
         foreach (GameObject zombie in mouthful) zombie.GetComponent<ZombieHealthy>()?.Eat();
         if (mouthful.Count > 0)
         {

@@ -61,7 +61,7 @@ public sealed class PlantSpike : Component, IAfterGrowHandler
             return;
         }
         if (grow == null || search == null) return;
-        List<GameObject> struck = search.SearchZombiesInRange(grow.row, -range, range);
+        IReadOnlyList<GameObject> struck = search.SearchZombiesInRange(grow.row, -range, range);
         if (struck.Count == 0) return;
         // Each zombie in reach is struck, so the last strike may hit more than the spikes have left.
         foreach (GameObject zombie in struck)
