@@ -27,6 +27,8 @@ public sealed class Torchwood : Component, IAfterGrowHandler
 
     public void AfterGrow() => enabled = true;
 
+    private readonly List<GameObject> passing = new();
+
     protected override void Awake()
     {
         model = GameModel.GetInstance();
@@ -38,7 +40,10 @@ public sealed class Torchwood : Component, IAfterGrowHandler
     {
         if (grow == null || grow.row < 0 || grow.row >= StageMap.ROW_MAX) return;
         float torchX = transform.position.X;
-        foreach (GameObject projectile in model.bulletList[grow.row].ToArray())
+        // Converting changes the row's list, so the torch walks a copy, kept from frame to frame.
+        passing.Clear();
+        passing.AddRange(model.bulletList[grow.row]);
+        foreach (GameObject projectile in passing)
         {
             Bullet? old = projectile.GetComponent<Bullet>();
             if (old == null) continue;
