@@ -24,13 +24,27 @@ public static class Program
         Log.WriteToConsole = false;
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         bool headlessOnly = args.Contains("--headless-only");
-        HeadlessLoadingScreen();
-        bool stagesEnded = StageSimulation.Run();
+        bool windowOnly = args.Contains("--window-only");
+        if (args.Contains("--crowd-only"))
+        {
+            HeadlessBattle.Run();
+            return 0;
+        }
+        bool stagesEnded = true;
+        if (!windowOnly)
+        {
+            HeadlessLoadingScreen();
+            stagesEnded = StageSimulation.Run();
+            HeadlessBattle.Run();
+        }
         if (!headlessOnly)
         {
             Window();
-            StartUp.Run();
-            GameMemory.Run();
+            if (!windowOnly)
+            {
+                StartUp.Run();
+                GameMemory.Run();
+            }
         }
         PrintPeakMemory();
         return stagesEnded ? 0 : 1;

@@ -43,6 +43,14 @@ public abstract class Component : EngineObject
     /// <summary>True while the component is in the world's step lists (enabled on an active object).</summary>
     internal bool Live { get; set; }
 
+    /// <summary>Left the live set; its places in the world's lists by kind are not swept yet.</summary>
+    internal bool LeavingKinds { get; set; }
+
+    /// <summary>Ever started a sequence or scheduled an operation: only such components need looking for when they stop.</summary>
+    internal bool HasSequences { get; set; }
+
+    internal bool HasSchedules { get; set; }
+
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 
     public List<T> GetComponents<T>() where T : class => gameObject.GetComponents<T>();

@@ -37,6 +37,9 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as the list itself: engine loops walk it without an enumerator object.</summary>
+    internal List<Component> ComponentList => components;
+
     internal World World { get; }
 
     internal bool DestroyPending { get; set; }
@@ -83,7 +86,7 @@ public sealed class GameObject : EngineObject
         if (!includeInactive && !activeInHierarchy) return null;
         T? own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (Transform child in transform.Children)
+        foreach (Transform child in transform.ChildList)
         {
             T? found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
@@ -185,7 +188,7 @@ public sealed class GameObject : EngineObject
 
     internal void OnParentChanged() => RefreshActivation();
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component) => components.RemoveNewest(component);
 
     internal void RefreshActivation()
     {
@@ -201,14 +204,14 @@ public sealed class GameObject : EngineObject
     private void MarkSurvivor()
     {
         SurvivesSceneLoad = true;
-        foreach (Transform child in transform.Children) child.gameObject.MarkSurvivor();
+        foreach (Transform child in transform.ChildList) child.gameObject.MarkSurvivor();
     }
 
     private void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
     {
         if (!includeInactive && !activeInHierarchy) return;
         found.AddRange(GetComponents<T>());
-        foreach (Transform child in transform.Children) child.gameObject.CollectInChildren(found, includeInactive);
+        foreach (Transform child in transform.ChildList) child.gameObject.CollectInChildren(found, includeInactive);
     }
 
     public override string ToString() => $"GameObject({name})";

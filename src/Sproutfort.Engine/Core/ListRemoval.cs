@@ -17,14 +17,4 @@ internal static class ListRemoval
         }
         return false;
     }
-
-    /// <summary>Index of the last occurrence of <paramref name="item"/>, or -1.</summary>
-    public static int LastIndexOfReference<T>(this List<T> list, T item) where T : class?
-    {
-        for (int i = list.Count - 1; i >= 0; i--)
-        {
-            if (ReferenceEquals(list[i], item)) return i;
-        }
-        return -1;
-    }
 }

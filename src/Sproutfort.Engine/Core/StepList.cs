@@ -6,38 +6,42 @@ namespace Sproutfort.Engine.Core;
 /// </summary>
 internal sealed class StepList
 {
+    private const int Joining = -1;
+
     private readonly List<Component?> items = new();
     private readonly List<Component> joining = new();
-    private readonly HashSet<Component> members = new();
+    // Each member's index in items (or Joining), so leaving costs no search of a long list.
+    private readonly Dictionary<Component, int> places = new(ReferenceEqualityComparer.Instance);
     private bool holes;
 
-    public int Count => members.Count;
+    public int Count => places.Count;
 
     public void Add(Component component)
     {
-        if (members.Add(component)) joining.Add(component);
+        if (places.TryAdd(component, Joining)) joining.Add(component);
     }
 
     public void Remove(Component component)
     {
-        if (!members.Remove(component)) return;
-        if (joining.Remove(component)) return;
-        int index = items.LastIndexOfReference(component);
-        if (index >= 0)
+        if (!places.Remove(component, out int index)) return;
+        if (index == Joining)
         {
-            items[index] = null;
-            holes = true;
+            joining.RemoveNewest(component);
+            return;
         }
+        items[index] = null;
+        holes = true;
     }
 
     /// <summary>Calls <paramref name="step"/> on each live member; a fault in one is logged with its name and the walk goes on.</summary>
     public void Walk(Action<Component> step, string stepName)
     {
-        if (joining.Count > 0)
+        foreach (Component component in joining)
         {
-            items.AddRange(joining);
-            joining.Clear();
+            places[component] = items.Count;
+            items.Add(component);
         }
+        joining.Clear();
         int count = items.Count;
         for (int i = 0; i < count; i++)
         {
@@ -52,10 +56,24 @@ internal sealed class StepList
                 Sproutfort.Engine.Logging.Log.Error($"{stepName} of {component} failed: {e}");
             }
         }
-        if (holes)
+        if (holes) SweepHoles();
+    }
+
+    private void SweepHoles()
+    {
+        int kept = 0;
+        for (int i = 0; i < items.Count; i++)
         {
-            items.RemoveAll(c => c is null);
-            holes = false;
+            Component? component = items[i];
+            if (component is null) continue;
+            if (kept != i)
+            {
+                items[kept] = component;
+                places[component] = kept;
+            }
+            kept++;
         }
+        items.RemoveRange(kept, items.Count - kept);
+        holes = false;
     }
 }

@@ -9,7 +9,12 @@ namespace Sproutfort.Engine.Core;
 public class Transform
 {
     private readonly List<Transform> children = new();
+    // The world placement is worked out once after each change here or above, not at every read:
+    // drawing reads every picture's position, scale and angle each frame.
     private Matrix3x2 worldMatrix = Matrix3x2.Identity;
+    private Vector3 worldScale = Vector3.One;
+    private float worldAngle;
+    private float worldZ;
     private bool worldDirty = true;
 
     protected internal Transform(GameObject owner)
@@ -24,6 +29,9 @@ public class Transform
     public int childCount => children.Count;
 
     public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>The children as the list itself: engine loops walk it without an enumerator object.</summary>
+    internal List<Transform> ChildList => children;
 
     public Transform GetChild(int index) => children[index];
 
@@ -78,7 +86,7 @@ public class Transform
         get
         {
             Vector2 p = Vector2.Transform(Vector2.Zero, LocalToWorld);
-            return new Vector3(p, WorldZ);
+            return new Vector3(p, worldZ);
         }
         set
         {
@@ -96,7 +104,11 @@ public class Transform
     /// <summary>World rotation about z in degrees.</summary>
     public float angle
     {
-        get => parent is null ? localAngle : parent.angle + localAngle;
+        get
+        {
+            RefreshWorld();
+            return worldAngle;
+        }
         set => localAngle = parent is null ? value : value - parent.angle;
     }
 
@@ -107,26 +119,60 @@ public class Transform
     }
 
     /// <summary>Product of the scales up the hierarchy (what the object's size is multiplied by).</summary>
-    public Vector3 lossyScale => parent is null ? localScale : parent.lossyScale * localScale;
+    public Vector3 lossyScale
+    {
+        get
+        {
+            RefreshWorld();
+            return worldScale;
+        }
+    }
 
     /// <summary>Maps local coordinates to world coordinates.</summary>
     public Matrix3x2 LocalToWorld
     {
         get
         {
-            if (worldDirty)
-            {
-                Matrix3x2 local = Matrix3x2.CreateScale(localScale.X, localScale.Y)
-                    * Matrix3x2.CreateRotation(localAngle * MathF.PI / 180f)
-                    * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
-                worldMatrix = parent is null ? local : local * parent.LocalToWorld;
-                worldDirty = false;
-            }
+            RefreshWorld();
             return worldMatrix;
         }
     }
 
-    private float WorldZ => parent is null ? localPosition.Z : parent.WorldZ + localPosition.Z;
+    private float WorldZ
+    {
+        get
+        {
+            RefreshWorld();
+            return worldZ;
+        }
+    }
+
+    private void RefreshWorld()
+    {
+        if (!worldDirty) return;
+        Vector3 local = localPosition;
+        Vector3 scale = localScale;
+        float turn = localAngle;
+        Matrix3x2 matrix = Matrix3x2.CreateScale(scale.X, scale.Y)
+            * Matrix3x2.CreateRotation(turn * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(local.X, local.Y);
+        if (parent is null)
+        {
+            worldMatrix = matrix;
+            worldScale = scale;
+            worldAngle = turn;
+            worldZ = local.Z;
+        }
+        else
+        {
+            parent.RefreshWorld();
+            worldMatrix = matrix * parent.worldMatrix;
+            worldScale = parent.worldScale * scale;
+            worldAngle = parent.worldAngle + turn;
+            worldZ = parent.worldZ + local.Z;
+        }
+        worldDirty = false;
+    }
 
     /// <summary>Moves the object by <paramref name="offset"/> along its own rotated axes.</summary>
     public void Translate(Vector3 offset)
@@ -203,7 +249,7 @@ public class Transform
     /// <summary>The first descendant with the name, depth first; null when there is none.</summary>
     public Transform? FindDescendant(string name) => Descendants().FirstOrDefault(t => t.gameObject.name == name);
 
-    internal void DetachChildForDestroy(Transform child) => children.Remove(child);
+    internal void DetachChildForDestroy(Transform child) => children.RemoveNewest(child);
 
     /// <summary>Forgets the cached world matrix of this transform and its descendants.</summary>
     private protected void MarkDirty()

@@ -9,12 +9,17 @@ namespace Sproutfort.Engine.Core;
 /// </summary>
 internal sealed class World
 {
+    // Destroyed objects and components that left the live set are swept out of these lists in one
+    // pass when they are next read, not one search each: a battle destroys dozens a frame.
     private readonly List<GameObject> objects = new();
+    private bool objectsHoldDestroyed;
     private readonly List<Component> startQueue = new();
     private readonly List<Component> heldAwake = new();
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<(EngineObject Target, double Due)> delayedDestroys = new();
     private readonly Dictionary<Type, List<Component>> byKind = new();
+    private readonly HashSet<List<Component>> kindsWithLeavers = new();
+    private readonly List<Component> kindLeavers = new();
     private int buildDepth;
 
     public World(GameRuntime runtime)
@@ -38,10 +43,23 @@ internal sealed class World
 
     public StepList GuiSteps { get; } = new();
 
-    public IReadOnlyList<GameObject> Objects => objects;
+    public IReadOnlyList<GameObject> Objects => LiveObjects;
 
     /// <summary>Number of live objects (soak tests watch it).</summary>
-    public int ObjectCount => objects.Count;
+    public int ObjectCount => LiveObjects.Count;
+
+    private List<GameObject> LiveObjects
+    {
+        get
+        {
+            if (objectsHoldDestroyed)
+            {
+                objects.RemoveAll(static o => o.IsDestroyed);
+                objectsHoldDestroyed = false;
+            }
+            return objects;
+        }
+    }
 
     /// <summary>Raised when a component joins or leaves the live set (systems such as drawing and physics keep their own lists).</summary>
     public event Action<Component, bool>? LiveChanged;
@@ -110,7 +128,7 @@ internal sealed class World
 
     public GameObject? FindActive(Func<GameObject, bool> match)
     {
-        foreach (GameObject obj in objects)
+        foreach (GameObject obj in LiveObjects)
         {
             if (obj.activeInHierarchy && match(obj)) return obj;
         }
@@ -118,11 +136,11 @@ internal sealed class World
     }
 
     public GameObject[] FindAllActive(Func<GameObject, bool> match) =>
-        objects.Where(o => o.activeInHierarchy && match(o)).ToArray();
+        LiveObjects.Where(o => o.activeInHierarchy && match(o)).ToArray();
 
     public T? FindComponent<T>() where T : Component
     {
-        foreach (GameObject obj in objects)
+        foreach (GameObject obj in LiveObjects)
         {
             if (!obj.activeInHierarchy) continue;
             T? found = obj.GetComponent<T>();
@@ -132,8 +150,11 @@ internal sealed class World
     }
 
     /// <summary>The live components of exactly this type or a subtype, in the order they went live.</summary>
-    public IReadOnlyList<Component> LiveOfKind(Type kind) =>
-        byKind.TryGetValue(kind, out List<Component>? list) ? list : Array.Empty<Component>();
+    public IReadOnlyList<Component> LiveOfKind(Type kind)
+    {
+        if (kindLeavers.Count > 0) SweepKindLeavers();
+        return byKind.TryGetValue(kind, out List<Component>? list) ? list : Array.Empty<Component>();
+    }
 
     public void Destroy(EngineObject target, double delaySeconds)
     {
@@ -194,7 +215,7 @@ internal sealed class World
     /// <summary>Removes every object that does not survive scene loads.</summary>
     public void DestroySceneObjects()
     {
-        foreach (GameObject obj in objects.Where(o => o.transform.parent is null && !o.SurvivesSceneLoad).ToArray())
+        foreach (GameObject obj in LiveObjects.Where(o => o.transform.parent is null && !o.SurvivesSceneLoad).ToArray())
         {
             DestroyObject(obj);
         }
@@ -207,8 +228,8 @@ internal sealed class World
         foreach (Transform child in obj.transform.Children.ToArray()) DestroyObject(child.gameObject);
         foreach (Component component in obj.Components.ToArray()) DestroyComponent(component);
         obj.transform.parent?.DetachChildForDestroy(obj.transform);
-        objects.RemoveNewest(obj);
         obj.IsDestroyed = true;
+        objectsHoldDestroyed = true;
     }
 
     private void DestroyComponent(Component component)
@@ -263,6 +284,8 @@ internal sealed class World
 
     private void AddToKinds(Component component)
     {
+        // Back before its old places were swept: sweep now, so it is listed once, at the end.
+        if (component.LeavingKinds) SweepKindLeavers();
         for (Type? t = component.GetType(); t is not null && t != typeof(Component); t = t.BaseType)
         {
             if (!byKind.TryGetValue(t, out List<Component>? list)) byKind[t] = list = new List<Component>();
@@ -272,10 +295,20 @@ internal sealed class World
 
     private void RemoveFromKinds(Component component)
     {
+        component.LeavingKinds = true;
+        kindLeavers.Add(component);
         for (Type? t = component.GetType(); t is not null && t != typeof(Component); t = t.BaseType)
         {
-            if (byKind.TryGetValue(t, out List<Component>? list)) list.RemoveNewest(component);
+            if (byKind.TryGetValue(t, out List<Component>? list)) kindsWithLeavers.Add(list);
         }
+    }
+
+    private void SweepKindLeavers()
+    {
+        foreach (List<Component> list in kindsWithLeavers) list.RemoveAll(static c => c.LeavingKinds);
+        kindsWithLeavers.Clear();
+        foreach (Component component in kindLeavers) component.LeavingKinds = false;
+        kindLeavers.Clear();
     }
 
     /// <summary>A fault in one component's step is logged with its name and does not stop the frame.</summary>

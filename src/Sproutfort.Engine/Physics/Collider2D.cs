@@ -23,11 +23,9 @@ public abstract class Collider2D : Component
         {
             for (Transform? t = transform; t is not null; t = t.parent)
             {
-                // Indexed: a foreach over the read-only list would allocate on every step.
-                IReadOnlyList<Component> components = t.gameObject.Components;
-                for (int i = 0; i < components.Count; i++)
+                foreach (Component component in t.gameObject.ComponentList)
                 {
-                    if (components[i] is Rigidbody2D body && body.isActiveAndEnabled) return body;
+                    if (component is Rigidbody2D body && body.isActiveAndEnabled) return body;
                 }
             }
             return null;

@@ -8,6 +8,7 @@ internal sealed class FrameComposer
     private readonly World world;
     private readonly RenderFrame frame = new();
     private Drawable[] sorted = Array.Empty<Drawable>();
+    private ulong[] packedKeys = Array.Empty<ulong>();
     private DrawKey[] keys = Array.Empty<DrawKey>();
     private readonly DrawContext ctx;
 
@@ -36,9 +37,11 @@ internal sealed class FrameComposer
         ctx.Camera = camera;
         frame.ClearColor = camera?.backgroundColor ?? Color.black;
         if (!drawing) return frame;
-        int count = Collect();
-        // Sorting by a plain key is several times cheaper than calling a comparison for each pair.
-        Array.Sort(keys, sorted, 0, count);
+        int count = Collect(out bool packed);
+        // Sorting by a plain number is several times cheaper than calling a comparison for each pair;
+        // layers and orders that do not fit one number take the slower key.
+        if (packed) Array.Sort(packedKeys, sorted, 0, count);
+        else SortByKeys(count);
         for (int i = 0; i < count; i++)
         {
             Drawable drawable = sorted[i];
@@ -54,25 +57,42 @@ internal sealed class FrameComposer
         return frame;
     }
 
-    private int Collect()
+    private int Collect(out bool packed)
     {
         IReadOnlyList<Component> live = world.LiveOfKind(typeof(Drawable));
         if (sorted.Length < live.Count)
         {
             sorted = new Drawable[live.Count * 2];
-            keys = new DrawKey[sorted.Length];
+            packedKeys = new ulong[sorted.Length];
         }
+        packed = true;
         int count = 0;
         foreach (Component c in live)
         {
             var drawable = (Drawable)c;
             sorted[count] = drawable;
-            keys[count] = new DrawKey(drawable);
+            packed &= TryPack(drawable, out packedKeys[count]);
             count++;
         }
         // Leave no stale drawables behind for the collector to keep alive.
         Array.Clear(sorted, count, sorted.Length - count);
         return count;
+    }
+
+    /// <summary>Layer, then order, then creation as one number, when layer and order fit 16 bits each.</summary>
+    private static bool TryPack(Drawable drawable, out ulong key)
+    {
+        int layer = drawable.sortingLayer - short.MinValue;
+        int order = drawable.sortingOrder - short.MinValue;
+        key = ((ulong)(uint)layer << 48) | ((ulong)(uint)order << 32) | (uint)drawable.InstanceId;
+        return (uint)layer <= ushort.MaxValue && (uint)order <= ushort.MaxValue;
+    }
+
+    private void SortByKeys(int count)
+    {
+        if (keys.Length < count) keys = new DrawKey[sorted.Length];
+        for (int i = 0; i < count; i++) keys[i] = new DrawKey(sorted[i]);
+        Array.Sort(keys, sorted, 0, count);
     }
 
     /// <summary>The drawing order of <see cref="Order"/> as one comparable value.</summary>

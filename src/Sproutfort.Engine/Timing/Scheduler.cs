@@ -13,27 +13,43 @@ internal sealed class Scheduler(TimeState time)
     public void Schedule(Component owner, Action operation, float delay, float repeatRate)
     {
         var entry = new Entry(owner, operation, operation.Method.Name, time.time + Math.Max(0f, delay), repeatRate);
+        owner.HasSchedules = true;
         (ticking ? joining : entries).Add(entry);
     }
 
-    public void Cancel(Component owner, string name)
-    {
-        foreach (Entry e in entries.Concat(joining))
-        {
-            if (ReferenceEquals(e.Owner, owner) && e.Name == name) e.Cancelled = true;
-        }
-    }
+    public void Cancel(Component owner, string name) => CancelMatching(owner, name);
 
-    public void CancelAll(Component owner)
-    {
-        foreach (Entry e in entries.Concat(joining))
-        {
-            if (ReferenceEquals(e.Owner, owner)) e.Cancelled = true;
-        }
-    }
+    public void CancelAll(Component owner) => CancelMatching(owner, name: null);
 
     public bool IsScheduled(Component owner, string? name) =>
-        entries.Concat(joining).Any(e => !e.Cancelled && ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name));
+        owner.HasSchedules && (IsScheduled(entries, owner, name) || IsScheduled(joining, owner, name));
+
+    private void CancelMatching(Component owner, string? name)
+    {
+        if (!owner.HasSchedules) return;
+        Cancel(entries, owner, name);
+        Cancel(joining, owner, name);
+    }
+
+    private static void Cancel(List<Entry> list, Component owner, string? name)
+    {
+        foreach (Entry e in list)
+        {
+            if (Matches(e, owner, name)) e.Cancelled = true;
+        }
+    }
+
+    private static bool IsScheduled(List<Entry> list, Component owner, string? name)
+    {
+        foreach (Entry e in list)
+        {
+            if (!e.Cancelled && Matches(e, owner, name)) return true;
+        }
+        return false;
+    }
+
+    // A null name matches every operation of the owner.
+    private static bool Matches(Entry e, Component owner, string? name) => ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name);
 
     /// <summary>Runs what is due; operations scheduled meanwhile wait for the next frame.</summary>
     public void Tick()

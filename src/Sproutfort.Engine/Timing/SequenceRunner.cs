@@ -23,6 +23,7 @@ internal sealed class SequenceRunner(TimeState time)
             sequence.Finished = true;
             return sequence;
         }
+        owner.HasSequences = true;
         running.Add(sequence);
         Advance(sequence);
         return sequence;
@@ -35,6 +36,7 @@ internal sealed class SequenceRunner(TimeState time)
 
     public void StopByName(Component owner, string name)
     {
+        if (!owner.HasSequences) return;
         foreach (Coroutine c in running)
         {
             if (c.Owner == owner && c.Name == name) c.Finished = true;
@@ -43,6 +45,7 @@ internal sealed class SequenceRunner(TimeState time)
 
     public void StopAll(Component owner)
     {
+        if (!owner.HasSequences) return;
         foreach (Coroutine c in running)
         {
             if (ReferenceEquals(c.Owner, owner)) c.Finished = true;

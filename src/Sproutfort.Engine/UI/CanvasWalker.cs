@@ -23,7 +23,7 @@ internal static class CanvasWalker
         if (!obj.activeInHierarchy) return;
         UiNodeState state = inherited with { ToCanvas = node.LocalToWorld * worldToCanvas };
         bool masks = false;
-        foreach (Component component in obj.Components)
+        foreach (Component component in obj.ComponentList)
         {
             if (component is Canvas other && other != canvas) return;
             if (!component.isActiveAndEnabled) continue;
@@ -35,12 +35,12 @@ internal static class CanvasWalker
             Vector2 pivot = Vector2.Transform(Vector2.Zero, state.ToCanvas);
             state = state with { Visual = Matrix3x2.CreateScale(node.VisualScale, pivot) * state.Visual };
         }
-        foreach (Component component in obj.Components)
+        foreach (Component component in obj.ComponentList)
         {
             if (component is Graphic graphic && graphic.isActiveAndEnabled) visitor.VisitGraphic(graphic, state);
         }
         if (masks) visitor.EnterMask(node, state);
-        foreach (Transform child in node.Children)
+        foreach (Transform child in node.ChildList)
         {
             if (child is RectTransform rectChild) Visit(rectChild, canvas, worldToCanvas, state, visitor);
         }

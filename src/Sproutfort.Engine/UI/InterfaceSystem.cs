@@ -177,7 +177,7 @@ internal sealed class InterfaceSystem
     {
         for (Transform? t = start?.transform; t is not null; t = t.parent)
         {
-            foreach (Component component in t.gameObject.Components)
+            foreach (Component component in t.gameObject.ComponentList)
             {
                 if (component.isActiveAndEnabled && accepts(component)) return t.gameObject;
             }

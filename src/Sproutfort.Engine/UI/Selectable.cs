@@ -62,7 +62,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         if (!interactable) return false;
         for (Transform? t = transform; t is not null; t = t.parent)
         {
-            foreach (Component component in t.gameObject.Components)
+            foreach (Component component in t.gameObject.ComponentList)
             {
                 if (component is CanvasGroup { interactable: false } group && group.isActiveAndEnabled) return false;
             }

@@ -45,6 +45,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Vector2(740, 360), items[1].Position);
     }
 
+    [Theory]
+    [InlineData(0, 3, -2)]
+    [InlineData(40000, -70000, int.MaxValue)]
+    [InlineData(int.MinValue, 0, short.MaxValue + 1)]
+    public void Drawables_draw_by_layer_then_order_then_creation_whatever_the_size_of_the_numbers(int low, int middle, int high)
+    {
+        using var game = new Game(content);
+        // (layer, order) of each drawable in the order they are made; the marker tells them apart.
+        (int Layer, int Order)[] made =
+        [
+            (high, low), (low, high), (middle, middle), (low, low), (high, low), (middle, low), (low, high),
+        ];
+        for (int i = 0; i < made.Length; i++)
+        {
+            int marker = i;
+            new GameObject($"d{i}").AddComponent<MarkedDrawable>(d =>
+            {
+                d.Marker = marker;
+                d.sortingLayer = made[marker].Layer;
+                d.sortingOrder = made[marker].Order;
+            });
+        }
+        game.Step();
+
+        int[] expected = Enumerable.Range(0, made.Length).OrderBy(i => made[i].Layer).ThenBy(i => made[i].Order).ThenBy(i => i).ToArray();
+        Assert.Equal(expected, game.Harness.Host.LastFrame.Select(item => (int)item.Position.X).ToArray());
+    }
+
     [Fact]
     public void A_headless_host_keeping_no_frames_is_given_none_to_compose()
     {
@@ -104,6 +132,14 @@ public sealed class DrawingTests : IDisposable
             Draws++;
             context.Add(new DrawItem { Kind = DrawKind.Rect, Size = Vector2.One, Tint = Color.white });
         }
+    }
+
+    private sealed class MarkedDrawable : Drawable
+    {
+        public int Marker { get; set; }
+
+        protected override void Draw(DrawContext context) =>
+            context.Add(new DrawItem { Kind = DrawKind.Rect, Position = new Vector2(Marker, 0), Size = Vector2.One, Tint = Color.white });
     }
 
     private sealed class Game : IDisposable
