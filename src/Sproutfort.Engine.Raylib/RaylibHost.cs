@@ -30,6 +30,7 @@ public sealed class RaylibHost : IPlatformHost
     private readonly FrameDrawer drawer;
     private readonly float referenceHeight;
     private RenderFrame? lastFrame;
+    private bool framePending;
     private double lastFrameStart;
     private volatile int height;
     private bool disposed;
@@ -93,15 +94,31 @@ public sealed class RaylibHost : IPlatformHost
     /// <summary>Pointer (origin bottom left), buttons (0 left or touch, 1 right, 2 middle), keys held and pressed this frame.</summary>
     public void PollInput(InputSnapshot snapshot) => RaylibInput.Read(snapshot, GetScreenHeight());
 
-    /// <summary>Uploads pictures rasterised meanwhile, draws the frame's items in order and shows it, paced to the target frame rate.</summary>
+    /// <summary>
+    /// Shows the frame drawn last time, uploads pictures rasterised meanwhile, then draws this frame's
+    /// items in order and hands them to the renderer, which fills the pixels while the game works out
+    /// the next frame; that frame's Present shows this one (paced to the target frame rate). Where the
+    /// driver cannot be told to start at once, the frame is shown at once.
+    /// </summary>
     public void Present(RenderFrame frame)
     {
+        ShowPendingFrame();
         double now = clock.Elapsed.TotalSeconds;
         pictures.Update(now);
         BeginDrawing();
         drawer.Draw(frame, now);
-        EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        framePending = GlFlush.TryStart();
+        if (!framePending) EndDrawing();
         lastFrame = frame;
+    }
+
+    /// <summary>Shows the frame drawn last if it is still waiting for the next Present (benchmarks call it before timing anything else).</summary>
+    public void ShowPendingFrame()
+    {
+        if (!framePending) return;
+        framePending = false;
+        EndDrawing();
     }
 
     /// <summary>Frames per second to pace to; 0 runs as fast as the machine can (benchmarks).</summary>
@@ -169,6 +186,7 @@ public sealed class RaylibHost : IPlatformHost
     {
         if (disposed) return;
         disposed = true;
+        ShowPendingFrame();
         (Audio as IDisposable)?.Dispose();
         pictures.Dispose();
         rasterizer.Dispose();

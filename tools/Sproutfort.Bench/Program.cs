@@ -85,8 +85,11 @@ public static class Program
         var warmUp = Stopwatch.StartNew();
         while (warmUp.Elapsed.TotalSeconds < 9 && !host.CloseRequested) runtime.Frame();
 
+        host.ShowPendingFrame();
         BareReplay bare = host.CaptureBareReplay();
-        FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
+        FrameTiming.Print(
+            $"window 1280x720, loading screen ({bare.Count} pictures a frame):",
+            FrameTiming.Medians(runtime.Frame, bare.DrawFrame, host.ShowPendingFrame));
         BattleFrames.Run(runtime, host);
     }
 
