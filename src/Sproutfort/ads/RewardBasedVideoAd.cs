@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Wording;
@@ -22,7 +23,10 @@ public sealed class RewardBasedVideoAd
     {
     }
 
-    public static RewardBasedVideoAd Instance { get; } = new();
+    // One per running game, as the advertising service keeps one per app.
+    private static readonly GameSlot<RewardBasedVideoAd> Live = new();
+
+    public static RewardBasedVideoAd Instance => Live.GetOrCreate(static () => new RewardBasedVideoAd());
 
     public event EventHandler? OnAdLoaded;
     public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;

@@ -54,9 +54,5 @@ public sealed class AutoPlayRun : IDisposable
         return controller is null ? 60 : 3 * (controller.readyTime + controller.playTime) + 300;
     }
 
-    public void Dispose()
-    {
-        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
-        harness.Dispose();
-    }
+    public void Dispose() => harness.Dispose();
 }

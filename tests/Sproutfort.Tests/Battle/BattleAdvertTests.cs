@@ -14,18 +14,13 @@ public sealed class BattleAdvertTests : IDisposable
 {
     private const string NoFillLine = "HandleFailedToReceiveAd event received with message: " + AdLayer.NoFillMessage;
 
-    private readonly AdSettings before = AdSettings.Current;
     private BattleRun? run;
 
     public enum Adverts { Served, NoFill, Off }
 
     public enum Way { NextFromTheWin, RestartFromTheLoss, RestartFromThePause }
 
-    public void Dispose()
-    {
-        run?.Dispose();
-        AdSettings.Current = before;
-    }
+    public void Dispose() => run?.Dispose();
 
     public static TheoryData<Way, Adverts> Cases()
     {

@@ -20,8 +20,6 @@ public sealed class BattleRun : IDisposable
 
     public BattleRun(int stage = 1, int width = 1280, int height = 720)
     {
-        Settings.control = null;
-        Menu.control = null;
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, width, height, Frame);
@@ -58,10 +56,7 @@ public sealed class BattleRun : IDisposable
 
     public void Dispose()
     {
-        foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         Harness.Dispose();
-        Settings.control = null;
-        Menu.control = null;
         if (Directory.Exists(dataPath)) Directory.Delete(dataPath, recursive: true);
     }
 }

@@ -22,9 +22,17 @@ public class GameModelTests
     }
 
     [Fact]
-    public void EveryCallerSharesOneModel()
+    public void EveryCallerOfAGameSharesOneModelAndTwoGamesNeverShareTheirs()
     {
-        Assert.Same(GameModel.GetInstance(), GameModel.GetInstance());
+        using var first = new GameHarness();
+        GameModel firstModel = GameModel.GetInstance();
+        Assert.Same(firstModel, GameModel.GetInstance());
+
+        using var second = new GameHarness();
+        Assert.NotSame(firstModel, GameModel.GetInstance());
+
+        first.Runtime.MakeCurrent();
+        Assert.Same(firstModel, GameModel.GetInstance());
     }
 
     [Fact]
