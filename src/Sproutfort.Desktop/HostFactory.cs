@@ -1,7 +1,7 @@
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Raylib;
 
-namespace Sproutfort;
+namespace Sproutfort.Desktop;
 
 /// <summary>Chooses the host the options ask for.</summary>
 public static class HostFactory

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Sproutfort.Frontend;
 
-namespace Sproutfort;
+namespace Sproutfort.Desktop;
 
 /// <summary>The command line of the game.</summary>
 public sealed record GameOptions
@@ -110,7 +111,7 @@ public sealed record GameOptions
         if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
         int from = PositiveInt(option, parts[0]);
         int to = PositiveInt(option, parts[1]);
-        if (from > to || to > Frontend.Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Frontend.Settings.StageCount}");
+        if (from > to || to > Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Settings.StageCount}");
         return (from, to);
     }
 

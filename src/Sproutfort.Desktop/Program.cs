@@ -6,9 +6,10 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
+using Sproutfort.Frontend;
 using Sproutfort.Scenes;
 
-namespace Sproutfort;
+namespace Sproutfort.Desktop;
 
 public static class Program
 {
@@ -64,7 +65,7 @@ public static class Program
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         GameBootstrap.Prepare(runtime);
-        if (options.Stage is int stage && Sproutfort.Frontend.Settings.control is { } settings) settings.Level = stage;
+        if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);
