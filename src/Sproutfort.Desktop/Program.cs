@@ -7,6 +7,7 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Desktop;

@@ -5,7 +5,7 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Raylib;
 using Sproutfort.Engine.Raylib.Rendering;
 using Sproutfort.Engine.Scenes;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Bench;
 

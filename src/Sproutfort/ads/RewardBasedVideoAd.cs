@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Ads;
@@ -54,8 +55,8 @@ public sealed class RewardBasedVideoAd
         Label countdown = Engine.UI.UiObject.Create("Countdown", line.transform.parent).AddComponent<Label>(l =>
         {
             l.fontSize = 40;
-            l.color = Frontend.GardenUi.CaptionColor;
-            l.outlineColor = Frontend.GardenUi.CaptionOutline;
+            l.color = GardenUi.CaptionColor;
+            l.outlineColor = GardenUi.CaptionOutline;
             l.outlineWidth = 4;
         });
         countdown.rectTransform.SetCenter(new System.Numerics.Vector2(900, 70), new System.Numerics.Vector2(0, -290));

@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 

@@ -1,7 +1,6 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Schedules;
 using Sproutfort.Frontend;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Battle;
 

@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Schedules;
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
 using Sproutfort.Serialization;

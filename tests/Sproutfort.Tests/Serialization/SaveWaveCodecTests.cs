@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Schedules;
 using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Serialization;
