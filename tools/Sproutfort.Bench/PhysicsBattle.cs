@@ -1,49 +1,46 @@
 using System.Diagnostics;
 using System.Numerics;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Physics;
-using Xunit.Abstractions;
 
-namespace Sproutfort.Engine.Tests.Physics;
+namespace Sproutfort.Bench;
 
 /// <summary>
 /// Prints what physics costs in a heavy battle: 45 plants, 60 zombies and 195 peas on a 5 x 9 lawn,
 /// 300 shapes in all, every pea and zombie a moving trigger. The same battle without shapes runs
-/// beside it, so the difference is the cost of placing the shapes and finding the contacts. It
-/// measures and does not judge: run with
-/// <c>dotnet test -c Release --filter Category=Benchmark --logger "console;verbosity=detailed"</c>.
+/// beside it, so the difference is the cost of placing the shapes and finding the contacts.
 /// </summary>
-[Trait("Category", "Benchmark")]
-public class PhysicsBenchmark(ITestOutputHelper output)
+internal static class PhysicsBattle
 {
     private const int Rows = 5, Columns = 9, Zombies = 60, Peas = 195;
     private const int WarmUpFrames = 200, MeasuredFrames = 1000, Queries = 5_000;
 
-    [Fact]
-    public void Battle_of_300_shapes()
+    public static void Run()
     {
         double[] bare = MeasureBattle(withShapes: false, out _);
         double[] full = MeasureBattle(withShapes: true, out int contacts);
         double queryMicroseconds = MeasureQueries(out int met);
 
-        output.WriteLine($"{Rows * Columns + Zombies + Peas} shapes, one physics step a frame, {MeasuredFrames} frames:");
-        output.WriteLine($"  frame with shapes:    {Describe(full)}");
-        output.WriteLine($"  frame without shapes: {Describe(bare)}");
-        output.WriteLine($"  shapes and contacts:  {Median(full) - Median(bare):F3} ms a step (difference of medians)");
-        output.WriteLine($"  trigger contacts begun: {contacts} in {WarmUpFrames + MeasuredFrames} steps");
-        output.WriteLine($"  point and line tests: {queryMicroseconds:F2} us each ({met} of {2 * Queries} met a shape)");
+        Console.WriteLine($"physics of a crowded lawn, headless: {Rows * Columns + Zombies + Peas} shapes, one physics step a frame, {MeasuredFrames} frames:");
+        Console.WriteLine($"  frame with shapes:    {Describe(full)}");
+        Console.WriteLine($"  frame without shapes: {Describe(bare)}");
+        Console.WriteLine($"  shapes and contacts:  {Median(full) - Median(bare):F3} ms a step (difference of medians)");
+        Console.WriteLine($"  trigger contacts begun: {contacts} in {WarmUpFrames + MeasuredFrames} steps");
+        Console.WriteLine($"  point and line tests: {queryMicroseconds:F2} us each ({met} of {2 * Queries} met a shape)");
     }
 
     private static double[] MeasureBattle(bool withShapes, out int contacts)
     {
-        using var scene = new PhysicsScene();
+        using GameRuntime runtime = StepOnePhysicsStepAFrame();
         var random = new Random(1);
         var total = new int[1];
         if (withShapes)
         {
             for (int row = 0; row < Rows; row++)
             {
-                for (int column = 0; column < Columns; column++) PhysicsScene.Box("plant", column, row, 0.8f, 0.8f);
+                for (int column = 0; column < Columns; column++) Plant(column, row);
             }
         }
         for (int i = 0; i < Zombies; i++)
@@ -51,13 +48,13 @@ public class PhysicsBenchmark(ITestOutputHelper output)
             Lap(random, "zombie", withShapes, -0.4f).AddComponent<HitCounter>(c => c.Total = total);
         }
         for (int i = 0; i < Peas; i++) Lap(random, "pea", withShapes, 6f);
-        scene.Step(WarmUpFrames);
+        Frames(runtime, WarmUpFrames);
 
         double[] frames = new double[MeasuredFrames];
         for (int i = 0; i < MeasuredFrames; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            scene.Step();
+            runtime.Frame();
             frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Array.Sort(frames);
@@ -67,15 +64,15 @@ public class PhysicsBenchmark(ITestOutputHelper output)
 
     private static double MeasureQueries(out int met)
     {
-        using var scene = new PhysicsScene();
+        using GameRuntime runtime = StepOnePhysicsStepAFrame();
         var random = new Random(2);
         for (int row = 0; row < Rows; row++)
         {
-            for (int column = 0; column < Columns; column++) PhysicsScene.Box("plant", column, row, 0.8f, 0.8f);
+            for (int column = 0; column < Columns; column++) Plant(column, row);
         }
         for (int i = 0; i < Zombies; i++) Lap(random, "zombie", withShapes: true, -0.4f);
         for (int i = 0; i < Peas; i++) Lap(random, "pea", withShapes: true, 6f);
-        scene.Step(WarmUpFrames);
+        Frames(runtime, WarmUpFrames);
 
         TestPoints(random); // the first pass is compiled on the way
         long start = Stopwatch.GetTimestamp();
@@ -100,16 +97,44 @@ public class PhysicsBenchmark(ITestOutputHelper output)
     private static GameObject Lap(Random random, string name, bool withShapes, float speed)
     {
         float x = (float)random.NextDouble() * Columns, y = random.Next(Rows);
-        GameObject obj;
-        if (!withShapes)
+        GameObject obj = At(name, x, y);
+        if (withShapes && name == "pea")
         {
-            obj = new GameObject(name);
-            obj.transform.position = new Vector3(x, y, 0f);
+            obj.AddComponent<CircleCollider2D>(c =>
+            {
+                c.radius = 0.15f;
+                c.isTrigger = true;
+            });
         }
-        else if (name == "pea") obj = PhysicsScene.Circle(name, x, y, 0.15f, trigger: true).gameObject;
-        else obj = PhysicsScene.Box(name, x, y, 0.6f, 1.2f, trigger: true).gameObject;
+        else if (withShapes)
+        {
+            obj.AddComponent<BoxCollider2D>(c =>
+            {
+                c.size = new Vector2(0.6f, 1.2f);
+                c.isTrigger = true;
+            });
+        }
         obj.AddComponent<Rigidbody2D>(b => b.velocity = new Vector2(speed, 0f));
         obj.AddComponent<WrapRound>();
+        return obj;
+    }
+
+    // A headless game with no scene whose frames are each one physics step.
+    private static GameRuntime StepOnePhysicsStepAFrame() =>
+        new(new HeadlessHost(frameSeconds: 0.02), new RuntimeOptions { Seed = 7 });
+
+    private static void Frames(GameRuntime runtime, int count)
+    {
+        for (int i = 0; i < count; i++) runtime.Frame();
+    }
+
+    private static void Plant(int column, int row) =>
+        At("plant", column, row).AddComponent<BoxCollider2D>(c => c.size = new Vector2(0.8f, 0.8f));
+
+    private static GameObject At(string name, float x, float y)
+    {
+        var obj = new GameObject(name);
+        obj.transform.position = new Vector3(x, y, 0f);
         return obj;
     }
 
