@@ -133,7 +133,7 @@ public sealed class BattleInterface
         Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
         (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 125);
         (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, 30);
-        Menu? Menu() => Battle.Control.Menu.control;
+        Menu? Menu() => Sproutfort.Battle.Control.Menu.control;
         musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
         musicSlider.onValueChanged.AddListener(_ => Menu()?.MusicVolume());

@@ -98,7 +98,9 @@ internal static partial class GameLayers
         return best;
     }
 
-    // using lines (plain, static, global, aliased) and names written out in full in the code.
+    // using lines (plain, static, global, aliased) and names written out in full in the code. A name
+    // written from a folder's namespace on (Battle.Control.Menu) is not read: it cannot be told from a
+    // member's name by its text, so a name from another folder is written in full.
     private static IEnumerable<string> Imports(string code)
     {
         foreach (Match m in UsingLine().Matches(code)) yield return m.Groups[1].Value;
