@@ -2,6 +2,7 @@ using Sproutfort.AutoPlay;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 

@@ -3,7 +3,7 @@ using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Audio;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
@@ -8,6 +9,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 

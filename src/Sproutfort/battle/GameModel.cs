@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Battle;
 

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Battle;
