@@ -25,8 +25,19 @@ internal sealed class IdlePlayer(GameHarness harness)
     {
         WaitFor(() => battle.DialogOpen, ScreenLimitSeconds, $"stage {stage}: the card dialog");
         double start = harness.Runtime.Time.time;
-        battle.Submit();
-        WaitFor(() => battle.Lost, BattleLimitSeconds, $"stage {stage}: the loss");
+        // An interstitial may arrive over the battle (a restart reloads it behind one): close it as
+        // a person would, and press the dialog's button again.
+        WaitFor(() =>
+        {
+            CloseAdvert();
+            if (battle.DialogOpen) battle.Submit();
+            return battle.Started;
+        }, ScreenLimitSeconds, $"stage {stage}: the battle");
+        WaitFor(() =>
+        {
+            CloseAdvert();
+            return battle.Lost;
+        }, BattleLimitSeconds, $"stage {stage}: the loss");
         return harness.Runtime.Time.time - start;
     }
 
@@ -40,8 +51,13 @@ internal sealed class IdlePlayer(GameHarness harness)
         WaitFor(() => SceneDriver.Showing("CanvasLevel"), ScreenLimitSeconds, "the stage list");
         // The interstitial arrives after its load time; give it the chance to cover the list, as it would a person.
         harness.StepSeconds(1);
-        if (SceneDriver.Showing("Interstitial")) battle.Press(SceneDriver.ButtonOn("Interstitial", "Close"));
+        CloseAdvert();
         PressAndWaitForScene(SceneDriver.Named($"Level ({stage})"), SceneNames.Game);
+    }
+
+    private void CloseAdvert()
+    {
+        if (SceneDriver.Showing("Interstitial")) battle.Press(SceneDriver.ButtonOn("Interstitial", "Close"));
     }
 
     private void PressAndWaitForScene(GameObject button, string scene)
