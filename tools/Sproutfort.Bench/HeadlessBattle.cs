@@ -24,7 +24,7 @@ internal static class HeadlessBattle
             using var runtime = new GameRuntime(host, new RuntimeOptions { DataPath = data, Seed = 1 });
             BenchGame.Prepare(runtime);
             runtime.Frame();
-            var crowd = new CrowdedBattle(Battlefield.Open(Stage, takeCards: true, runtime.Frame));
+            var crowd = new CrowdedBattle(Battlefield.Open(runtime, Stage, takeCards: true, runtime.Frame));
             Measure(runtime, host, crowd, "heavy", zombies: 30, projectiles: 60);
             Measure(runtime, host, crowd, "extreme", zombies: 60, projectiles: 200);
         }

@@ -21,6 +21,7 @@ internal sealed class World
     private readonly HashSet<List<Component>> kindsWithLeavers = new();
     private readonly List<Component> kindLeavers = new();
     private int buildDepth;
+    private int lastInstanceId;
 
     public World(GameRuntime runtime)
     {
@@ -28,6 +29,9 @@ internal sealed class World
         Sequences = new SequenceRunner(runtime.Time);
         Scheduler = new Scheduler(runtime.Time);
     }
+
+    /// <summary>The next object's place in this game's creation order.</summary>
+    internal int NewInstanceId() => Interlocked.Increment(ref lastInstanceId);
 
     public GameRuntime Runtime { get; }
 

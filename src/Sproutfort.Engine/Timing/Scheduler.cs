@@ -1,20 +1,34 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 
 namespace Sproutfort.Engine.Timing;
 
-/// <summary>Operations of components run after a delay or repeatedly, in game time, known by method name.</summary>
+/// <summary>
+/// Operations of components run after a delay or repeatedly, in game time, known by method name.
+/// A lambda or local function has a name made by the compiler, which no caller can cancel by,
+/// so it is refused; every scheduling also gets its own handle (<see cref="ScheduledCall"/>).
+/// </summary>
 internal sealed class Scheduler(TimeState time)
 {
-    private readonly List<Entry> entries = new();
-    private readonly List<Entry> joining = new();
+    private readonly List<ScheduledCall> entries = new();
+    private readonly List<ScheduledCall> joining = new();
     private bool ticking;
 
-    public void Schedule(Component owner, Action operation, float delay, float repeatRate)
+    public ScheduledCall Schedule(Component owner, Action operation, float delay, float repeatRate)
     {
-        var entry = new Entry(owner, operation, operation.Method.Name, time.time + Math.Max(0f, delay), repeatRate);
+        MethodInfo method = operation.Method;
+        if (IsCompilerGenerated(method))
+        {
+            throw new ArgumentException(
+                $"{method.Name} is a lambda or local function, whose name the compiler makes up: schedule a method of the component, so it can be cancelled by name",
+                nameof(operation));
+        }
+        var entry = new ScheduledCall(owner, operation, method.Name, time.time + Math.Max(0f, delay), repeatRate);
         owner.HasSchedules = true;
         (ticking ? joining : entries).Add(entry);
+        return entry;
     }
 
     public void Cancel(Component owner, string name) => CancelMatching(owner, name);
@@ -24,38 +38,11 @@ internal sealed class Scheduler(TimeState time)
     public bool IsScheduled(Component owner, string? name) =>
         owner.HasSchedules && (IsScheduled(entries, owner, name) || IsScheduled(joining, owner, name));
 
-    private void CancelMatching(Component owner, string? name)
-    {
-        if (!owner.HasSchedules) return;
-        Cancel(entries, owner, name);
-        Cancel(joining, owner, name);
-    }
-
-    private static void Cancel(List<Entry> list, Component owner, string? name)
-    {
-        foreach (Entry e in list)
-        {
-            if (Matches(e, owner, name)) e.Cancelled = true;
-        }
-    }
-
-    private static bool IsScheduled(List<Entry> list, Component owner, string? name)
-    {
-        foreach (Entry e in list)
-        {
-            if (!e.Cancelled && Matches(e, owner, name)) return true;
-        }
-        return false;
-    }
-
-    // A null name matches every operation of the owner.
-    private static bool Matches(Entry e, Component owner, string? name) => ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name);
-
     /// <summary>Runs what is due; operations scheduled meanwhile wait for the next frame.</summary>
     public void Tick()
     {
         ticking = true;
-        foreach (Entry e in entries)
+        foreach (ScheduledCall e in entries)
         {
             if (e.Cancelled) continue;
             if (e.Owner.IsDestroyed)
@@ -81,18 +68,36 @@ internal sealed class Scheduler(TimeState time)
         ticking = false;
     }
 
-    private sealed class Entry(Component owner, Action operation, string name, double due, float rate)
+    private void CancelMatching(Component owner, string? name)
     {
-        public Component Owner { get; } = owner;
-
-        public Action Operation { get; } = operation;
-
-        public string Name { get; } = name;
-
-        public double Due { get; set; } = due;
-
-        public float Rate { get; } = rate;
-
-        public bool Cancelled { get; set; }
+        if (!owner.HasSchedules) return;
+        Cancel(entries, owner, name);
+        Cancel(joining, owner, name);
     }
+
+    private static void Cancel(List<ScheduledCall> list, Component owner, string? name)
+    {
+        foreach (ScheduledCall e in list)
+        {
+            if (Matches(e, owner, name)) e.Cancelled = true;
+        }
+    }
+
+    private static bool IsScheduled(List<ScheduledCall> list, Component owner, string? name)
+    {
+        foreach (ScheduledCall e in list)
+        {
+            if (!e.Cancelled && Matches(e, owner, name)) return true;
+        }
+        return false;
+    }
+
+    // A null name matches every operation of the owner.
+    private static bool Matches(ScheduledCall e, Component owner, string? name) =>
+        ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name);
+
+    private static bool IsCompilerGenerated(MethodInfo method) =>
+        method.Name.Contains('<', StringComparison.Ordinal)
+        || method.IsDefined(typeof(CompilerGeneratedAttribute))
+        || method.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true;
 }
