@@ -52,7 +52,7 @@ internal sealed class PictureCache(SvgRasterizer rasterizer, double evictAfterSe
             entries.Add(picture, entry);
         }
         if (entry.Failed) return false;
-        int bucket = DensityBucket.IndexOf(scale);
+        int bucket = entry.BucketOf(scale);
         CachedTexture? cached = entry.Find(bucket);
         if (cached is null)
         {

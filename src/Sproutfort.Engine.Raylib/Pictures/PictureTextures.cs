@@ -3,10 +3,24 @@ namespace Sproutfort.Engine.Raylib.Pictures;
 /// <summary>The textures one picture has on the graphics card, one per density bucket in use.</summary>
 internal sealed class PictureTextures
 {
+    private float lastScale = float.NaN;
+    private int lastBucket;
+
     public List<CachedTexture> Textures { get; } = new(2);
 
     /// <summary>The file could not be rasterised: the picture draws as nothing, and is not retried.</summary>
     public bool Failed { get; set; }
+
+    /// <summary>The density bucket of a drawing scale; most pictures are drawn at one scale frame after frame, so the last answer is kept.</summary>
+    public int BucketOf(float scale)
+    {
+        if (scale != lastScale)
+        {
+            lastScale = scale;
+            lastBucket = DensityBucket.IndexOf(scale);
+        }
+        return lastBucket;
+    }
 
     public CachedTexture? Find(int bucket)
     {
