@@ -11,7 +11,8 @@ namespace Sproutfort.Bench;
 internal static class BattleFrames
 {
     private const int Stage = 40;
-    private const double SettleSeconds = 3;
+    // On a busy machine three seconds left the first crowd's pictures and code still settling.
+    private const double SettleSeconds = 6;
 
     public static void Run(GameRuntime runtime, RaylibHost host)
     {
