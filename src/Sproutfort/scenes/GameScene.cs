@@ -220,6 +220,10 @@ public static class GameScene
         return bar;
     }
 
+    private const float SunLifeSeconds = 12f;
+
+    private const float SunFadeSeconds = 3f;
+
     /// <summary>The ordinary collectable sun of a battle.</summary>
     public static Template CollectableSun() => SunTemplate(CounterSun());
 
@@ -231,12 +235,12 @@ public static class GameScene
     {
         GameObject sun = Sprite("Sun", picture, null, Vector3.Zero, 1f, 15000);
         sun.AddComponent<CircleCollider2D>(c => c.radius = radius);
-        // Added before the sun, which begins the fading as it is created.
-        sun.AddComponent<FadeOut>(f => f.time = 12f);
+        // Added before the sun, which starts the fading for the last seconds of its life.
+        sun.AddComponent<FadeOut>(f => f.time = SunFadeSeconds);
         sun.AddComponent<Sun>(s =>
         {
             s.disappearPos = counter;
-            s.disappearTime = 12f;
+            s.disappearTime = SunLifeSeconds;
             s.sound = GameSounds.SunCollected;
             s.value = value;
         });
