@@ -66,6 +66,7 @@ public sealed class AudioManager : Component
         manager.obj = carrier;
         carrier.AddComponent<FollowWithCamera>();
         manager.mainMusic = carrier.AddComponent<AudioSource>();
+        SoundPreferences.Apply(manager);
         return manager;
     }
 

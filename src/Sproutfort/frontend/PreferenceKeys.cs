@@ -21,6 +21,15 @@ public static class PreferenceKeys
     /// <summary>1 once the rate panel has been shown.</summary>
     public const string Reted = "Reted";
 
+    /// <summary>Music and sound switches (1 on, 0 off) and their volumes in percent.</summary>
+    public const string MusicOn = "MusicOn";
+
+    public const string SoundOn = "SoundOn";
+
+    public const string MusicVolume = "MusicVolume";
+
+    public const string SoundVolume = "SoundVolume";
+
     /// <summary>The best maze score.</summary>
     public const string PacmanHighScores = "PacmanHighScores";
 

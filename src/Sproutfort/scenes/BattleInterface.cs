@@ -128,8 +128,8 @@ public sealed class BattleInterface
     {
         GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
         Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
-        (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 125);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, 30);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(panel.transform, "Music", MenuWordings.Music, 125);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(panel.transform, "Sound", MenuWordings.Sound, 30);
         Menu? Menu() => Battle.Menu.control;
         musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
@@ -143,40 +143,6 @@ public sealed class BattleInterface
         TextButton(panel.transform, "Restart", Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
         TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
-    }
-
-    private static (Toggle, Slider) SoundRow(Transform panel, string name, WordingEntry caption, float y)
-    {
-        Text(panel, name + "Label", caption, 40, new Vector2(160, 60), new Vector2(-250, y), Cream, Bark).alignment = TextAnchor.MiddleLeft;
-        GameObject toggleObject = Picture(panel, name + "Toggle", Pictures + "toggle-off", new Vector2(96, 56), new Vector2(-95, y));
-        GameObject check = Picture(toggleObject.transform, "On", Pictures + "toggle-on", new Vector2(96, 56), Vector2.Zero);
-        check.rectTransform.SetStretch();
-        Toggle toggle = toggleObject.AddComponent<Toggle>(t =>
-        {
-            t.targetGraphic = toggleObject.GetComponent<Image>();
-            t.graphic = check.GetComponent<Image>();
-            t.SetIsOnWithoutNotify(true);
-        });
-
-        GameObject track = Picture(panel, name + "Slider", Pictures + "slider-track", new Vector2(300, 28), new Vector2(125, y));
-        GameObject fillArea = UiObject.Create("Fill Area", track.transform);
-        fillArea.rectTransform.SetStretch(left: 4, right: 4, top: 4, bottom: 4);
-        GameObject fill = Picture(fillArea.transform, "Fill", Pictures + "slider-fill", Vector2.Zero, Vector2.Zero);
-        fill.rectTransform.SetStretch();
-        GameObject handleArea = UiObject.Create("Handle Area", track.transform);
-        handleArea.rectTransform.SetStretch(left: 14, right: 14);
-        GameObject handle = Picture(handleArea.transform, "Handle", Pictures + "slider-handle", new Vector2(56, 56), Vector2.Zero);
-        handle.rectTransform.anchorMin = new Vector2(1, 0.5f);
-        handle.rectTransform.anchorMax = new Vector2(1, 0.5f);
-        Slider slider = track.AddComponent<Slider>(s =>
-        {
-            s.fillRect = fill.rectTransform;
-            s.handleRect = handle.rectTransform;
-            s.minValue = 0;
-            s.maxValue = 1;
-            s.SetValueWithoutNotify(1);
-        });
-        return (toggle, slider);
     }
 
     /// <summary>A message: the dimmed battle under a leafy board that carries its title, picture and buttons.</summary>
