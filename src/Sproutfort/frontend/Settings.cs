@@ -1,4 +1,5 @@
 using System.Collections;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Logging;
@@ -51,6 +52,9 @@ public sealed class Settings : Component
     /// <summary>The language of all wording, read from the device when the object is created.</summary>
     public SystemLanguage AssignLanguage = SystemLanguage.English;
 
+    /// <summary>True once the player was told that saving failed; the notice is shown once a run.</summary>
+    public bool saveFailureTold;
+
     /// <summary>Entry i is 1 once stage i+1 has been won.</summary>
     public int[] levelCompleted = new int[StageCount];
 
@@ -71,8 +75,11 @@ public sealed class Settings : Component
         if (stored is null) Save();
     }
 
-    /// <summary>Writes <see cref="levelCompleted"/> to the progress file.</summary>
-    public void Save() => ProgressFile.Write(ProgressFilePath, levelCompleted);
+    /// <summary>Writes <see cref="levelCompleted"/> to the progress file; a failure is told to the player once.</summary>
+    public void Save()
+    {
+        if (!ProgressFile.Write(ProgressFilePath, levelCompleted)) SaveFailureNotice.Show();
+    }
 
     public bool IsTablet() => FormFactor.IsTablet(Application.platform, Screen.width, Screen.height, Screen.dpi);
 
@@ -107,9 +114,18 @@ public sealed class Settings : Component
         }
         control = this;
         GameObject.DontDestroyOnLoad(gameObject);
+        GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
         RunFirstSetup();
         Load();
     }
+
+    protected override void OnDestroy()
+    {
+        if (control != this) return;
+        GameRuntime.Current?.Preferences.WriteFailed -= OnPreferencesWriteFailed;
+    }
+
+    private static void OnPreferencesWriteFailed(string reason) => SaveFailureNotice.Show();
 
     private static void RunFirstSetup()
     {
