@@ -49,6 +49,7 @@ public sealed class RaylibHost : IPlatformHost
         text = new RaylibText(FontSet.Load(options.FontPath));
         pictures = new PictureCache(rasterizer, options.EvictUnusedAfterSeconds);
         drawer = new FrameDrawer(pictures, text);
+        if (!options.NativeAudioMessages) AlsaMessages.RouteToLog();
         Audio = RaylibAudioOutput.Open(options.Mute);
         lastFrameStart = clock.Elapsed.TotalSeconds;
     }

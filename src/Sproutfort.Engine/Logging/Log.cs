@@ -1,6 +1,9 @@
 namespace Sproutfort.Engine.Logging;
 
-/// <summary>The game's log: plain text lines on standard error, optionally mirrored to a sink (tests read it).</summary>
+/// <summary>
+/// The game's log: plain text lines on standard error from <see cref="ConsoleLevel"/> up, and every
+/// line to the sinks (the log file, tests).
+/// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
@@ -10,6 +13,9 @@ public static class Log
 
     /// <summary>When false, lines go only to <see cref="LineWritten"/> (quiet test runs).</summary>
     public static bool WriteToConsole { get; set; } = true;
+
+    /// <summary>The least level shown on standard error; a player's terminal shows warnings and errors only.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -21,7 +27,7 @@ public static class Log
     {
         lock (Gate)
         {
-            if (WriteToConsole)
+            if (WriteToConsole && level >= ConsoleLevel)
             {
                 string prefix = level switch
                 {
