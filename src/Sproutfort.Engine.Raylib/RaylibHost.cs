@@ -105,6 +105,26 @@ public sealed class RaylibHost : IPlatformHost
         lastFrame = frame;
     }
 
+    /// <summary>Full screen is a borderless window over the monitor: switching is quick and keeps the desktop's resolution.</summary>
+    public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void SetFullScreen(bool on)
+    {
+        if (on != IsFullScreen) ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Resizes the window, kept within its monitor; ignored while full screen.</summary>
+    public void SetWindowSize(int width, int height)
+    {
+        if (IsFullScreen) return;
+        int monitor = GetCurrentMonitor();
+        int maxWidth = GetMonitorWidth(monitor);
+        int maxHeight = GetMonitorHeight(monitor);
+        if (maxWidth > 0) width = Math.Min(width, maxWidth);
+        if (maxHeight > 0) height = Math.Min(height, maxHeight);
+        Raylib_cs.Raylib.SetWindowSize(Math.Max(1, width), Math.Max(1, height));
+    }
+
     /// <summary>Frames per second to pace to; 0 runs as fast as the machine can (benchmarks).</summary>
     public void SetTargetFrameRate(int framesPerSecond) => SetTargetFPS(Math.Max(0, framesPerSecond));
 

@@ -48,6 +48,14 @@ public static class Program
         ("won-card", DayStage, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("won", 29, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("lost", NightStage, s => s.End(c => c.LoseGame(), clearLawn: false)),
+        ("advert", DayStage, s => s.Advert()),
+    ];
+
+    /// <summary>The start screen's lists and overlays, shot the same way.</summary>
+    private static readonly (string Name, Action<Frontend.StartControl> Open)[] StartScreens =
+    [
+        ("start-options", c => { c.showOption(); c.ClickOption(); }),
+        ("start-stages", c => c.GoSelectLevel()),
     ];
 
     public static int Main(string[] args)
@@ -65,6 +73,13 @@ public static class Program
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
             staging(new Shot(runtime, host, stage));
+            string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
+            if (host.SaveScreenshot(path)) Console.WriteLine(path);
+        }
+        foreach ((string name, Action<Frontend.StartControl> open) in StartScreens)
+        {
+            if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
+            StartShot.Open(runtime, open);
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

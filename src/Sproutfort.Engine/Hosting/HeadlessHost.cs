@@ -72,6 +72,17 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
     {
     }
 
+    /// <summary>Pretends to be a window: full screen is a flag, and a new size is taken as asked.</summary>
+    public bool IsFullScreen { get; private set; }
+
+    public void SetFullScreen(bool on) => IsFullScreen = on;
+
+    public void SetWindowSize(int width, int height)
+    {
+        Width = width;
+        Height = height;
+    }
+
     public void Dispose()
     {
     }

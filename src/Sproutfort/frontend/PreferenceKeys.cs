@@ -30,6 +30,16 @@ public static class PreferenceKeys
 
     public const string SoundVolume = "SoundVolume";
 
+    /// <summary>1 once the loading screen has finished loading once; from then on its logo can be skipped.</summary>
+    public const string HasLoadedBefore = "HasLoadedBefore";
+
+    /// <summary>The window's size in pixels when it was last not full screen, and 1 when it was left full screen.</summary>
+    public const string WindowWidth = "WindowWidth";
+
+    public const string WindowHeight = "WindowHeight";
+
+    public const string FullScreen = "FullScreen";
+
     /// <summary>The best maze score.</summary>
     public const string PacmanHighScores = "PacmanHighScores";
 

@@ -117,6 +117,8 @@ public sealed class Settings : Component
         GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
         RunFirstSetup();
         Load();
+        DesktopWindow.Restore();
+        gameObject.AddComponent<DesktopWindow>();
     }
 
     protected override void OnDestroy()

@@ -64,12 +64,13 @@ public sealed class BattleInterface
 
         GameObject captions = BuildCaptions(root);
         GameObject pausePanel = Overlay(root, "PausePanel");
-        ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
+        GameObject pauseButton = ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
         {
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
+        Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
         GameObject win = Message(root, "MsgWin", MenuWordings.Won);
         Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
@@ -88,6 +89,13 @@ public sealed class BattleInterface
             MessageButtons(Board(message), (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, menu.BackToHome));
         }
         MessageButtons(Board(loss), (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, menu.BackToHome));
+        menuObject.AddComponent<PauseKeys>(k =>
+        {
+            k.pausePanel = pausePanel;
+            k.pauseButton = pauseButton.GetComponent<Button>();
+            k.resumeButton = resume;
+            k.messages = [win, winWithCard, loss];
+        });
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
         // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
@@ -167,13 +175,18 @@ public sealed class BattleInterface
         // Places inside the frame picture (320 x 420): the recess and the plate right of its sun.
         GameObject place = UiObject.Create(CardPlaceName, frame.transform);
         place.rectTransform.SetCenter(new Vector2(168, 258) * scale, new Vector2(0, 45) * scale);
+        // The card at the place's width, with its price on its own strip as on the bar.
+        float cardScale = 168 * scale / CardTemplates.CardSize.X;
         GameObject card = UiObject.Create("Card", place.transform);
-        card.rectTransform.SetStretch();
+        card.rectTransform.SetCenter(CardTemplates.CardSize * cardScale);
         Image cardImage = card.AddComponent<Image>(i =>
         {
             i.preserveAspect = true;
             i.raycastTarget = false;
         });
+        Label cardPrice = Text(card.transform, "Price", Blank, 28 * cardScale, Vector2.Zero, Vector2.Zero, Color.FromHex("#3B2A12"));
+        cardPrice.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardTemplates.CardSize.X, 30) * cardScale, new Vector2(0, 1) * cardScale);
+        cardPrice.outlineWidth = 0;
         Label price = Text(frame.transform, CardPriceName, Blank, 44, new Vector2(110, 60) * scale, new Vector2(32, -149) * scale, Cream, Bark);
         price.alignment = TextAnchor.MiddleCenter;
 
@@ -196,6 +209,7 @@ public sealed class BattleInterface
             g.CardImage = cardImage;
             g.CardPrice = price;
             g.CardDescription = description;
+            g.CardImagePrice = cardPrice;
         });
     }
 

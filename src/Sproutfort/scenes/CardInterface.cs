@@ -29,6 +29,8 @@ public static class CardInterface
         GameObject bar = UiObject.Create(NewCardSelect.CardBarName, canvas);
         bar.rectTransform.SetCenter(new Vector2(180, 1080), new Vector2(-720, 0));
         bar.AddComponent<CardPosition>(p => p.CardsTransform = bar.transform);
+        bar.AddComponent<CardKeys>();
+        bar.AddComponent<CardTooltip>();
         return bar;
     }
 

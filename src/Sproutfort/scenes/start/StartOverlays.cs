@@ -12,7 +12,7 @@ namespace Sproutfort.Scenes.Start;
 /// <summary>Builds the overlays shown on top of the start screen's panels: the options and the rate request.</summary>
 public static class StartOverlays
 {
-    private static readonly Vector2 OptionBoardSize = new(1120, 900);
+    private static readonly Vector2 OptionBoardSize = new(1120, 860);
     private static readonly Color KeysPlaque = Color.FromHex("#5E3212").WithAlpha(0.55f);
 
     /// <summary>The options overlay; the sound rows are tied to the manager by an <see cref="AudioControl"/> on <paramref name="camera"/>.</summary>
@@ -34,14 +34,14 @@ public static class StartOverlays
         GardenUi.Translated(olderTitle, StartTexts.OlderOptions.SimplifiedChinese, StartTexts.OlderOptions.TraditionalChinese, StartTexts.OlderOptions.English);
         older.SetActive(false);
 
-        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 255);
+        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 235);
         control.OptionPlantHPBar.onValueChanged.AddListener(_ => control.ClickPlantHPOption());
-        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 145);
+        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 130);
         control.OptionZombieHPBar.onValueChanged.AddListener(_ => control.ClickZombieHPOption());
         BuildSoundRows(overlay.transform, camera);
         KeysHelp(overlay.transform);
 
-        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(0, -345), StartTexts.Done, 46);
+        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(0, -330), StartTexts.Done, 46);
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.hideOption);
         Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(OptionBoardSize.X / 2 - 30, OptionBoardSize.Y / 2 - 30));
@@ -93,8 +93,8 @@ public static class StartOverlays
 
     private static void BuildSoundRows(Transform overlay, GameObject camera)
     {
-        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", MenuWordings.Music, 30, x: -110);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", MenuWordings.Sound, -70, x: -110);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", MenuWordings.Music, 25, x: -110);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", MenuWordings.Sound, -65, x: -110);
         AudioControl audio = camera.AddComponent<AudioControl>(a =>
         {
             a.musicToggle = musicToggle;
@@ -110,7 +110,7 @@ public static class StartOverlays
 
     private static void KeysHelp(Transform overlay)
     {
-        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1000, 124), new Vector2(0, -200));
+        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1000, 124), new Vector2(0, -190));
         plaque.AddComponent<RoundedBox>(b =>
         {
             b.color = KeysPlaque;
