@@ -25,6 +25,12 @@ public sealed class BattleInterface
 
     /// <summary>Where the win message puts the card won, and the labels of its price and description.</summary>
     public const string CardPlaceName = "CardPlace";
+
+    /// <summary>Canvas units the pause button takes from the view's right edge, margin included.</summary>
+    public const float PauseButtonReserve = PauseButtonSize + PauseButtonInset;
+
+    private const float PauseButtonSize = 100f;
+    private const float PauseButtonInset = 28f;
     public const string CardPriceName = "CardPrice";
     public const string CardDescriptionName = "CardDescription";
 
@@ -64,7 +70,7 @@ public sealed class BattleInterface
 
         GameObject captions = BuildCaptions(root);
         GameObject pausePanel = Overlay(root, "PausePanel");
-        GameObject pauseButton = ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
+        GameObject pauseButton = ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(PauseButtonSize, PauseButtonSize), new Vector2(-PauseButtonInset, -PauseButtonInset), () =>
         {
             pause.pauseGame();
             pausePanel.SetActive(true);

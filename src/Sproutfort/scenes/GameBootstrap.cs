@@ -6,9 +6,14 @@ namespace Sproutfort.Scenes;
 /// <summary>What every run does before its first scene: know the scenes and create the settings.</summary>
 public static class GameBootstrap
 {
+    public const float MinAspect = 4f / 3f;
+    public const float MaxAspect = 21f / 9f;
+
     public static void Prepare(GameRuntime runtime)
     {
         runtime.MakeCurrent();
+        // Any window from 4:3 to 21:9 shows the whole scene; narrower or wider ones letterbox it.
+        runtime.AspectLimits = (MinAspect, MaxAspect);
         SceneCatalog.RegisterAll(runtime);
         Settings.EnsureCreated();
     }

@@ -98,7 +98,7 @@ public static class GameScene
         new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = CardTemplates.All(plants.Create));
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
-        GameObject dialog = CardInterface.BuildDialog(canvas);
+        GameObject dialog = CardInterface.BuildDialog(canvas, cardBar);
         // Under the messages and the pause panel, which are drawn last.
         dialog.transform.SetAsFirstSibling();
         cardBar.transform.SetAsFirstSibling();
