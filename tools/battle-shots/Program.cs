@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sproutfort.Battle;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
@@ -53,7 +52,7 @@ public static class Program
     ];
 
     /// <summary>The start screen's lists and overlays, shot the same way.</summary>
-    private static readonly (string Name, Action<Frontend.StartControl> Open)[] StartScreens =
+    private static readonly (string Name, Action<Frontend.Screens.StartControl> Open)[] StartScreens =
     [
         ("start-options", c => { c.showOption(); c.ClickOption(); }),
         ("start-stages", c => c.GoSelectLevel()),
@@ -77,7 +76,7 @@ public static class Program
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }
-        foreach ((string name, Action<Frontend.StartControl> open) in StartScreens)
+        foreach ((string name, Action<Frontend.Screens.StartControl> open) in StartScreens)
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
             StartShot.Open(runtime, open);

@@ -1,8 +1,8 @@
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
-using Sproutfort.Frontend;
-using Sproutfort.Scenes;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.BattleShots;
 

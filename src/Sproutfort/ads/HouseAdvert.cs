@@ -1,6 +1,6 @@
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Ads;
@@ -41,7 +41,7 @@ public sealed record HouseAdvert(string Picture, WordingEntry Line, string? Mode
     {
         if (Settings.control is not { } settings || !IsPlayable) return;
         settings.IsFromGame = Mode is null;
-        settings.IsFromSokoban = Mode == goToSokobanLevel.ModeName;
+        settings.IsFromSokoban = Mode == GameModes.Puzzle;
         settings.IsFromMiniGame = Mode is not null && !settings.IsFromSokoban;
         if (settings.IsFromMiniGame) settings.miniGame = Mode;
         Engine.Timing.Time.timeScale = 1;

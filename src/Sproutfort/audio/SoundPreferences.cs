@@ -1,6 +1,5 @@
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
-using Sproutfort.Frontend;
 
 namespace Sproutfort.Audio;
 
@@ -10,24 +9,29 @@ namespace Sproutfort.Audio;
 /// </summary>
 public static class SoundPreferences
 {
+    public const string MusicOnKey = "MusicOn";
+    public const string SoundOnKey = "SoundOn";
+    public const string MusicVolumeKey = "MusicVolume";
+    public const string SoundVolumeKey = "SoundVolume";
+
     private const int FullVolume = 100;
 
     /// <summary>Gives the manager what the preferences hold; a missing key keeps the manager's default, a bad one is logged and clamped.</summary>
     public static void Apply(AudioManager manager)
     {
-        manager.musicOn = Switch(PreferenceKeys.MusicOn, manager.musicOn);
-        manager.soundOn = Switch(PreferenceKeys.SoundOn, manager.soundOn);
-        manager.musicVolume = Volume(PreferenceKeys.MusicVolume, manager.musicVolume);
-        manager.soundVolume = Volume(PreferenceKeys.SoundVolume, manager.soundVolume);
+        manager.musicOn = Switch(MusicOnKey, manager.musicOn);
+        manager.soundOn = Switch(SoundOnKey, manager.soundOn);
+        manager.musicVolume = Volume(MusicVolumeKey, manager.musicVolume);
+        manager.soundVolume = Volume(SoundVolumeKey, manager.soundVolume);
     }
 
     /// <summary>Stores the manager's switches and volumes; unchanged values cost no write.</summary>
     public static void Store(AudioManager manager)
     {
-        PlayerPrefs.SetInt(PreferenceKeys.MusicOn, manager.musicOn ? 1 : 0);
-        PlayerPrefs.SetInt(PreferenceKeys.SoundOn, manager.soundOn ? 1 : 0);
-        PlayerPrefs.SetInt(PreferenceKeys.MusicVolume, Percent(manager.musicVolume));
-        PlayerPrefs.SetInt(PreferenceKeys.SoundVolume, Percent(manager.soundVolume));
+        PlayerPrefs.SetInt(MusicOnKey, manager.musicOn ? 1 : 0);
+        PlayerPrefs.SetInt(SoundOnKey, manager.soundOn ? 1 : 0);
+        PlayerPrefs.SetInt(MusicVolumeKey, Percent(manager.musicVolume));
+        PlayerPrefs.SetInt(SoundVolumeKey, Percent(manager.soundVolume));
     }
 
     private static bool Switch(string key, bool fallback)

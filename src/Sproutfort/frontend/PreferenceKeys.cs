@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.Audio;
 
 namespace Sproutfort.Frontend;
 
@@ -22,13 +23,13 @@ public static class PreferenceKeys
     public const string Reted = "Reted";
 
     /// <summary>Music and sound switches (1 on, 0 off) and their volumes in percent.</summary>
-    public const string MusicOn = "MusicOn";
+    public const string MusicOn = SoundPreferences.MusicOnKey;
 
-    public const string SoundOn = "SoundOn";
+    public const string SoundOn = SoundPreferences.SoundOnKey;
 
-    public const string MusicVolume = "MusicVolume";
+    public const string MusicVolume = SoundPreferences.MusicVolumeKey;
 
-    public const string SoundVolume = "SoundVolume";
+    public const string SoundVolume = SoundPreferences.SoundVolumeKey;
 
     /// <summary>1 once the loading screen has finished loading once; from then on its logo can be skipped.</summary>
     public const string HasLoadedBefore = "HasLoadedBefore";

@@ -6,8 +6,8 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
-using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Frontend;
@@ -52,6 +52,12 @@ public sealed class Settings : Component
     /// <summary>The language of all wording, read from the device when the object is created.</summary>
     public SystemLanguage AssignLanguage = SystemLanguage.English;
 
+    /// <summary>Raised when progress or options could not be written (the log has the reason).</summary>
+    public event Action? SaveFailed;
+
+    /// <summary>True once a save of progress or options failed in this run.</summary>
+    public bool HasSaveFailed { get; private set; }
+
     /// <summary>True once the player was told that saving failed; the notice is shown once a run.</summary>
     public bool saveFailureTold;
 
@@ -78,7 +84,7 @@ public sealed class Settings : Component
     /// <summary>Writes <see cref="levelCompleted"/> to the progress file; a failure is told to the player once.</summary>
     public void Save()
     {
-        if (!ProgressFile.Write(ProgressFilePath, levelCompleted)) SaveFailureNotice.Show();
+        if (!ProgressFile.Write(ProgressFilePath, levelCompleted)) ReportSaveFailure();
     }
 
     public bool IsTablet() => FormFactor.IsTablet(Application.platform, Screen.width, Screen.height, Screen.dpi);
@@ -117,7 +123,6 @@ public sealed class Settings : Component
         GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
         RunFirstSetup();
         Load();
-        DesktopWindow.Restore();
         gameObject.AddComponent<DesktopWindow>();
     }
 
@@ -127,7 +132,13 @@ public sealed class Settings : Component
         GameRuntime.Current?.Preferences.WriteFailed -= OnPreferencesWriteFailed;
     }
 
-    private static void OnPreferencesWriteFailed(string reason) => SaveFailureNotice.Show();
+    private void OnPreferencesWriteFailed(string reason) => ReportSaveFailure();
+
+    private void ReportSaveFailure()
+    {
+        HasSaveFailed = true;
+        SaveFailed?.Invoke();
+    }
 
     private static void RunFirstSetup()
     {

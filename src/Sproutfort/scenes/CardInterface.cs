@@ -2,7 +2,7 @@ using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Wording;
 
@@ -34,7 +34,7 @@ public static class CardInterface
         {
             p.CardsTransform = bar.transform;
             p.clearOfWorldX = LawnMowers.LeftEdge;
-            p.battleCameraX = Battle.GameController.BattleCameraX;
+            p.battleCameraX = Battle.Control.GameController.BattleCameraX;
         });
         bar.AddComponent<CardKeys>();
         bar.AddComponent<CardTooltip>();

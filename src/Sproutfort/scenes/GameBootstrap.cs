@@ -1,5 +1,6 @@
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 
 namespace Sproutfort.Scenes;
 
@@ -15,6 +16,6 @@ public static class GameBootstrap
         // Any window from 4:3 to 21:9 shows the whole scene; narrower or wider ones letterbox it.
         runtime.AspectLimits = (MinAspect, MaxAspect);
         SceneCatalog.RegisterAll(runtime);
-        Settings.EnsureCreated();
+        SaveFailureNotice.Watch(Settings.EnsureCreated());
     }
 }

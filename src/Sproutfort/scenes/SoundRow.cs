@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Scenes;

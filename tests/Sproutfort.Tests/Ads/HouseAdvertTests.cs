@@ -3,6 +3,9 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Scenes;
 using Sproutfort.Tests.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Ads;
 

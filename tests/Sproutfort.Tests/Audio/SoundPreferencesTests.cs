@@ -8,6 +8,9 @@ using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Scenes;
 using Sproutfort.Tests.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Audio;
 

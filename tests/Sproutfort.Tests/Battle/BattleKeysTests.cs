@@ -6,6 +6,9 @@ using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 

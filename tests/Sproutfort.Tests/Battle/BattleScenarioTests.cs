@@ -1,11 +1,13 @@
 using System.Numerics;
 using Sproutfort.Battle;
-using Sproutfort.Battle.Actions;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 

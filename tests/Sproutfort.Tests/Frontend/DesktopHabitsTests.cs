@@ -6,6 +6,9 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
 using Sproutfort.Scenes;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Frontend;
 
@@ -91,6 +94,7 @@ public sealed class DesktopHabitsTests
 
         Run(folder, 1280, 720, harness =>
         {
+            DesktopWindow.Restore();
             Assert.Equal((1500, 900), (harness.Host.Width, harness.Host.Height));
             Assert.True(harness.Host.IsFullScreen);
         });

@@ -1,6 +1,9 @@
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Frontend;
 
@@ -70,6 +73,8 @@ public sealed class ProgressFileTests : IDisposable
         File.WriteAllText(blocked, "");
 
         using var run = new SettingsRun(blocked);
+        // As the game's start does; the first failed save (at creation) came before it.
+        SaveFailureNotice.Watch(run.Settings);
         run.Settings.levelCompleted[0] = 1;
         run.Settings.Save();
         run.Harness.Step(3);
@@ -93,6 +98,7 @@ public sealed class ProgressFileTests : IDisposable
     public void A_save_that_works_shows_no_notice()
     {
         using var run = new SettingsRun(folder.Path);
+        SaveFailureNotice.Watch(run.Settings);
         run.Settings.Save();
         run.Harness.Step(3);
         Assert.DoesNotContain(run.Harness.Runtime.AllObjects, o => o.name == SaveFailureNotice.ObjectName);

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Plants.Cards;
