@@ -24,7 +24,8 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
 
     public bool CloseRequested => false;
 
-    public ITextMeasurer TextMeasurer { get; } = new ApproximateTextMeasurer();
+    /// <summary>Font metrics for layout; tests that judge text fit give it the real font's.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
     public IAudioOutput Audio { get; } = new SilentAudioOutput();
 
