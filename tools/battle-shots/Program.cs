@@ -33,6 +33,7 @@ public static class Program
         ("cards-29", 28, s => s.Choose(1, 3, 8, 10, 17)),
         ("cards-29-scrolled", 28, s => s.Choose(1, 20, 24, 28).ScrollToEnd()),
         ("card-bar", 8, s => s.CardBar()),
+        ("first-hint", 1, s => s.Choose(0).Fight()),
         ("card-bar-ten", 24, s => s.Choose(0, 1, 2, 3, 4, 5, 6, 7, 8, 9).Fight()),
         ("hand", DayStage, s => s.Hand()),
         ("shovel", DayStage, s => s.Shovel()),

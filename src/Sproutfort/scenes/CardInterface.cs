@@ -49,7 +49,7 @@ public static class CardInterface
         GameObject board = GardenUi.Board("Board", dialog.transform, Title, titleWidth: 620f);
         board.rectTransform.SetCenter(DialogSize, DialogCentre);
 
-        Label hint = GardenUi.Caption("Hint", board.transform, 32, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
+        Label hint = GardenUi.Caption("Hint", board.transform, 36, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
         hint.raycastTarget = false;
 
         GameObject viewport = UiObject.Create("Viewport", board.transform);

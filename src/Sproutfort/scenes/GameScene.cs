@@ -6,6 +6,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
 using Sproutfort.Plants.Cards;
@@ -98,8 +99,16 @@ public static class GameScene
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
         GameObject dialog = CardInterface.BuildDialog(canvas, cardBar);
         // Under the messages and the pause panel, which are drawn last.
+        GameObject hintBubble = FirstStageHints.BuildBubble(canvas, out Label hintText);
+        hintBubble.transform.SetAsFirstSibling();
         dialog.transform.SetAsFirstSibling();
         cardBar.transform.SetAsFirstSibling();
+        controller.AddComponent<FirstStageHints>(h =>
+        {
+            h.bubble = hintBubble;
+            h.label = hintText;
+            h.hand = plantHand;
+        });
         controller.AddComponent<GameController>(g =>
         {
             g.plantHandler = plantHand;

@@ -165,6 +165,7 @@ public sealed class ScreenLayoutTests
     public void The_start_screen_lists_leave_room_for_the_back_button_and_the_loading_strip(int width, int height)
     {
         using var run = new StartScreenRun("en", width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
         StartControl control = run.Control;
         foreach (Action open in new Action[] { control.GoSelectLevel, control.GoMiniGame, () => control.GoMiniGameLevel("Bowling"), control.GoSokobanLevel })
         {
@@ -195,6 +196,7 @@ public sealed class ScreenLayoutTests
             Rect box = Box(part), panel = Box(options);
             Assert.True(box.xMin >= panel.xMin && box.xMax <= panel.xMax && box.yMin >= panel.yMin && box.yMax <= panel.yMax, $"{row} leaves the options board");
         }
+        AssertTextFits(StartScreenRun.Child(control.CanvasOption!, "Keys").GetComponent<Label>()!, "the keys");
     }
 
     [Theory]
@@ -214,5 +216,47 @@ public sealed class ScreenLayoutTests
         run.Harness.PointerMove(new Vector2(width / 2f, height / 2f));
         run.Harness.Step();
         Assert.True(Vector2.Distance(new Vector2(viewWidth / 2f, viewHeight / 2f), new Vector2(Engine.Input.Input.mousePosition.X, Engine.Input.Input.mousePosition.Y)) <= 1f);
+    }
+
+    /// <summary>Every shown text of the screen, at its drawn size in pixels.</summary>
+    private static IEnumerable<(Label Label, float Pixels)> ShownTexts(Engine.GameRuntime runtime) =>
+        runtime.AllObjects
+            .Where(o => o.activeInHierarchy)
+            .Select(o => o.GetComponent<Label>())
+            .Where(l => l != null && l.enabled && l.text.Trim().Length > 0)
+            .Select(l => (l!, l!.fontSize * l.transform.lossyScale.Y * CanvasSpace.PixelsPerUnit));
+
+    // A Chinese glyph's ink is about 0.72 of its size: 22 px gives 16 px characters.
+    private static float Smallest(string text) => text.Any(c => c >= 0x2E80) ? 22f : 16f;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh_TW")]
+    public void Every_text_a_player_reads_is_at_least_16_pixels_at_1280_by_720(string language)
+    {
+        var tooSmall = new List<string>();
+        void Judge(Engine.GameRuntime runtime)
+        {
+            foreach ((Label label, float pixels) in ShownTexts(runtime))
+            {
+                if (pixels < Smallest(label.text) - 0.01f) tooSmall.Add($"\"{label.text}\" ({label.name}) at {pixels:0.0} px");
+            }
+        }
+        using (var battle = new BattleRun(stage: 28, 1280, 720, language))
+        {
+            Assert.True(battle.Harness.StepUntil(() => battle.Showing(CardAction.DialogName), 100));
+            Judge(battle.Harness.Runtime);
+            Menu.control!.ShowWin(withCard: true);
+            battle.Harness.Step(2);
+            Judge(battle.Harness.Runtime);
+        }
+        using var start = new StartScreenRun(language, 1280, 720);
+        foreach (Action open in new Action[] { start.Control.GoSelectLevel, () => { start.Control.showOption(); start.Control.ClickOption(); } })
+        {
+            open();
+            start.Harness.Step(2);
+            Judge(start.Harness.Runtime);
+        }
+        Assert.Empty(tooSmall.Distinct());
     }
 }

@@ -12,7 +12,7 @@ public sealed class CardDescription : Component
     public const string DescriptionTag = "description";
 
     /// <summary>Chinese glyphs need a larger size than Latin letters to read as large.</summary>
-    public const float ChineseFontSize = 34f;
+    public const float ChineseFontSize = 35f;
     public const float LatinFontSize = 28f;
 
     public string description = "";

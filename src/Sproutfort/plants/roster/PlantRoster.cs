@@ -59,7 +59,7 @@ public static class PlantRoster
         new("Garlic", 50, Fast, new("大蒜头", "大蒜頭", "Garlic Bulb"),
             new("咬了它的僵尸会被熏得换到别的行去。", "咬了它的殭屍會被燻得換到別的行去。", "Zombies that bite it reel away into another row.")),
         new("GloomCap", 150, VerySlow, new("环雾菇", "環霧菇", "Gloom Cap"),
-            new("种在毒雾菇上。向四周喷出浓雾，伤害身边所有的僵尸。白天会睡觉。", "種在毒霧菇上。向四周噴出濃霧，傷害身邊所有的殭屍。白天會睡覺。", "Grows on a Fume Cap and sprays fumes all around it. Sleeps by day.")),
+            new("种在毒雾菇上，向四周喷出浓雾。白天会睡觉。", "種在毒霧菇上，向四周噴出濃霧。白天會睡覺。", "Grows on a Fume Cap and sprays fumes all around it. Sleeps by day.")),
         new("TwinSunBloom", 150, VerySlow, new("双子阳光花", "雙子陽光花", "Twin Sun Bloom"),
             new("种在阳光花上。每次结出两份阳光。", "種在陽光花上。每次結出兩份陽光。", "Plant it on a Sun Bloom. Grows two suns at a time.")),
         new("Thornmat", 100, Fast, new("荆棘垫", "荊棘墊", "Thorn Mat"),
