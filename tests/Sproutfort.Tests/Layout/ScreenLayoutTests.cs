@@ -259,4 +259,35 @@ public sealed class ScreenLayoutTests
         }
         Assert.Empty(tooSmall.Distinct());
     }
+
+    [Theory]
+    [InlineData(4f / 3f, 3.35f)]
+    [InlineData(1.34f, 3.3333f)]
+    [InlineData(1.45f, 3.0805f)]
+    [InlineData(16f / 9f, 3f)]
+    [InlineData(21f / 9f, 3f)]
+    public void The_battle_view_keeps_the_4_3_width_until_its_height_is_3(float aspect, float halfHeight) =>
+        Assert.Equal(halfHeight, Kits.FollowWithCamera.HalfHeightFor(aspect), 3);
+
+    [Fact]
+    public void A_window_resized_during_a_battle_refits_the_camera_and_the_card_bar()
+    {
+        using var run = new BattleRun(stage: 5, 1280, 720);
+        Assert.True(run.StartBattle());
+        Assert.Equal(3f, Camera.main!.orthographicSize);
+        float barScale = GameObject.Find(NewCardSelect.CardBarName)!.transform.localScale.X;
+
+        run.Harness.Host.SetWindowSize(1400, 1050);
+        run.Harness.Step(2);
+
+        Assert.Equal(3.35f, Camera.main!.orthographicSize);
+        Assert.True(GameObject.Find(NewCardSelect.CardBarName)!.transform.localScale.X < barScale, "the bar shrinks to stay clear of the mowers");
+        for (int row = 0; row < 5; row++)
+        {
+            foreach (Card card in GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>())
+            {
+                Assert.False(Overlap(Box(card.gameObject), MowerOnCanvas(row)));
+            }
+        }
+    }
 }
