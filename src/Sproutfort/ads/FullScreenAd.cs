@@ -44,11 +44,15 @@ public abstract class FullScreenAd
     {
         if (!IsLoaded()) return null;
         HouseAdvert shownAdvert = advert!;
-        Action? play = withPlay ? () =>
+        Action? play = null;
+        if (withPlay)
         {
-            Close();
-            shownAdvert.Go();
-        } : null;
+            play = () =>
+            {
+                Close();
+                shownAdvert.Go();
+            };
+        }
         (GameObject shown, Button close, Label line) = AdArt.FullScreen(AdLayer.Require().Root, name, shownAdvert, play);
         screen = shown;
         close.onClick.AddListener(Close);

@@ -1,11 +1,11 @@
 using Sproutfort.Ads;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
-using Sproutfort.Scenes;
-using Sproutfort.Tests.Frontend;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
+using Sproutfort.Scenes;
+using Sproutfort.Tests.Frontend;
 
 namespace Sproutfort.Tests.Ads;
 

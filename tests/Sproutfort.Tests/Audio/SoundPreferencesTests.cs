@@ -6,11 +6,11 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
-using Sproutfort.Tests.Frontend;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
+using Sproutfort.Scenes;
+using Sproutfort.Tests.Frontend;
 
 namespace Sproutfort.Tests.Audio;
 

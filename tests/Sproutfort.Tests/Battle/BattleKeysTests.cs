@@ -4,11 +4,11 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
-using Sproutfort.Plants.Cards;
-using Sproutfort.Plants.Planting;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Planting;
 
 namespace Sproutfort.Tests.Battle;
 

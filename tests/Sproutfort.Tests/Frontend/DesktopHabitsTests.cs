@@ -5,10 +5,10 @@ using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Frontend;
 
