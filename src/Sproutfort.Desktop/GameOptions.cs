@@ -23,6 +23,8 @@ public sealed record GameOptions
           --mute              do not open the sound device
           --no-ads            run without the advertising layer
           --ads-no-fill       every advert load fails (no advert available)
+          --ad-spacing S      seconds of play between two interstitials at least
+                              (default 180; 0 shows one at every chance)
           --verbose           show the development log and the sound library's
                               messages in the terminal (they always go to
                               sproutfort.log in the data folder)
@@ -63,6 +65,9 @@ public sealed record GameOptions
 
     public bool AdsNoFill { get; init; }
 
+    /// <summary>Seconds between two interstitials; null keeps the advertising layer's own.</summary>
+    public int? AdSpacing { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
@@ -97,6 +102,7 @@ public sealed record GameOptions
                 "--verbose" => options with { Verbose = true },
                 "--no-ads" => options with { NoAds = true },
                 "--ads-no-fill" => options with { AdsNoFill = true },
+                "--ad-spacing" => options with { AdSpacing = NonNegativeInt(arg, Value()) },
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
                 "--help" or "-h" => options with { Help = true },
@@ -128,6 +134,12 @@ public sealed record GameOptions
 
     private static int Int(string option, string value) =>
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+
+    private static int NonNegativeInt(string option, string value)
+    {
+        int n = Int(option, value);
+        return n >= 0 ? n : throw new FormatException($"{option} wants a number of 0 or more, not \"{value}\"");
+    }
 
     private static int PositiveInt(string option, string value)
     {

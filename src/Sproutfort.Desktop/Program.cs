@@ -68,6 +68,7 @@ public static class Program
         });
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
+        if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
         if (!options.Headless && !options.WindowGiven) DesktopWindow.Restore();
         if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
