@@ -70,7 +70,7 @@ public static class Program
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
-        if (!options.Headless && !options.WindowGiven) DesktopWindow.Restore();
+        if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
         if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);

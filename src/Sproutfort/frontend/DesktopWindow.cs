@@ -20,6 +20,18 @@ public sealed class DesktopWindow : Component
     private int seenHeight;
     private float unchangedFor;
 
+    /// <summary>
+    /// Puts the window's habits on the settings' object, which lives for the whole run; with
+    /// <paramref name="restore"/> the window first takes the size and state of the last run.
+    /// A run without a window has none of this, so it never overwrites what a window stored.
+    /// </summary>
+    public static void Install(bool restore)
+    {
+        if (Settings.control is not { } settings) return;
+        if (restore) Restore();
+        settings.gameObject.AddComponent<DesktopWindow>();
+    }
+
     /// <summary>Gives the window the size and state of the last run, when one was stored.</summary>
     public static void Restore()
     {

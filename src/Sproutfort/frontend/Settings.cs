@@ -123,7 +123,6 @@ public sealed class Settings : Component
         GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
         RunFirstSetup();
         Load();
-        gameObject.AddComponent<DesktopWindow>();
     }
 
     protected override void OnDestroy()

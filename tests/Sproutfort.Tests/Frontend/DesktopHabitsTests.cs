@@ -78,6 +78,7 @@ public sealed class DesktopHabitsTests
         using var folder = new DataFolderFixture();
         Run(folder, 1280, 720, harness =>
         {
+            DesktopWindow.Install(restore: true);
             harness.Host.SetWindowSize(1500, 900);
             harness.StepSeconds(1);
             harness.PressKey(KeyCode.F11);
@@ -94,7 +95,7 @@ public sealed class DesktopHabitsTests
 
         Run(folder, 1280, 720, harness =>
         {
-            DesktopWindow.Restore();
+            DesktopWindow.Install(restore: true);
             Assert.Equal((1500, 900), (harness.Host.Width, harness.Host.Height));
             Assert.True(harness.Host.IsFullScreen);
         });
