@@ -1,4 +1,5 @@
 using System.Collections;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Timing;
@@ -18,7 +19,14 @@ public sealed class AdLayer : Component
     public const string NoFillMessage = "No fill";
     public const string CappedMessage = "No fill: an advert was shown a short while ago";
 
-    private static AdLayer? instance;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<AdLayer> Live = new();
+
+    private static AdLayer? instance
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     // Unscaled time of the run's start or of the last interstitial shown: the spacing counts from it.
     private float lastInterstitialAt;

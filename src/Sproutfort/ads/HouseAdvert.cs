@@ -1,3 +1,4 @@
+using Sproutfort.Engine;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
@@ -21,7 +22,7 @@ public sealed record HouseAdvert(string Picture, WordingEntry Line, string? Mode
         new("frontend/mode-bowling", new("保龄球：把坚果滚向僵尸！", "保齡球：把堅果滾向殭屍！", "Bowling: roll nuts at the zombies!"), "Bowling"),
     ];
 
-    private static int next;
+    private static readonly GameSlot<Turn> Turns = new();
 
     /// <summary>The scene that plays what the advert shows.</summary>
     public string Scene => GameModes.Find(Mode)?.SceneName ?? SceneNames.Game;
@@ -33,7 +34,7 @@ public sealed record HouseAdvert(string Picture, WordingEntry Line, string? Mode
     public static HouseAdvert Next()
     {
         HouseAdvert[] playable = [.. All.Where(a => a.IsPlayable)];
-        return playable.Length == 0 ? All[0] : playable[next++ % playable.Length];
+        return playable.Length == 0 ? All[0] : playable[Turns.GetOrCreate(static () => new Turn()).Next++ % playable.Length];
     }
 
     /// <summary>Takes the player to the level list of what the advert shows, on the start screen.</summary>
@@ -46,5 +47,11 @@ public sealed record HouseAdvert(string Picture, WordingEntry Line, string? Mode
         if (settings.IsFromMiniGame) settings.miniGame = Mode;
         Engine.Timing.Time.timeScale = 1;
         SceneManager.LoadScene(SceneNames.MainScene);
+    }
+
+    // Each running game takes its own turns.
+    private sealed class Turn
+    {
+        public int Next;
     }
 }

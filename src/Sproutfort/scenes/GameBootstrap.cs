@@ -1,10 +1,11 @@
+using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
 
 namespace Sproutfort.Scenes;
 
-/// <summary>What every run does before its first scene: know the scenes and create the settings.</summary>
+/// <summary>What every run does before its first scene: know the scenes and the battles' rules, and create the settings.</summary>
 public static class GameBootstrap
 {
     public const float MinAspect = 4f / 3f;
@@ -16,6 +17,7 @@ public static class GameBootstrap
         // Any window from 4:3 to 21:9 shows the whole scene; narrower or wider ones letterbox it.
         runtime.AspectLimits = (MinAspect, MaxAspect);
         SceneCatalog.RegisterAll(runtime);
+        BattleRulesCatalog.Install();
         SaveFailureNotice.Watch(Settings.EnsureCreated());
     }
 }

@@ -32,7 +32,11 @@ public sealed class LogTests : IDisposable
         }
         Log.Info("after the file closed");
 
-        Assert.Equal(["warning: No sound device could be opened", "error: Could not save"], shown.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        // Standard error is the process's: tests running beside this one may write there too.
+        string[] terminal = shown.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains("warning: No sound device could be opened", terminal);
+        Assert.Contains("error: Could not save", terminal);
+        Assert.DoesNotContain(terminal, line => line.Contains("Begin Blink") || line.Contains("after the file closed"));
         string[] kept = File.ReadAllLines(Path.Combine(folder, LogFile.FileName));
         Assert.Equal([" Begin Blink", " warning: No sound device could be opened", " error: Could not save"], kept.Select(line => line[12..]));
         Assert.Equal("the run before\n", File.ReadAllText(Path.Combine(folder, LogFile.PreviousFileName)));

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Planting;
 using Sproutfort.Wording;
 
@@ -45,7 +47,7 @@ public sealed class FirstStageHints : Component
 
     /// <summary>True when hints belong to this battle: stage 1 of the numbered stages, not yet won.</summary>
     public static bool AreDue(Settings? settings) =>
-        settings is { Level: 1 } && settings.levelCompleted.Length > 0 && settings.levelCompleted[0] == 0 && BattleScene.Name == BattleScene.Stage;
+        settings is { Level: 1 } && settings.levelCompleted.Length > 0 && settings.levelCompleted[0] == 0 && SceneManager.GetActiveScene().name == SceneNames.Game;
 
     private bool checkedDue;
 
