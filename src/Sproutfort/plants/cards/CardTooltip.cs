@@ -55,8 +55,11 @@ public sealed class CardTooltip : Component
         Vector2 pointer = CanvasSpace.ScreenToCanvas(new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
         Card? under = null;
         Rect bounds = default;
-        foreach (Card card in gameObject.GetComponentsInChildren<Card>())
+        // The bar's cards are its children: walked without a list, as this runs every frame.
+        foreach (Transform child in transform.Children)
         {
+            Card? card = child.gameObject.activeSelf ? child.gameObject.GetComponent<Card>() : null;
+            if (card == null) continue;
             Rect rect = card.gameObject.rectTransform.GetCanvasRect();
             if (!rect.Contains(pointer)) continue;
             under = card;
