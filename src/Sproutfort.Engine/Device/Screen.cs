@@ -11,6 +11,11 @@ public static class Screen
 
     public static float dpi => GameRuntime.RequireCurrent().Device.Dpi;
 
+    /// <summary>The whole window's size in pixels; <see cref="width"/> and <see cref="height"/> are the game's view in it, which a letterbox may make smaller.</summary>
+    public static int windowWidth => Math.Max(1, GameRuntime.RequireCurrent().Host.Width);
+
+    public static int windowHeight => Math.Max(1, GameRuntime.RequireCurrent().Host.Height);
+
     /// <summary>True while the window covers the whole screen; setting it switches.</summary>
     public static bool fullScreen
     {

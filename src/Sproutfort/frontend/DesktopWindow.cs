@@ -50,8 +50,8 @@ public sealed class DesktopWindow : Component
 
     protected override void Start()
     {
-        seenWidth = Screen.width;
-        seenHeight = Screen.height;
+        seenWidth = Screen.windowWidth;
+        seenHeight = Screen.windowHeight;
     }
 
     protected override void Update()
@@ -59,10 +59,11 @@ public sealed class DesktopWindow : Component
         bool alt = Input.GetKey(KeyCode.LeftAlt) || Input.GetKey(KeyCode.RightAlt);
         if (Input.GetKeyDown(KeyCode.F11) || (alt && Input.GetKeyDown(KeyCode.Return))) ToggleFullScreen();
         if (Screen.fullScreen) return;
-        if (Screen.width != seenWidth || Screen.height != seenHeight)
+        // The window, not the view: a letterboxed window is remembered at its own size.
+        if (Screen.windowWidth != seenWidth || Screen.windowHeight != seenHeight)
         {
-            seenWidth = Screen.width;
-            seenHeight = Screen.height;
+            seenWidth = Screen.windowWidth;
+            seenHeight = Screen.windowHeight;
             unchangedFor = 0;
             return;
         }

@@ -72,14 +72,17 @@ public sealed class DesktopHabitsTests
         }
     }
 
-    [Fact]
-    public void The_window_size_and_full_screen_are_remembered_and_F11_and_Alt_Enter_switch()
+    [Theory]
+    [InlineData(1500, 900)]
+    [InlineData(600, 900)]
+    public void The_window_size_and_full_screen_are_remembered_and_F11_and_Alt_Enter_switch(int width, int height)
     {
         using var folder = new DataFolderFixture();
         Run(folder, 1280, 720, harness =>
         {
             DesktopWindow.Install(restore: true);
-            harness.Host.SetWindowSize(1500, 900);
+            // The second size is narrower than 4:3: its view is letterboxed, the window is what is kept.
+            harness.Host.SetWindowSize(width, height);
             harness.StepSeconds(1);
             harness.PressKey(KeyCode.F11);
             harness.Step();
@@ -96,7 +99,7 @@ public sealed class DesktopHabitsTests
         Run(folder, 1280, 720, harness =>
         {
             DesktopWindow.Install(restore: true);
-            Assert.Equal((1500, 900), (harness.Host.Width, harness.Host.Height));
+            Assert.Equal((width, height), (harness.Host.Width, harness.Host.Height));
             Assert.True(harness.Host.IsFullScreen);
         });
     }
