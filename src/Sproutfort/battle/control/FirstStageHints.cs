@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
