@@ -66,9 +66,12 @@ public sealed class CardTooltip : Component
             bounds = rect;
             break;
         }
+        bool changed = under != Shown;
         Shown = under;
+        if (!changed) return;
         tip.SetActive(under != null);
         if (under == null) return;
+        // Laid out once each time the pointer comes over another card.
         tip.transform.SetAsLastSibling();
         text.text = TextFor(under);
         Vector2 size = tip.rectTransform.sizeDelta;
