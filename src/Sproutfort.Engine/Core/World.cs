@@ -56,11 +56,7 @@ internal sealed class World
     {
         get
         {
-            if (objectsHoldDestroyed)
-            {
-                objects.RemoveAll(static o => o.IsDestroyed);
-                objectsHoldDestroyed = false;
-            }
+            SweepDestroyedObjects();
             return objects;
         }
     }
@@ -197,6 +193,9 @@ internal sealed class World
             destroyQueue.Clear();
             foreach (EngineObject target in due) DestroyNow(target);
         }
+        // Swept here too, so a frame that looks nothing up still lets the dead go.
+        SweepDestroyedObjects();
+        if (kindLeavers.Count > 0) SweepKindLeavers();
     }
 
     public void DestroyNow(EngineObject target)
@@ -305,6 +304,13 @@ internal sealed class World
         {
             if (byKind.TryGetValue(t, out List<Component>? list)) kindsWithLeavers.Add(list);
         }
+    }
+
+    private void SweepDestroyedObjects()
+    {
+        if (!objectsHoldDestroyed) return;
+        objects.RemoveAll(static o => o.IsDestroyed);
+        objectsHoldDestroyed = false;
     }
 
     private void SweepKindLeavers()
