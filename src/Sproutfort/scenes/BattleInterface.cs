@@ -145,7 +145,8 @@ public sealed class BattleInterface
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 
-    private static (Toggle, Slider) SoundRow(Transform panel, string name, WordingEntry caption, float y)
+    /// <summary>A caption, an on/off toggle and a volume slider in one row of a panel; the sound panels of other scenes use it too.</summary>
+    public static (Toggle, Slider) SoundRow(Transform panel, string name, WordingEntry caption, float y)
     {
         Text(panel, name + "Label", caption, 40, new Vector2(160, 60), new Vector2(-250, y), Cream, Bark).alignment = TextAnchor.MiddleLeft;
         GameObject toggleObject = Picture(panel, name + "Toggle", Pictures + "toggle-off", new Vector2(96, 56), new Vector2(-95, y));
