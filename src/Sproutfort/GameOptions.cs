@@ -25,6 +25,8 @@ public sealed record GameOptions
                               prints one line a stage; exits 0 only if it won them all
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
                               it lost them all
+          --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
+                              A to B by key presses; exits 0 only if every level was solved
           --help              show this text
         """;
 
@@ -60,6 +62,9 @@ public sealed record GameOptions
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
 
+    /// <summary>The puzzle levels whose solutions are replayed.</summary>
+    public (int From, int To)? SolvePuzzle { get; init; }
+
     /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message for the player on a bad one.</summary>
     public static GameOptions Parse(IReadOnlyList<string> args)
     {
@@ -85,8 +90,9 @@ public sealed record GameOptions
                 "--mute" => options with { Mute = true },
                 "--no-ads" => options with { NoAds = true },
                 "--ads-no-fill" => options with { AdsNoFill = true },
-                "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
-                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
+                "--autoplay" => options with { Autoplay = StageRange(arg, Value(), Frontend.Settings.StageCount), AutoplayIdle = false },
+                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value(), Frontend.Settings.StageCount), AutoplayIdle = true },
+                "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), Puzzle.LevelControl.LevelCount) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
@@ -104,13 +110,13 @@ public sealed record GameOptions
         return options with { Width = width, Height = height };
     }
 
-    private static (int, int) StageRange(string option, string value)
+    private static (int, int) StageRange(string option, string value, int last)
     {
         string[] parts = value.Split('-');
         if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
         int from = PositiveInt(option, parts[0]);
         int to = PositiveInt(option, parts[1]);
-        if (from > to || to > Frontend.Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Frontend.Settings.StageCount}");
+        if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of levels 1 to {last}");
         return (from, to);
     }
 

@@ -39,6 +39,15 @@ public static class Program
             }
             return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
         }
+        if (options.SolvePuzzle is { } levels)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless");
+                return 2;
+            }
+            return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1);
+        }
         return Run(options);
     }
 
