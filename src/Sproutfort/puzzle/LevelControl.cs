@@ -23,7 +23,6 @@ public sealed class LevelControl : Component
 {
     public const string LevelResource = "MiniSokobanLevel";
     public const int LevelCount = 80;
-    public const string AnswerKey = "SokobanAnswer";
     public const string PiecePrefix = "Level";
     public const string WallKind = "_WallObject";
     public const string BoxKind = "_BoxObject";
@@ -120,11 +119,14 @@ public sealed class LevelControl : Component
 
     protected override void OnDestroy()
     {
-        if (control == this) control = null;
+        if (control != this) return;
+        control = null;
+        if (AdControl.control != null) AdControl.control.SolutionUnlocked -= OnSolutionUnlocked;
     }
 
     protected override void Start()
     {
+        if (AdControl.control != null) AdControl.control.SolutionUnlocked += OnSolutionUnlocked;
         Load();
         checkRewardAD();
         JoystickSize = ChooseJoystickSize();
@@ -154,6 +156,8 @@ public sealed class LevelControl : Component
     {
         CleanObjects();
         ReadLevelData();
+        // A build still waiting (a level started again within its first tenth of a second) would lay a second board.
+        StopCoroutine(nameof(StartCreateLevel));
         StartCoroutine(StartCreateLevel(), nameof(StartCreateLevel));
     }
 
@@ -185,7 +189,7 @@ public sealed class LevelControl : Component
         ShowLevelProblem();
 
         currentLeveldatabyline = level.Rows;
-        CurrentLevelData = level.Found ? level.MapText : "";
+        CurrentLevelData = level.MapText;
         CurrentLevelAuthor = level.Author;
         CurrentLevelSolution = level.Solution;
         CurrentLevelBestMove = CurrentLevelSolution.Length;
@@ -327,7 +331,14 @@ public sealed class LevelControl : Component
 
     // --- restarts, next levels, the advert unlock and the replay ------------------------------
 
-    private static bool IsUnlocked(int level) => PlayerPrefs.GetInt(AnswerKey + level) == 1;
+    private static bool IsUnlocked(int level) => PlayerPrefs.GetInt(PreferenceKeys.SokobanAnswer(level)) == 1;
+
+    // The reward handler of the advertising layer: the solution is unlocked, the icons change and the player is told.
+    private void OnSolutionUnlocked()
+    {
+        checkRewardAD();
+        ShowRewardMessage();
+    }
 
     private static int ChosenLevel => Settings.control?.SokobanLevel ?? 1;
 

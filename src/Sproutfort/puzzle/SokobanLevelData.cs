@@ -7,7 +7,7 @@ public sealed record SokobanLevelData(bool Found, string[] Rows, string Author, 
     public static readonly SokobanLevelData Missing = new(false, [""], "", "");
 
     /// <summary>The map lines, each followed by a line feed.</summary>
-    public string MapText => string.Concat(Rows.Select(row => row + "\n"));
+    public string MapText => Found ? string.Concat(Rows.Select(row => row + "\n")) : "";
 
     /// <summary>Length of the longest row, in cells.</summary>
     public int Width => Rows.Max(row => row.Length);

@@ -157,18 +157,19 @@ public sealed class StartScreenTests : IDisposable
         Assert.False(run.Settings.IsFromGame);
         Assert.Contains(run.Harness.LogLines, l => l.Contains("Scene \"MiniLastStand\" is not registered", StringComparison.Ordinal));
 
+        run.Harness.Step(5);
+        Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
+        Control.GoStart();
+        run.Tap(Control.miniGameButton!);
+        run.Harness.StepSeconds(1);
+        Assert.True(Control.CanvasMiniGame!.activeSelf);
+
         Control.GoSokobanLevel();
         StartScreenRun.Child(Control.CanvasSokobanLevel!, "Level (63)").GetComponent<goToSokobanLevel>()!.GoToLevel();
         Assert.Equal(63, run.Settings.SokobanLevel);
         Assert.True(run.Settings.IsFromSokoban);
         Assert.False(run.Settings.IsFromMiniGame);
-        run.Harness.Step(5);
-        Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
-
-        Control.GoStart();
-        run.Tap(Control.miniGameButton!);
-        run.Harness.StepSeconds(1);
-        Assert.True(Control.CanvasMiniGame!.activeSelf);
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniSokoban"), 600));
     }
 
     /// <summary>Gives a background load a moment of real time between frames.</summary>
