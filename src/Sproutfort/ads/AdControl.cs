@@ -24,6 +24,7 @@ public sealed class AdControl : Component
     public void initAds()
     {
         rewardBasedVideo = RewardBasedVideoAd.Instance;
+        rewardBasedVideo.Forget();
         RewardAdEvent();
         RequestRewardBasedVideo();
         Log.Info("Advertising set-up done");

@@ -33,6 +33,13 @@ public sealed class RewardBasedVideoAd
 
     public bool IsLoaded() => advert is not null && screen == null;
 
+    /// <summary>Forgets a video loaded for an earlier game of this process (tests run several games one after another).</summary>
+    internal void Forget()
+    {
+        advert = null;
+        screen = null;
+    }
+
     public void LoadAd(string adUnitId)
     {
         if (string.IsNullOrEmpty(adUnitId)) return;

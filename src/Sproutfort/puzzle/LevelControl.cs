@@ -480,6 +480,8 @@ public sealed class LevelControl : Component
         int stars = StarRule.StarsFor(Steps, reference);
         IsGetBonusDiamond = stars == 3 && levelStars2[index] < 3;
         levelStars2[index] = Math.Max(levelStars2[index], stars);
+        // The coin is kept at once, not when the star panel opens: a player who leaves during the dance keeps it.
+        if (IsGetBonusDiamond) coins++;
         Save();
     }
 

@@ -55,6 +55,8 @@ public sealed class SokobanInterface
         ui.BuildLevelCompleted(root);
         ui.BuildAdvertPanels(root);
         foreach (GameObject panel in ui.panels.Values) panel.SetActive(false);
+        // Over the settings pop-up, so that the same button closes it again.
+        root.Find("SettingsButton")!.SetAsLastSibling();
         menu.MsgWin = ui.panels["MsgWin"];
         return ui;
     }
