@@ -84,38 +84,40 @@ public sealed class SokobanInterface
 
     private void BuildTopBar(Transform root)
     {
-        GameObject title = GardenUi.PictureObject("LevelTitle", root, "loading/button", new Vector2(360, 120), new Vector2(220, -70), new Vector2(0, 1));
+        GameObject title = GardenUi.PictureObject("LevelTitle", root, "loading/button", new Vector2(330, 100), new Vector2(200, -58), new Vector2(0, 1));
         GameObject area = UiObject.Create("Area", title.transform);
-        area.rectTransform.SetStretch(top: 26, bottom: 16);
-        Display.LevelTitleText = GardenUi.Caption("Text", area.transform, 48);
+        area.rectTransform.SetStretch(top: 22, bottom: 14);
+        Display.LevelTitleText = GardenUi.Caption("Text", area.transform, 42);
 
-        GameObject steps = GardenUi.PictureObject("StepsPlate", root, "loading/button", new Vector2(380, 120), new Vector2(0, -70), new Vector2(0.5f, 1));
+        GameObject steps = GardenUi.PictureObject("StepsPlate", root, "loading/button", new Vector2(340, 100), new Vector2(0, -58), new Vector2(0.5f, 1));
         GameObject stepsArea = UiObject.Create("Area", steps.transform);
-        stepsArea.rectTransform.SetStretch(top: 26, bottom: 16);
-        Label caption = GardenUi.Caption("Caption", stepsArea.transform, 38, new Vector2(200, 70), new Vector2(-70, 0));
+        stepsArea.rectTransform.SetStretch(top: 22, bottom: 14);
+        Label caption = GardenUi.Caption("Caption", stepsArea.transform, 34, new Vector2(180, 60), new Vector2(-60, 0));
         GardenUi.Translated(caption, PuzzleWordings.Steps.SimplifiedChinese, PuzzleWordings.Steps.TraditionalChinese, PuzzleWordings.Steps.English);
-        Display.StepsText = GardenUi.Caption("StepsText", stepsArea.transform, 52, new Vector2(140, 70), new Vector2(100, 0), Color.FromHex("#FFE45C"));
+        Display.StepsText = GardenUi.Caption("StepsText", stepsArea.transform, 46, new Vector2(130, 60), new Vector2(90, 0), Color.FromHex("#FFE45C"));
 
-        Button settings = GardenUi.RoundButton("SettingsButton", root, "frontend/gear", 120, new Vector2(-80, -80), new Vector2(1, 1));
+        Button settings = GardenUi.RoundButton("SettingsButton", root, "frontend/gear", 104, new Vector2(-70, -62), new Vector2(1, 1));
         settings.onClick.AddListener(() => UI_Level.control?.OpenSettings());
-        Button restart = GardenUi.RoundButton("RestartButton", root, Pictures + "icon-restart", 120, new Vector2(-220, -80), new Vector2(1, 1));
+        Button restart = GardenUi.RoundButton("RestartButton", root, Pictures + "icon-restart", 104, new Vector2(-190, -62), new Vector2(1, 1));
         controllerButtons.Add((restart, l => l.RestartLevelCheck()));
     }
 
     private void BuildPad(Transform root)
     {
-        GameObject holder = GardenUi.Place("ControlPad", root, new Vector2(330, 330), Vector2.Zero, Vector2.Zero);
+        GameObject holder = GardenUi.Place("ControlPad", root, new Vector2(300, 300), Vector2.Zero, Vector2.Zero);
         pad = holder.rectTransform;
-        PadArrow(holder.transform, "up", new Vector2(165, 275), l => l.UpButtonPress(), l => l.UpButtonRelease());
-        PadArrow(holder.transform, "down", new Vector2(165, 55), l => l.DownButtonPress(), l => l.DownButtonRelease());
-        PadArrow(holder.transform, "left", new Vector2(55, 165), l => l.LeftButtonPress(), l => l.LeftButtonRelease());
-        PadArrow(holder.transform, "right", new Vector2(275, 165), l => l.RightButtonPress(), l => l.RightButtonRelease());
+        PadArrow(holder.transform, "up", new Vector2(150, 250), l => l.UpButtonPress(), l => l.UpButtonRelease());
+        PadArrow(holder.transform, "down", new Vector2(150, 50), l => l.DownButtonPress(), l => l.DownButtonRelease());
+        PadArrow(holder.transform, "left", new Vector2(50, 150), l => l.LeftButtonPress(), l => l.LeftButtonRelease());
+        PadArrow(holder.transform, "right", new Vector2(250, 150), l => l.RightButtonPress(), l => l.RightButtonRelease());
     }
 
     private void PadArrow(Transform parent, string direction, Vector2 at, Action<LevelControl> press, Action<LevelControl> release)
     {
-        GameObject obj = GardenUi.Place("Pad" + direction, parent, new Vector2(110, 110), at, Vector2.Zero);
+        GameObject obj = GardenUi.Place("Pad" + direction, parent, new Vector2(100, 100), at, Vector2.Zero);
         Image face = GardenUi.AddPicture(obj, Pictures + "pad-" + direction);
+        // The widest boards reach under the pad: let them show through.
+        face.color = Color.white.WithAlpha(0.88f);
         PadButton button = obj.AddComponent<PadButton>(b => b.targetGraphic = face);
         padButtons.Add((button, press, release));
     }
@@ -124,6 +126,8 @@ public sealed class SokobanInterface
     {
         Button solveButton = GardenUi.PictureButton("ButtonSolve", root, "frontend/round-button", new Vector2(170, 170), Vector2.Zero, new Vector2(1, 0));
         solve = solveButton.rectTransform;
+        // A faint bulb stays when the bright one is hidden (no video ready), so the button still reads as the hint.
+        GardenUi.PictureObject("HintShade", solveButton.transform, Pictures + "icon-hint", new Vector2(96, 96), new Vector2(0, 6)).GetComponent<Image>()!.color = Color.white.WithAlpha(0.35f);
         solveIcon = GardenUi.PictureObject("SolveIcon", solveButton.transform, Pictures + "icon-hint", new Vector2(96, 96), new Vector2(0, 6));
         lockIcon = GardenUi.PictureObject("LockIcon", solveButton.transform, Pictures + "icon-lock", new Vector2(64, 64), new Vector2(46, -42));
         controllerButtons.Add((solveButton, l => l.AutoSolving()));
@@ -181,18 +185,18 @@ public sealed class SokobanInterface
     private void BuildLevelCompleted(Transform root)
     {
         GameObject panel = GardenUi.Board(UI_Level.LevelCompletedName, root, PuzzleWordings.Completed);
-        panel.rectTransform.SetCenter(new Vector2(760, 560), new Vector2(0, 60));
+        panel.rectTransform.SetCenter(new Vector2(760, 520), new Vector2(0, 80));
         panels[UI_Level.LevelCompletedName] = panel;
         Display.Msg_LevelCompleted = panel;
-        GardenUi.PictureObject(UI_Level.StarsImageName, panel.transform, Pictures + "stars-0", new Vector2(330, 120), new Vector2(0, 110));
+        GardenUi.PictureObject(UI_Level.StarsImageName, panel.transform, Pictures + "stars-0", new Vector2(330, 120), new Vector2(0, 95));
         Display.NoStar = ScenePictures.Sprite(Pictures + "stars-0");
         Display.OneStar = ScenePictures.Sprite(Pictures + "stars-1");
         Display.TwoStars = ScenePictures.Sprite(Pictures + "stars-2");
         Display.ThreeStars = ScenePictures.Sprite(Pictures + "stars-3");
-        Display.LevelCompletedText = ResultRow(panel.transform, "Yours", PuzzleWordings.YourSteps, -10);
-        Display.BestStepsText = ResultRow(panel.transform, "Best", PuzzleWordings.BestSteps, -85);
+        Display.LevelCompletedText = ResultRow(panel.transform, "Yours", PuzzleWordings.YourSteps, -20);
+        Display.BestStepsText = ResultRow(panel.transform, "Best", PuzzleWordings.BestSteps, -90);
         GameObject coin = UiObject.Create("DiamondPlusOne", panel.transform);
-        coin.rectTransform.SetCenter(new Vector2(300, 80), new Vector2(0, -175));
+        coin.rectTransform.SetCenter(new Vector2(300, 80), new Vector2(0, -165));
         GardenUi.PictureObject("Coin", coin.transform, Pictures + "coin", new Vector2(70, 70), new Vector2(-80, 0));
         Label plus = GardenUi.Caption("Text", coin.transform, 40, new Vector2(200, 70), new Vector2(50, 0), Color.FromHex("#FFE45C"));
         GardenUi.Translated(plus, PuzzleWordings.Coin.SimplifiedChinese, PuzzleWordings.Coin.TraditionalChinese, PuzzleWordings.Coin.English);

@@ -65,7 +65,7 @@ public static class SokobanScene
             l.InvisibleWall = Piece("InvisibleWall", LevelMove.WallTag, null, default, 0);
             l.Target = Piece("Target", LevelMove.TargetTag, Pictures + "target", new Vector2(0.5f, 0.62f), 0);
             l.Box = BoxTemplate();
-            l.readySound = GameSounds.ButtonClick;
+            l.readySound = GameSounds.SunAppears;
             l.bgmLevelMusic = GameMusic.Puzzle;
             ui.Connect(l);
         });
@@ -103,7 +103,7 @@ public static class SokobanScene
         {
             b.notOnTarget = ScenePictures.Sprite(Pictures + "crate", new Vector2(0.5f, 0.4f));
             b.onTarget = ScenePictures.Sprite(Pictures + "crate-on-bed", new Vector2(0.5f, 0.4f));
-            b.inTarget = GameSounds.ButtonClick;
+            b.inTarget = GameSounds.PlantPlaced;
         });
         return box;
     });
@@ -150,6 +150,7 @@ public static class SokobanScene
         var bar = new GameObject("ProgressBar");
         bar.transform.SetParent(hud, worldPositionStays: false);
         bar.transform.localPosition = new Vector3(0, -2.8f, 0);
+        bar.transform.localScale = new Vector3(0.8f, 0.8f, 1);
         Sprite(bar.transform, "Frame", Pictures + "bar-frame", Vector3.Zero, 20000);
         GameObject fill = Sprite(bar.transform, "Fill", Pictures + "bar-fill", Vector3.Zero, 20001);
         fill.transform.localScale = new Vector3(0.97f, 0.8f, 1);
