@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Sproutfort.AutoPlay;
+using Sproutfort.Engine;
+using Sproutfort.Engine.Raylib;
+using Sproutfort.Engine.Raylib.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Frontend;
+using Sproutfort.Puzzle;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.Bench;
+
+/// <summary>
+/// The puzzle's figures: frame times in the window of the widest boards with the gardener walking
+/// its solution, beside a bare Raylib loop drawing the same pictures; and all eighty levels
+/// replayed headless by key presses.
+/// </summary>
+internal static class PuzzleFrames
+{
+    private const double SettleSeconds = 3;
+
+    public static void Run(GameRuntime runtime, RaylibHost host)
+    {
+        foreach (int level in new[] { 20, 76 })
+        {
+            Settings.control!.SokobanLevel = level;
+            SceneManager.LoadScene(SokobanScene.Name);
+            var walker = new Walker();
+            void Frame()
+            {
+                runtime.Frame();
+                walker.Step();
+            }
+            var settle = Stopwatch.StartNew();
+            while (settle.Elapsed.TotalSeconds < SettleSeconds && !host.CloseRequested) Frame();
+            BareReplay bare = host.CaptureBareReplay();
+            LevelControl control = LevelControl.control!;
+            FrameTiming.Print(
+                $"window 1280x720, puzzle level {level} ({control.DimensionX} wide, {control.BoxCount} boxes) with the gardener walking its solution ({bare.Count} pictures a frame):",
+                FrameTiming.Medians(Frame, bare.DrawFrame));
+        }
+    }
+
+    /// <summary>Every eighty levels replayed headless from their solutions, one key press a move.</summary>
+    public static void Headless()
+    {
+        string data = Directory.CreateTempSubdirectory("sproutfort-bench-puzzle-").FullName;
+        using var run = new PuzzleSolveRun(data, seed: 1);
+        var clock = Stopwatch.StartNew();
+        int solved = 0, moves = 0;
+        for (int level = 1; level <= LevelControl.LevelCount; level++)
+        {
+            PuzzleOutcome outcome = run.Play(level);
+            if (outcome.Solved) solved++;
+            moves += outcome.Moves;
+        }
+        double seconds = clock.Elapsed.TotalSeconds;
+        Console.WriteLine($"headless puzzle replay: {solved} of {LevelControl.LevelCount} levels solved, {moves} moves in {seconds:0.00} s");
+        Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>Walks the level's solution, a move each time the figure comes to rest, and starts it again once solved.</summary>
+    private sealed class Walker
+    {
+        private int next;
+
+        public void Step()
+        {
+            if (LevelControl.control is not { } control || LevelMove.Instance is not { } mover || control.lockControlPad && !control.IsWon) return;
+            if (!mover.AtRest || mover.boxmove) return;
+            if (control.IsWon || next >= control.CurrentLevelSolution.Length)
+            {
+                control.RestartLevel();
+                next = 0;
+                return;
+            }
+            switch (MoveLetters.DirectionOfSolution(control.CurrentLevelSolution[next++]))
+            {
+                case 0: mover.GoUp(); break;
+                case 1: mover.GoRight(); break;
+                case 2: mover.GoDown(); break;
+                case 3: mover.GoLeft(); break;
+            }
+        }
+    }
+}
