@@ -16,6 +16,7 @@ public sealed record GameOptions
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
           --stage N           the numbered stage (1 to 40) that the scene "Game" plays
+          --puzzle N          the puzzle level (1 to 80) that the scene "MiniSokoban" plays
           --window WxH        window size in pixels (default 1280x720)
           --seed N            seed the random numbers, for repeatable runs
           --mute              do not open the sound device
@@ -62,6 +63,9 @@ public sealed record GameOptions
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
 
+    /// <summary>The puzzle level the scene "MiniSokoban" opens with.</summary>
+    public int? PuzzleLevel { get; init; }
+
     /// <summary>The puzzle levels whose solutions are replayed.</summary>
     public (int From, int To)? SolvePuzzle { get; init; }
 
@@ -85,6 +89,7 @@ public sealed record GameOptions
                 "--lang" => options with { Language = Value() },
                 "--scene" => options with { Scene = Value() },
                 "--stage" => options with { Stage = PositiveInt(arg, Value()) },
+                "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), Puzzle.LevelControl.LevelCount) },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },
@@ -122,6 +127,12 @@ public sealed record GameOptions
 
     private static int Int(string option, string value) =>
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+
+    private static int InRange(string option, string value, int last)
+    {
+        int n = PositiveInt(option, value);
+        return n <= last ? n : throw new FormatException($"{option} wants a number from 1 to {last}, not \"{value}\"");
+    }
 
     private static int PositiveInt(string option, string value)
     {

@@ -74,6 +74,7 @@ public static class Program
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         GameBootstrap.Prepare(runtime);
         if (options.Stage is int stage && Sproutfort.Frontend.Settings.control is { } settings) settings.Level = stage;
+        if (options.PuzzleLevel is int puzzle && Sproutfort.Frontend.Settings.control is { } chosen) chosen.SokobanLevel = puzzle;
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);
