@@ -181,4 +181,35 @@ public class PuzzleProgressTests
         run.Tap(run.Find("SettingsButton"));
         Assert.False(run.Showing("GameSettings"));
     }
+
+    [Fact]
+    public void Home_from_a_solved_level_opens_the_puzzle_list_with_the_count_and_the_stars()
+    {
+        using var run = new PuzzleRun(Corridor());
+        Settings.control!.IsFromSokoban = true;
+        run.Press(KeyCode.RightArrow);
+        run.Press(KeyCode.RightArrow);
+        run.Harness.Step(2);
+        Assert.True(run.Control.IsWon);
+
+        run.Tap(run.Find("MsgWin").transform.Find("Board/Home")!.gameObject);
+        Assert.True(run.Harness.StepUntil(() => SceneManager.GetActiveScene().name == "MainScene" && run.Showing("CanvasSokobanLevel"), 400));
+
+        StartControl start = GameObject.FindObjectOfType<StartControl>()!;
+        Assert.Equal("1/80", start.SokobanCompletedCount!.text);
+        GameObject first = run.Harness.Runtime.AllObjects.First(o => o.name == "Level (1)" && o.GetComponent<goToSokobanLevel>() is not null);
+        Assert.NotNull(first.transform.Find("Stars"));
+        Assert.False(Settings.control.IsFromSokoban);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 3.35f, -3.14f)]
+    [InlineData(1280, 720, 3f, -2.8f)]
+    public void The_camera_fits_the_screen_and_the_bar_keeps_to_the_bottom(int width, int height, float halfHeight, float barY)
+    {
+        using var run = new PuzzleRun(Corridor(), width: width, height: height);
+
+        Assert.Equal(halfHeight, Camera.main!.orthographicSize);
+        Assert.Equal(barY, run.Find("ProgressBar").transform.position.Y, 3);
+    }
 }
