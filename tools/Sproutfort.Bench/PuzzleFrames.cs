@@ -3,10 +3,7 @@ using Sproutfort.AutoPlay;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Raylib;
 using Sproutfort.Engine.Raylib.Rendering;
-using Sproutfort.Engine.Scenes;
-using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;
 
@@ -23,9 +20,8 @@ internal static class PuzzleFrames
     {
         foreach (int level in new[] { 20, 76 })
         {
-            Settings.control!.SokobanLevel = level;
-            SceneManager.LoadScene(SokobanScene.Name);
-            var walker = new Walker();
+            var walker = new Walker(new PuzzleDriver(runtime, runtime.Frame));
+            PuzzleDriver.Open(level);
             void Frame()
             {
                 runtime.Frame();
@@ -60,27 +56,21 @@ internal static class PuzzleFrames
     }
 
     /// <summary>Walks the level's solution, a move each time the figure comes to rest, and starts it again once solved.</summary>
-    private sealed class Walker
+    private sealed class Walker(PuzzleDriver driver)
     {
         private int next;
 
         public void Step()
         {
-            if (LevelControl.control is not { } control || LevelMove.Instance is not { } mover || control.lockControlPad && !control.IsWon) return;
-            if (!mover.AtRest || mover.boxmove) return;
-            if (control.IsWon || next >= control.CurrentLevelSolution.Length)
+            if (PuzzleDriver.Control is not { } control || !PuzzleDriver.Started && !PuzzleDriver.Won || !PuzzleDriver.Settled) return;
+            if (PuzzleDriver.Won || next >= control.CurrentLevelSolution.Length)
             {
                 control.RestartLevel();
                 next = 0;
                 return;
             }
-            switch (MoveLetters.DirectionOfSolution(control.CurrentLevelSolution[next++]))
-            {
-                case 0: mover.GoUp(); break;
-                case 1: mover.GoRight(); break;
-                case 2: mover.GoDown(); break;
-                case 3: mover.GoLeft(); break;
-            }
+            int direction = MoveLetters.DirectionOfSolution(control.CurrentLevelSolution[next++]);
+            if (direction >= 0) driver.Move(direction);
         }
     }
 }

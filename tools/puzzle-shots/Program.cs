@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.AutoPlay;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
@@ -65,19 +66,20 @@ public static class Program
     public sealed class Stage
     {
         private readonly GameRuntime runtime;
+        private readonly PuzzleDriver driver;
         private int played;
 
         public Stage(GameRuntime runtime, int level)
         {
             this.runtime = runtime;
-            Settings.control!.SokobanLevel = level;
-            SceneManager.LoadScene(SokobanScene.Name);
+            driver = new PuzzleDriver(runtime, () => runtime.Frame(Frame));
+            PuzzleDriver.Open(level);
             Wait(0.3);
         }
 
         public Stage Wait(double seconds)
         {
-            for (double t = 0; t < seconds; t += Frame) runtime.Frame(Frame);
+            for (double t = 0; t < seconds; t += Frame) driver.Step();
             return this;
         }
 
@@ -87,16 +89,17 @@ public static class Program
             return this;
         }
 
-        /// <summary>Plays the recorded solution, one move at a time, until the figure has started its <paramref name="pushes"/>th push.</summary>
+        /// <summary>Plays the recorded solution (its pushes are the capitals), one move at a time, until the figure has started its <paramref name="pushes"/>th push.</summary>
         public Stage PlayUntilPush(int pushes)
         {
             string solution = LevelControl.control!.CurrentLevelSolution;
             int seen = 0;
             while (played < solution.Length && seen < pushes)
             {
-                Move(solution[played++]);
-                if (LevelMove.Instance!.boxmove) seen++;
-                if (seen < pushes) Settle();
+                char move = solution[played++];
+                if (char.IsUpper(move)) seen++;
+                if (seen < pushes) driver.Play(move);
+                else driver.Move(MoveLetters.DirectionOfSolution(move));
             }
             return this;
         }
@@ -104,36 +107,15 @@ public static class Program
         public Stage PlayAll()
         {
             string solution = LevelControl.control!.CurrentLevelSolution;
-            while (played < solution.Length)
-            {
-                Move(solution[played++]);
-                Settle();
-            }
+            while (played < solution.Length) driver.Play(solution[played++]);
             return this;
         }
 
         public Stage Undo()
         {
-            Settle();
-            LevelControl.control!.Undo();
+            driver.StepUntil(() => PuzzleDriver.Settled, 200);
+            driver.Undo();
             return this;
-        }
-
-        private static void Move(char move)
-        {
-            LevelMove mover = LevelMove.Instance!;
-            switch (MoveLetters.DirectionOfSolution(move))
-            {
-                case 0: mover.GoUp(); break;
-                case 1: mover.GoRight(); break;
-                case 2: mover.GoDown(); break;
-                case 3: mover.GoLeft(); break;
-            }
-        }
-
-        private void Settle()
-        {
-            for (int i = 0; i < 200 && !(LevelMove.Instance!.AtRest && !LevelMove.Instance.boxmove); i++) runtime.Frame(Frame);
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed class LevelControl : Component
     public Template? Target;
 
     public bool IsAutoSolving;
-    public bool lockControlPad;
+    public bool lockControlPad = true;
     public bool IsGameMode;
     public bool IsGetBonusDiamond;
     public AudioClip? readySound;
@@ -250,9 +250,11 @@ public sealed class LevelControl : Component
             yield return new WaitForSeconds(MusicDelay);
             if (bgmLevelMusic != null) audio.PlayMusic(bgmLevelMusic, true);
         }
-        else if (bgmLevelMusic != null)
+        else
         {
-            audio.PlayMusic(bgmLevelMusic, true);
+            // A board rebuilt after a replay opens the restart button again; during one the replay holds the lock.
+            if (Mover is not { Replaying: true }) lockControlPad = false;
+            if (bgmLevelMusic != null) audio.PlayMusic(bgmLevelMusic, true);
         }
     }
 
@@ -410,7 +412,8 @@ public sealed class LevelControl : Component
             mover.RunCompleted = true;
             mover.Reset();
         }
-        lockControlPad = false;
+        // Locked until the board stands again: a move made before would walk through walls not yet rebuilt.
+        lockControlPad = true;
         Targets = Completed = Steps = 0;
         StepsHistory = "";
         WallCount = BoxCount = 0;

@@ -226,6 +226,9 @@ public sealed class LevelMove : Component
         StartCoroutine(StartDancing(), nameof(StartDancing));
     }
 
+    /// <summary>The recorded solution is being replayed.</summary>
+    public bool Replaying { get; private set; }
+
     public void AutoSolving()
     {
         if (Level is { } level) level.lockControlPad = true;
@@ -234,6 +237,7 @@ public sealed class LevelMove : Component
 
     public IEnumerator StartAutoSolving()
     {
+        Replaying = true;
         yield return new WaitForSeconds(ReplayStartDelay);
         string solution = Level?.CurrentLevelSolution ?? "";
         foreach (char move in solution)
@@ -251,6 +255,7 @@ public sealed class LevelMove : Component
                 yield return new WaitForSeconds(ReplayPollTime);
             }
         }
+        Replaying = false;
         if (Level is { } done) done.lockControlPad = false;
     }
 

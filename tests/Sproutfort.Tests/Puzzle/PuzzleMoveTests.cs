@@ -153,6 +153,8 @@ public class PuzzleMoveTests
         Assert.Equal(5, run.Control.Steps);
 
         run.Control.RestartLevelCheck();
+        // Until the board stands again a key would walk through walls not yet rebuilt.
+        run.Harness.PressKey(KeyCode.UpArrow);
         run.Harness.StepSeconds(0.3);
 
         Assert.Equal(0, run.Control.Steps);

@@ -1,4 +1,5 @@
 using Sproutfort.Ads;
+using Sproutfort.AutoPlay;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Input;
@@ -61,7 +62,7 @@ public sealed class PuzzleRun : IDisposable
         Settle();
     }
 
-    public void Settle() => Harness.StepUntil(() => Mover.AtRest && !Mover.boxmove, 100);
+    public void Settle() => Harness.StepUntil(() => PuzzleDriver.Settled, 100);
 
     /// <summary>The board cell (row, column) an object stands on.</summary>
     public (int Row, int Col) CellOf(GameObject obj)
