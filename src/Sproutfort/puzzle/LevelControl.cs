@@ -79,9 +79,8 @@ public sealed class LevelControl : Component
     public GameObject? MsgNoVideo;
     public GameObject? MsgRewardMessage;
 
-    /// <summary>Shown over an empty board when the chosen level cannot be played; its label tells why.</summary>
+    /// <summary>Shown over an empty board when the chosen level cannot be played.</summary>
     public GameObject? MsgBadLevel;
-    public Label? BadLevelText;
 
     public int[] levelBestSteps2 = [];
     public int[] levelStars2 = [];
@@ -186,7 +185,7 @@ public sealed class LevelControl : Component
             Log.Error($"Puzzle {LevelProblem}; showing an empty board");
             level = SokobanLevelData.Missing;
         }
-        ShowLevelProblem();
+        MsgBadLevel?.SetActive(LevelProblem is not null);
 
         currentLeveldatabyline = level.Rows;
         CurrentLevelData = level.MapText;
@@ -197,15 +196,6 @@ public sealed class LevelControl : Component
         DimensionX = level.Width;
         offPosX = BoardGeometry.ShiftFor(DimensionX, offPosX);
         PlacePlayer();
-    }
-
-    private void ShowLevelProblem()
-    {
-        MsgBadLevel?.SetActive(LevelProblem is not null);
-        if (BadLevelText != null && LevelProblem is not null)
-        {
-            BadLevelText.text = PuzzleWordings.BadLevel.In(Settings.control?.AssignLanguage ?? Wording.SystemLanguage.English);
-        }
     }
 
     // Scanning from the top, the first figure of each row moves the player: the lowest row that holds one wins.

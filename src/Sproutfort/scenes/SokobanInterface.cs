@@ -27,7 +27,6 @@ public sealed class SokobanInterface
     private RectTransform? undo;
     private GameObject? solveIcon;
     private GameObject? lockIcon;
-    private Label? badLevelText;
 
     private SokobanInterface(UI_Level display) => Display = display;
 
@@ -79,7 +78,6 @@ public sealed class SokobanInterface
         level.MsgNoVideo = panels["MsgNoVideo"];
         level.MsgRewardMessage = panels["MsgRewardMessage"];
         level.MsgBadLevel = panels["MsgBadLevel"];
-        level.BadLevelText = badLevelText;
     }
 
     private void BuildTopBar(Transform root)
@@ -224,8 +222,8 @@ public sealed class SokobanInterface
         GameObject none = Question(root, "MsgNoVideo", PuzzleWordings.NoVideo);
         GardenUi.Plank("Close", none.transform.Find("Board")!, new Vector2(280, 110), new Vector2(0, -110), PuzzleWordings.Close, 42).onClick.AddListener(() => none.SetActive(false));
 
-        panels["MsgRewardMessage"] = Banner(root, "MsgRewardMessage", PuzzleWordings.Unlocked, 180, out _);
-        panels["MsgBadLevel"] = Banner(root, "MsgBadLevel", PuzzleWordings.BadLevel, 0, out badLevelText);
+        panels["MsgRewardMessage"] = Banner(root, "MsgRewardMessage", PuzzleWordings.Unlocked, 180);
+        panels["MsgBadLevel"] = Banner(root, "MsgBadLevel", PuzzleWordings.BadLevel, 0);
     }
 
     private GameObject Question(Transform root, string name, WordingEntry text)
@@ -239,10 +237,10 @@ public sealed class SokobanInterface
         return veil;
     }
 
-    private GameObject Banner(Transform root, string name, WordingEntry text, float y, out Label label)
+    private static GameObject Banner(Transform root, string name, WordingEntry text, float y)
     {
         GameObject banner = GardenUi.PictureObject(name, root, "battle/caption-banner", new Vector2(1200, 140), new Vector2(0, y));
-        label = GardenUi.Caption("Text", banner.transform, 46, color: Color.FromHex("#FFE45C"));
+        Label label = GardenUi.Caption("Text", banner.transform, 46, color: Color.FromHex("#FFE45C"));
         GardenUi.Translated(label, text.SimplifiedChinese, text.TraditionalChinese, text.English);
         return banner;
     }

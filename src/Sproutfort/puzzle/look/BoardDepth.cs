@@ -3,8 +3,6 @@ namespace Sproutfort.Puzzle.Look;
 /// <summary>Drawing order on the board: lower rows in front, so a piece overlaps the row above it.</summary>
 public static class BoardDepth
 {
-    public const int Floor = 100;
-    public const int TargetLayer = 10;
     public const int PieceLayer = 40;
     public const int FigureLayer = 60;
 
