@@ -13,26 +13,21 @@ namespace Sproutfort.AutoPlay;
 /// Made on a headless harness it moves by arrow key presses, as a player would; made on any other
 /// host it steps with the given frame and calls the figure's moves directly.
 /// </summary>
-public sealed class PuzzleDriver
+public sealed class PuzzleDriver : SceneDriver
 {
     private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow];
 
-    private readonly Action step;
-
     /// <summary>A driver that presses the keys through the harness.</summary>
     public PuzzleDriver(GameHarness harness)
-        : this(harness.Runtime, () => harness.Step()) => Harness = harness;
+        : base(harness)
+    {
+    }
 
     /// <summary>A driver on any host: <paramref name="step"/> runs one frame; moves are made directly.</summary>
     public PuzzleDriver(GameRuntime runtime, Action step)
+        : base(runtime, step)
     {
-        Runtime = runtime;
-        this.step = step;
     }
-
-    public GameRuntime Runtime { get; }
-
-    public GameHarness? Harness { get; }
 
     /// <summary>Loads the puzzle scene on <paramref name="level"/>; the caller steps in.</summary>
     public static void Open(int level)
@@ -52,19 +47,6 @@ public sealed class PuzzleDriver
 
     /// <summary>The figure stands on its cell and no box is on its way.</summary>
     public static bool Settled => Mover is { } m && m.AtRest && !m.boxmove;
-
-    public void Step() => step();
-
-    /// <summary>Steps until the condition holds, at most <paramref name="maxFrames"/> frames; returns whether it held.</summary>
-    public bool StepUntil(Func<bool> condition, int maxFrames)
-    {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return true;
-            step();
-        }
-        return condition();
-    }
 
     /// <summary>One move in a direction (0 up, 1 right, 2 down, 3 left), not waited for.</summary>
     public void Move(int direction)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using StageMap = Sproutfort.Battle.StageMap;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Puzzle;
 

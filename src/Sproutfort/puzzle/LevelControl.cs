@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Sproutfort.Engine;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Engine.Audio;
@@ -12,6 +13,7 @@ using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Puzzle;
 
@@ -31,7 +33,15 @@ public sealed class LevelControl : Component
     public const float MusicDelay = 2.5f;
     public const float RewardMessageTime = 2f;
 
-    public static LevelControl? control;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<LevelControl> Live = new();
+
+    /// <summary>The live controller of the running puzzle scene.</summary>
+    public static LevelControl? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public int currentLevel;
     public string[] leveldatabyline = [];

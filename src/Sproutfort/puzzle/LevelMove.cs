@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Sproutfort.Engine;
 using Sproutfort.Audio;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
@@ -27,7 +28,15 @@ public sealed class LevelMove : Component
     public const float ReplayPollTime = 0.1f;
     public const float DanceTime = 2.5f;
 
-    public static LevelMove? Instance;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<LevelMove> Live = new();
+
+    /// <summary>The live figure of the running puzzle scene.</summary>
+    public static LevelMove? Instance
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public Vector3 pos;
     public Vector3 boxpos;

@@ -1,17 +1,25 @@
+using Sproutfort.Engine;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Puzzle;
 
 /// <summary>The puzzle's menu buttons: the sound settings, and the win panel's next, restart and home.</summary>
 public sealed class SokobanMenu : Component
 {
-    public const string MainSceneName = "MainScene";
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<SokobanMenu> Live = new();
 
-    public static SokobanMenu? control;
+    /// <summary>The live menu of the running puzzle scene.</summary>
+    public static SokobanMenu? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public GameObject? MsgWin;
     public GameObject? MainCamera;
@@ -63,7 +71,7 @@ public sealed class SokobanMenu : Component
     public void BackToHome()
     {
         Time.timeScale = 1;
-        SceneManager.LoadScene(MainSceneName);
+        SceneManager.LoadScene(SceneNames.MainScene);
     }
 
     public void BackToHomeMiniGame() => BackToHome();

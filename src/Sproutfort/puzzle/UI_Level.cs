@@ -1,8 +1,10 @@
 using System.Globalization;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Puzzle;
@@ -13,7 +15,15 @@ public sealed class UI_Level : Component
     public const string LevelCompletedName = "Msg_LevelCompleted";
     public const string StarsImageName = "StarsImage";
 
-    public static UI_Level? control;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<UI_Level> Live = new();
+
+    /// <summary>The live display of the running puzzle scene.</summary>
+    public static UI_Level? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public GameObject? progressBar;
     public TextMesh? CompletedCountText;

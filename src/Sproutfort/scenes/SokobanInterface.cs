@@ -4,6 +4,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Puzzle;
 using Sproutfort.Wording;
 

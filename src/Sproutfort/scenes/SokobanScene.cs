@@ -5,7 +5,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Puzzle;
 using Sproutfort.Puzzle.Look;
 

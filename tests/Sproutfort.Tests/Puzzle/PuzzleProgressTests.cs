@@ -5,6 +5,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 using Sproutfort.Puzzle;
 
 namespace Sproutfort.Tests.Puzzle;

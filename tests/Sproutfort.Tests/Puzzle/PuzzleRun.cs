@@ -22,7 +22,6 @@ public sealed class PuzzleRun : IDisposable
 
     public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null)
     {
-        Settings.control = null;
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         prepareData?.Invoke(dataPath);
@@ -96,7 +95,6 @@ public sealed class PuzzleRun : IDisposable
     {
         foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         Harness.Dispose();
-        Settings.control = null;
         AdSettings.Current = adsBefore;
         if (Directory.Exists(dataPath)) Directory.Delete(dataPath, recursive: true);
     }

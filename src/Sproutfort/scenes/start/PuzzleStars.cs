@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Engine.Device;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
 using Sproutfort.Puzzle;
 using Sproutfort.Serialization;
 
