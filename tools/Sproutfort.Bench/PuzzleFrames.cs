@@ -32,7 +32,7 @@ internal static class PuzzleFrames
             BareReplay bare = host.CaptureBareReplay();
             LevelControl control = LevelControl.control!;
             FrameTiming.Print(
-                $"window 1280x720, puzzle level {level} ({control.DimensionX} wide, {control.BoxCount} boxes) with the gardener walking its solution ({bare.Count} pictures a frame):",
+                $"window 1280x720, puzzle level {level} ({control.DimensionX} wide, {control.BoxCount} boxes) with the gardener walking its solution, one move short of the win ({bare.Count} pictures a frame):",
                 FrameTiming.Medians(Frame, bare.DrawFrame));
         }
     }
@@ -55,15 +55,18 @@ internal static class PuzzleFrames
         Directory.Delete(data, recursive: true);
     }
 
-    /// <summary>Walks the level's solution, a move each time the figure comes to rest, and starts it again once solved.</summary>
+    /// <summary>
+    /// Walks the level's solution, a move each time the figure comes to rest, and starts it again
+    /// one move short of the win, so that the win panels never cover the board being measured.
+    /// </summary>
     private sealed class Walker(PuzzleDriver driver)
     {
         private int next;
 
         public void Step()
         {
-            if (PuzzleDriver.Control is not { } control || !PuzzleDriver.Started && !PuzzleDriver.Won || !PuzzleDriver.Settled) return;
-            if (PuzzleDriver.Won || next >= control.CurrentLevelSolution.Length)
+            if (PuzzleDriver.Control is not { } control || !PuzzleDriver.Started || !PuzzleDriver.Settled) return;
+            if (next >= control.CurrentLevelSolution.Length - 1)
             {
                 control.RestartLevel();
                 next = 0;
