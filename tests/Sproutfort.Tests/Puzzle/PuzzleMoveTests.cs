@@ -129,6 +129,11 @@ public class PuzzleMoveTests
         Assert.Equal(1, Sproutfort.Engine.Storage.PlayerPrefs.GetInt("SO1"));
         run.Press(KeyCode.LeftArrow);
         Assert.Equal(2, run.Control.Steps);
+
+        // N goes on from the win, as the win bar's next button does.
+        run.Harness.PressKey(KeyCode.N);
+        Assert.Equal(2, Sproutfort.Frontend.Settings.control!.SokobanLevel);
+        Assert.False(run.Showing("MsgWin"));
     }
 
     [Fact]
