@@ -32,6 +32,7 @@ public static class Program
         ("completed", 13, s => s.Wait(3).PlayAll().Wait(3.0)),
         ("settings", 8, s => s.Wait(3).Do(() => UI_Level.control!.OpenSettings()).Wait(0.2)),
         ("no-video", 8, s => s.Wait(3).Do(() => LevelControl.control!.AutoSolving()).Wait(0.2)),
+        ("list", 2, s => s.Wait(3).PlayAll().Wait(0.5).Do(() => Settings.control!.IsFromSokoban = true).Do(() => SokobanMenu.control!.BackToHome()).Wait(2.5)),
     ];
 
     public static int Main(string[] args)

@@ -16,7 +16,8 @@ public static class PuzzleStars
         for (int i = 0; i < buttons.Count && i < stars.Length; i++)
         {
             if (stars[i] < 1 || stars[i] > 3) continue;
-            GardenUi.PictureObject("Stars", buttons[i].transform, "puzzle/stars-" + stars[i], new Vector2(tile * 0.8f, tile * 0.29f), new Vector2(0, tile * 0.17f), new Vector2(0.5f, 0));
+            // Along the tile's top edge, clear of the number and of the solved mark in the lower corner.
+            GardenUi.PictureObject("Stars", buttons[i].transform, "puzzle/stars-" + stars[i], new Vector2(tile * 0.78f, tile * 0.28f), new Vector2(0, -tile * 0.04f), new Vector2(0.5f, 1));
         }
     }
 
