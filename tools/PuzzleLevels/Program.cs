@@ -60,22 +60,22 @@ public static class Program
     {
         var clock = Stopwatch.StartNew();
         IReadOnlyList<LevelGoal> plan = LevelGoal.Plan();
-        var shapes = new ConcurrentDictionary<string, int>();
         var found = new Puzzle[plan.Count];
         Parallel.ForEach(Partitioner.Create(plan, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = threads }, goal =>
         {
-            for (int round = 0; ; round++)
-            {
-                Puzzle puzzle = LevelSearch.Find(goal, seed * 100_003 + goal.Number * 1_009 + round,
-                    candidate => !shapes.ContainsKey(candidate.RoomShape()), CancellationToken.None);
-                if (shapes.TryAdd(puzzle.RoomShape(), goal.Number))
-                {
-                    found[goal.Number - 1] = puzzle;
-                    Console.Error.WriteLine($"level {goal.Number}: {puzzle.Moves} moves, {puzzle.Pushes} pushes ({clock.Elapsed.TotalSeconds:F0} s)");
-                    return;
-                }
-            }
+            found[goal.Number - 1] = LevelSearch.Find(goal, LevelSeed(seed, goal, 0), _ => true, CancellationToken.None);
+            Console.Error.WriteLine($"level {goal.Number}: {found[goal.Number - 1].Moves} moves, {found[goal.Number - 1].Pushes} pushes ({clock.Elapsed.TotalSeconds:F0} s)");
         });
+
+        // In level order, so the same seed always gives the same set: a room met before is searched again.
+        var shapes = new HashSet<string>();
+        foreach (LevelGoal goal in plan)
+        {
+            for (int round = 1; !shapes.Add(found[goal.Number - 1].RoomShape()); round++)
+            {
+                found[goal.Number - 1] = LevelSearch.Find(goal, LevelSeed(seed, goal, round), p => !shapes.Contains(p.RoomShape()), CancellationToken.None);
+            }
+        }
 
         // The fixed twenty keep their order; the rest grow harder level by level.
         var levels = found.Take(LevelGoal.FixedMoves.Length)
@@ -102,11 +102,13 @@ public static class Program
         return 0;
     }
 
+    private static int LevelSeed(int seed, LevelGoal goal, int round) => seed * 100_003 + goal.Number * 1_009 + round;
+
     /// <summary>Finds one level of the plan and prints it, without writing anything.</summary>
     private static int Preview(LevelGoal goal, int seed)
     {
         var clock = Stopwatch.StartNew();
-        Puzzle puzzle = LevelSearch.Find(goal, seed * 100_003 + goal.Number * 1_009, _ => true, CancellationToken.None);
+        Puzzle puzzle = LevelSearch.Find(goal, LevelSeed(seed, goal, 0), _ => true, CancellationToken.None);
         Console.WriteLine(string.Join("\n", puzzle.MapRows()));
         Console.WriteLine($"{puzzle.Solution}\n{puzzle.Moves} moves, {puzzle.Pushes} pushes, {puzzle.PushLines} push lines, "
             + $"{puzzle.Turns} turns, difficulty {puzzle.Difficulty}, {clock.Elapsed.TotalSeconds:F1} s");
