@@ -152,6 +152,7 @@ public sealed class LevelControl : Component
     public void StartSelectLevel()
     {
         Mover?.Reset();
+        Mover?.StopDancing();
         IsAutoSolving = false;
         IsGetBonusDiamond = false;
         lockControlPad = true;

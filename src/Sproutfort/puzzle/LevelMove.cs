@@ -69,6 +69,13 @@ public sealed class LevelMove : Component
 
     public void Reset() => animator?.SetBool("walk", false);
 
+    /// <summary>Ends the dance of a level left before its star panel opened, so the panel does not open over the next one.</summary>
+    public void StopDancing()
+    {
+        StopCoroutine(nameof(StartDancing));
+        animator?.SetBool("win", false);
+    }
+
     public void GoUp() => Go(0);
 
     public void GoRight() => Go(1);

@@ -130,10 +130,12 @@ public class PuzzleMoveTests
         run.Press(KeyCode.LeftArrow);
         Assert.Equal(2, run.Control.Steps);
 
-        // N goes on from the win, as the win bar's next button does.
+        // N goes on from the win, as the win bar's next button does, and the star panel of the level left stays shut.
         run.Harness.PressKey(KeyCode.N);
         Assert.Equal(2, Sproutfort.Frontend.Settings.control!.SokobanLevel);
         Assert.False(run.Showing("MsgWin"));
+        run.Harness.StepSeconds(3);
+        Assert.False(run.Showing("Msg_LevelCompleted"));
     }
 
     [Fact]
