@@ -1,11 +1,10 @@
-using Sproutfort.Engine.Core;
-
 namespace Sproutfort.Kits;
 
-/// <summary>The puzzle's member of the camera fitting: it moves only the puzzle's progress bar.</summary>
+/// <summary>
+/// The puzzle's member of the camera fitting: the progress bar is its only display (the battle's
+/// others stay unset and are skipped), and it is left alone only on the start screen.
+/// </summary>
 public sealed class FollowWithCameraSokoban : FollowWithCamera
 {
     protected override IReadOnlyList<string> ScenesLeftAlone { get; } = new[] { "MainScene" };
-
-    protected override void FitDisplays(bool narrow) => SetHeight(ProgressBar, narrow ? -3.14f : -2.8f);
 }

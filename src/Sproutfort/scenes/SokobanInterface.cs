@@ -155,8 +155,8 @@ public sealed class SokobanInterface
         GameObject veil = Panel(root, "GameSettings");
         GameObject board = GardenUi.Board("Board", veil.transform, PuzzleWordings.Settings);
         board.rectTransform.SetCenter(new Vector2(820, 640), new Vector2(0, -20));
-        (MusicToggle, MusicSlider) = BattleInterface.SoundRow(board.transform, "Music", PuzzleWordings.Music, 120);
-        (SoundToggle, SoundSlider) = BattleInterface.SoundRow(board.transform, "Sound", PuzzleWordings.Sound, 20);
+        (MusicToggle, MusicSlider) = SoundRow.Build(board.transform, "Music", PuzzleWordings.Music, 120);
+        (SoundToggle, SoundSlider) = SoundRow.Build(board.transform, "Sound", PuzzleWordings.Sound, 20);
         MusicToggle.onValueChanged.AddListener(_ => SokobanMenu.control?.MusicOnOff());
         SoundToggle.onValueChanged.AddListener(_ => SokobanMenu.control?.SoundOnOff());
         MusicSlider.onValueChanged.AddListener(_ => SokobanMenu.control?.MusicVolume());
