@@ -1,6 +1,8 @@
 using System.Globalization;
+using Sproutfort.Ads;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
@@ -59,6 +61,7 @@ public sealed class UI_Level : Component
 
     protected override void Update()
     {
+        if (Input.GetKeyDown(KeyCode.Escape) && !AdLayer.IsCovering) Escape();
         if (LevelControl.control is not { IsGameMode: true } level) return;
         progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);
         if (CompletedCountText != null) CompletedCountText.text = level.Completed.ToString(CultureInfo.InvariantCulture) + "/" + level.Targets.ToString(CultureInfo.InvariantCulture);
@@ -71,6 +74,15 @@ public sealed class UI_Level : Component
     }
 
     private static SystemLanguage Language => Settings.control?.AssignLanguage ?? SystemLanguage.English;
+
+    /// <summary>Escape closes the panel on top (an advert question, the level-completed panel), else opens or closes the settings.</summary>
+    private void Escape()
+    {
+        LevelControl? level = LevelControl.control;
+        GameObject? open = new[] { level?.MsgVideoConfirm, level?.MsgNoVideo, Msg_LevelCompleted }.FirstOrDefault(p => p != null && p.activeSelf);
+        if (open != null) open.SetActive(false);
+        else OpenSettings();
+    }
 
     public void OpenSettings()
     {

@@ -173,13 +173,24 @@ public class PuzzleProgressTests
     }
 
     [Fact]
-    public void The_settings_button_opens_and_closes_the_pop_up()
+    public void The_settings_button_and_escape_open_and_close_the_pop_up()
     {
         using var run = new PuzzleRun(Corridor());
 
         run.Tap(run.Find("SettingsButton"));
         Assert.True(run.Showing("GameSettings"));
         run.Tap(run.Find("SettingsButton"));
+        Assert.False(run.Showing("GameSettings"));
+
+        // Escape does the same, and first closes a panel on top.
+        run.Harness.PressKey(KeyCode.Escape);
+        Assert.True(run.Showing("GameSettings"));
+        run.Harness.PressKey(KeyCode.Escape);
+        Assert.False(run.Showing("GameSettings"));
+        run.Control.AutoSolving();
+        Assert.True(run.Showing("MsgNoVideo"));
+        run.Harness.PressKey(KeyCode.Escape);
+        Assert.False(run.Showing("MsgNoVideo"));
         Assert.False(run.Showing("GameSettings"));
     }
 
