@@ -216,8 +216,15 @@ public sealed class GameController : Component
         return zombie;
     }
 
+    /// <summary>
+    /// Ends the battle as lost: no wave comes after it, and a zombie killed past the line later
+    /// (a backward shot, a bomb) can no longer bring the win or its save.
+    /// </summary>
     public void LoseGame()
     {
+        hasLostGame = true;
+        StopCoroutine(nameof(Workflow));
+        StopCoroutine(nameof(UpdateProgress));
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
         CancelInvoke(nameof(ProduceSun));
@@ -227,6 +234,7 @@ public sealed class GameController : Component
 
     public void WinGame()
     {
+        if (hasLostGame) return;
         CancelInvoke(nameof(ProduceSun));
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
@@ -325,7 +333,6 @@ public sealed class GameController : Component
         if (!hasLostGame && HasZombiePassedTheHouse())
         {
             LoseGame();
-            hasLostGame = true;
             return;
         }
         if (BattleScene.IsSlotMachine && model.sun >= SunTarget && !isGameEnd)

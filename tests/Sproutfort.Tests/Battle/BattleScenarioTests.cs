@@ -77,6 +77,29 @@ public sealed class BattleScenarioTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_battle_ends_no_wave_comes_and_killing_the_zombie_past_the_line_wins_nothing()
+    {
+        for (int row = 0; row < StageMap.ROW_MAX; row++) GameObject.DestroyImmediate(GameObject.Find(LawnMowers.Name(row)));
+        UseSchedule(0.5f, 10f, Waves.Of(0f), Waves.Of(0.5f), Waves.Of(1f, huge: true, count: 3));
+        Assert.True(run.Harness.StepUntil(() => run.Model.zombieList.Sum(r => r.Count) == 1, 100));
+        GameObject intruder = run.Model.zombieList.SelectMany(r => r).Single();
+        intruder.transform.position = intruder.transform.position with { X = GameController.LossLine - 0.1f };
+        run.Harness.Step();
+        Assert.True(run.Showing("MsgLoss"));
+
+        // A backward shot or a bomb takes the zombie that got in: the lawn is clear, as for a win.
+        Kill(intruder);
+        run.StepSeconds(30);
+
+        Assert.Equal(0, run.Model.zombieList.Sum(r => r.Count));
+        Assert.False(run.Showing("MsgWinWithCard"));
+        Assert.Equal(0, Settings.control!.levelCompleted[0]);
+        Assert.False(File.Exists(run.ProgressFilePath) && ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![0] == 1);
+        run.Controller.WinGame();
+        Assert.Equal(0, Settings.control.levelCompleted[0]);
+    }
+
+    [Fact]
     public void A_huge_wave_waits_for_a_clear_lawn_with_the_progress_bar_standing_still()
     {
         UseSchedule(1f, 10f, Waves.Of(0f), Waves.Of(0.5f, huge: true, count: 2));
