@@ -1,5 +1,7 @@
 using System.Numerics;
+using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
@@ -97,6 +99,22 @@ public sealed class BattleScenarioTests : IDisposable
         Assert.False(File.Exists(run.ProgressFilePath) && ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![0] == 1);
         run.Controller.WinGame();
         Assert.Equal(0, Settings.control.levelCompleted[0]);
+    }
+
+    [Fact]
+    public void The_start_the_first_zombies_and_the_final_wave_each_play_their_cue()
+    {
+        static bool Playing(AudioClip? clip) => clip != null && AudioManager.GetInstance().IsPlaying(clip);
+        GameController controller = run.Controller;
+        UseSchedule(3f, 10f, Waves.Of(0f), Waves.Of(0.5f));
+
+        Assert.True(Playing(controller.readySound));
+        Assert.True(run.Harness.StepUntil(() => controller.elapsedTime > 0, 100));
+        Assert.True(Playing(controller.zombieComing));
+        Assert.False(Playing(controller.finalWaveSound));
+        Assert.True(run.Harness.StepUntil(() => run.Model.zombieList.Sum(r => r.Count) == 2, 200));
+        Assert.True(Playing(controller.finalWaveSound));
+        Assert.Equal(3, new[] { controller.readySound, controller.zombieComing, controller.finalWaveSound }.Distinct().Count());
     }
 
     [Fact]
