@@ -1,3 +1,4 @@
+using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Zombies;
 
@@ -34,9 +35,16 @@ public sealed class TreeTrunkGrow : PlantGrow
         }
     }
 
+    /// <summary>The log leaves the cell, dug up or broken: the plant inside stays and takes the cell back.</summary>
+    public override void EmptyCell()
+    {
+        if (row < 0 || row >= StageMap.ROW_MAX || col < 0 || col >= StageMap.COL_MAX) return;
+        if (model.map[row, col] == gameObject) model.map[row, col] = innerPlant == null ? null : innerPlant;
+    }
+
     protected override void Awake()
     {
-        model = Battle.GameModel.GetInstance();
+        model = GameModel.GetInstance();
         trunkDisplay = GetComponent<TreeTrunkSpriteDisplay>();
     }
 }
