@@ -54,6 +54,8 @@ public sealed class Settings : Component
     /// <summary>Entry i is 1 once stage i+1 has been won.</summary>
     public int[] levelCompleted = new int[StageCount];
 
+    private bool progressReachable = true;
+
     public static string ProgressFilePath => ProgressFile.PathIn(Application.persistentDataPath);
 
     /// <summary>
@@ -66,13 +68,18 @@ public sealed class Settings : Component
     /// <summary>Reads the progress file into <see cref="levelCompleted"/>; with no usable file, starts fresh and writes it at once.</summary>
     public void Load()
     {
-        int[]? stored = ProgressFile.Read(ProgressFilePath, StageCount);
-        levelCompleted = stored ?? new int[StageCount];
-        if (stored is null) Save();
+        StoredProgress stored = ProgressFile.Read(ProgressFilePath, StageCount);
+        levelCompleted = stored.Entries ?? new int[StageCount];
+        progressReachable = stored.Reachable;
+        if (stored.Rewrite) Save();
     }
 
-    /// <summary>Writes <see cref="levelCompleted"/> to the progress file.</summary>
-    public void Save() => ProgressFile.Write(ProgressFilePath, levelCompleted);
+    /// <summary>Writes <see cref="levelCompleted"/> to the progress file, unless that file could not be read at start.</summary>
+    public void Save()
+    {
+        if (progressReachable) ProgressFile.Write(ProgressFilePath, levelCompleted);
+        else Log.Warning($"Progress kept in memory only: {ProgressFilePath} could not be read at start and is left as it was");
+    }
 
     public bool IsTablet() => FormFactor.IsTablet(Application.platform, Screen.width, Screen.height, Screen.dpi);
 

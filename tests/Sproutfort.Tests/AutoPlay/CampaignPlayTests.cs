@@ -24,7 +24,7 @@ public sealed class CampaignPlayTests : IDisposable
         List<StageOutcome> outcomes = PlayAll(stage => new Gardener(stage));
 
         Assert.All(outcomes, o => Assert.True(o.Won, o.ToString()));
-        Assert.Equal(Settings.StageCount, ProgressFile.Read(ProgressFile.PathIn(dataPath), Settings.StageCount)!.Count(done => done == 1));
+        Assert.Equal(Settings.StageCount, ProgressFile.Read(ProgressFile.PathIn(dataPath), Settings.StageCount).Entries!.Count(done => done == 1));
     }
 
     [Fact]

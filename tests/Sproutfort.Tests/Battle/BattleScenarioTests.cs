@@ -58,7 +58,7 @@ public sealed class BattleScenarioTests : IDisposable
         Assert.True(won);
         Assert.False(run.Showing("MsgLoss"));
         Assert.Equal(1, Settings.control!.levelCompleted[0]);
-        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![0]);
+        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount).Entries![0]);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class BattleScenarioTests : IDisposable
         Assert.Equal(0, run.Model.zombieList.Sum(r => r.Count));
         Assert.False(run.Showing("MsgWinWithCard"));
         Assert.Equal(0, Settings.control!.levelCompleted[0]);
-        Assert.False(File.Exists(run.ProgressFilePath) && ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![0] == 1);
+        Assert.False(File.Exists(run.ProgressFilePath) && ProgressFile.Read(run.ProgressFilePath, Settings.StageCount).Entries![0] == 1);
         run.Controller.WinGame();
         Assert.Equal(0, Settings.control.levelCompleted[0]);
     }
@@ -186,7 +186,7 @@ public sealed class BattleScenarioTests : IDisposable
         run.Controller.WinGame();
         run.Harness.Step();
         Assert.True(run.Showing(message));
-        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![stage - 1]);
+        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount).Entries![stage - 1]);
     }
 
     [Theory]
