@@ -35,7 +35,7 @@ public sealed class AutoPlayRun : IDisposable
         var view = new BattleView(harness);
         double start = harness.Runtime.Time.time;
         double limit = start + StageTimeLimit();
-        while (!view.Won && !view.Lost && harness.Runtime.Time.time < limit)
+        while (!view.Won && !view.Lost && view.Controller != null && harness.Runtime.Time.time < limit)
         {
             player.Act(view);
             harness.Step(FramesPerLook);
