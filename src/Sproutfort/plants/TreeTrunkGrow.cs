@@ -1,6 +1,6 @@
-using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants;
 
@@ -23,15 +23,14 @@ public sealed class TreeTrunkGrow : PlantGrow
         row = _row;
         col = _col;
         innerPlant = CellObject(row, col);
-        if (innerPlant != null && innerPlant.CompareTag(PoleZombieMove.UnableJumpTag)) gameObject.tag = PoleZombieMove.UnableJumpTag;
+        if (innerPlant != null && innerPlant.CompareTag(LawnTags.UnableJump)) gameObject.tag = LawnTags.UnableJump;
         model.map[row, col] = gameObject;
         trunkDisplay?.SetOrderByRow(row);
         // Zombies eating the plant turn to the trunk around it.
         if (innerPlant == null) return;
         foreach (GameObject zombie in model.zombieList[row])
         {
-            ZombieAttack? attack = zombie.GetComponent<ZombieAttack>();
-            if (attack != null && attack.enabled && attack.target == innerPlant) attack.target = null;
+            zombie.GetComponent<IZombieBite>()?.LetGo(innerPlant);
         }
     }
 
@@ -44,7 +43,7 @@ public sealed class TreeTrunkGrow : PlantGrow
 
     protected override void Awake()
     {
-        model = GameModel.GetInstance();
+        model = Battle.GameModel.GetInstance();
         trunkDisplay = GetComponent<TreeTrunkSpriteDisplay>();
     }
 }

@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Schedules;
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 
@@ -18,7 +19,7 @@ public class CampaignTests
     private static IReadOnlyList<StageDefinition> Stages => Source.Value;
 
     [Fact]
-    public void TheCompiledStagesAreExactlyTheSourcesFortyStages()
+    public void The_compiled_stages_are_exactly_the_sources_forty_stages()
     {
         string[] compiled = Directory.GetFiles(RepositoryContent.Resources, "Stage*.bytes")
             .Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToArray()!;
@@ -32,7 +33,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void PercentagesRiseToTheEndOfThePlayTime()
+    public void Percentages_rise_to_the_end_of_the_play_time()
     {
         Assert.All(Stages, stage =>
         {
@@ -51,13 +52,13 @@ public class CampaignTests
     [InlineData(ZombieType.BucketheadZombie, 7)]
     [InlineData(ZombieType.NewspaperZombie, 10)]
     [InlineData(ZombieType.PoleVaultingZombie, 13)]
-    public void EachKindEntersAtItsStage(ZombieType kind, int firstStage)
+    public void Each_kind_enters_at_its_stage(ZombieType kind, int firstStage)
     {
         Assert.Equal(firstStage, Stages.First(s => Count(s.Waves, kind) > 0).Stage);
     }
 
     [Fact]
-    public void StageOneIsPlainWalkersOneAtATimeBetweenSmallHugeWaves()
+    public void Stage_one_is_plain_walkers_one_at_a_time_between_small_huge_waves()
     {
         Wave[] waves = Stages[0].Waves;
 
@@ -73,7 +74,7 @@ public class CampaignTests
     /// random, that chance follows from the episodes' sizes alone, whatever the seed.
     /// </summary>
     [Fact]
-    public void NoStageCanBeHeldByTheRowMowersAloneSaveByOneChanceInAMillion()
+    public void No_stage_can_be_held_by_the_row_mowers_alone_save_by_one_chance_in_a_million()
     {
         Assert.All(Stages, stage =>
         {
@@ -134,7 +135,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void HugeWavesAreEvenlySpreadLedByOneFlagAndCloseEveryStage()
+    public void Huge_waves_are_evenly_spread_led_by_one_flag_and_close_every_stage()
     {
         Assert.All(Stages, stage =>
         {
@@ -153,7 +154,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void NightStagesOpenLaterWithAtMostTwoPlainZombies()
+    public void Night_stages_open_later_with_at_most_two_plain_zombies()
     {
         Assert.All(Stages, stage =>
         {
@@ -172,7 +173,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void WavesGrowDenserFromStageToStage()
+    public void Waves_grow_denser_from_stage_to_stage()
     {
         for (int i = 1; i < Stages.Count; i++)
         {

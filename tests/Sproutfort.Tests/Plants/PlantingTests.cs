@@ -2,6 +2,7 @@ using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
@@ -8,9 +9,8 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Planting;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
@@ -9,8 +10,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
-using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Planting;
 

@@ -1,0 +1,432 @@
+using System.Collections;
+using System.Numerics;
+using Sproutfort.Ads;
+using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
+using Sproutfort.Battle.Schedules;
+using Sproutfort.Engine.Audio;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Randomness;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Frontend;
+using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Battle.Control;
+
+/// <summary>
+/// Runs a battle: the stage's set-up, the opening pan, the wave workflow and spawning, falling sun,
+/// and the win or loss. Other components find it on the object named <see cref="ObjectName"/>.
+/// </summary>
+public sealed class GameController : Component, IBattleControl
+{
+    public const string ObjectName = IBattleControl.ObjectName;
+    public const string BackgroundName = "Background";
+    public const float LossLine = -2.4f;
+    public const float BattleCameraX = 1.1f;
+    public const float HugeWavePause = 3f;
+    public const int CheatSun = 50;
+    public const int StagesWithCards = 28;
+    private const float ClearLawnPoll = 0.1f;
+    private const float SunTop = 3.8f;
+
+    public AudioClip? bgmMusicMiniGame;
+    public AudioClip? bgmMusicDayLevel;
+    public AudioClip? bgmMusicNightLevel;
+    public AudioClip? loseMusic;
+    public AudioClip? winMusic;
+    public AudioClip? readySound;
+    public AudioClip? zombieComing;
+    public AudioClip? hugeWaveSound;
+    public AudioClip? finalWaveSound;
+
+    public Template? DayZombie1, DayZombie2, DayJumpZombie, DayMonsterZombie, DayMummyZombie, DayPanheadZombie, DaySciZombie;
+    public Template? NightZombie1, NightZombie2, NightJumpZombie, NightMonsterZombie, NightMummyZombie, NightPanheadZombie, NightSciZombie;
+
+    public GameObject? gameLabel;
+    public GameObject? progressBar;
+    public GameObject? cardDialog;
+    public GameObject? sunLabel;
+    public GameObject? shovelBg;
+    public Template? sunTemplate;
+    public float sunInterval = 10f;
+    public int initSun = 150;
+    public bool inDay = true;
+
+    bool IBattleControl.InDay => inDay;
+    public Wave[] waves = [];
+    public float readyTime;
+    public float playTime;
+
+    public int[] LevelInitSun = StageLevels.InitSun;
+    public float[] LevelReadyTime = StageLevels.ReadyTime;
+    public float[] LevelPlayTime = StageLevels.PlayTime;
+    public bool[] LevelInDay = StageLevels.InDay;
+
+    public bool isSkipSelectCard;
+    public bool isShowSunLabel = true;
+    public int SunTarget;
+    public GameObject? miniGameLabel;
+    public GameObject? MessageBox;
+
+    /// <summary>The planting hand and the shovel of the lawn; the battle turns them on and off.</summary>
+    public Component? plantHandler;
+    public Component? shovelHandler;
+
+    /// <summary>Shown when the stage's schedule cannot be read, before going back to the start screen.</summary>
+    public GameObject? stageMissingMessage;
+    public float stageMissingTime = 3f;
+
+    private GameModel model = GameModel.GetInstance();
+    private bool hasLostGame;
+    private bool isGameEnd;
+
+    public GameModel Model => model;
+
+    /// <summary>Level time counted by the progress sequence.</summary>
+    public float elapsedTime { get; private set; }
+
+    public bool HasLostGame => hasLostGame;
+
+    public void AfterSelectCard()
+    {
+        if (cardDialog != null) Destroy(cardDialog);
+        GetComponent<StreetPreview>()?.Clear();
+        SetEnabled(plantHandler, true);
+        if (!BattleScene.IsBowling)
+        {
+            shovelBg?.SetActive(true);
+            SetEnabled(shovelHandler, true);
+        }
+        Camera? camera = Camera.main;
+        if (camera != null) camera.transform.position = new Vector3(BattleCameraX, 0, -1);
+        StartCoroutine(Workflow(), nameof(Workflow));
+        if (inDay) InvokeRepeating(ProduceSun, sunInterval, sunInterval);
+    }
+
+    public void ShowProgressBar()
+    {
+        progressBar?.SetActive(true);
+        if (BattleScene.IsMini) miniGameLabel?.SetActive(true);
+        StartCoroutine(UpdateProgress(), nameof(UpdateProgress));
+    }
+
+    public IEnumerator UpdateProgress()
+    {
+        ProgressBar? bar = progressBar?.GetComponent<ProgressBar>();
+        while (true)
+        {
+            elapsedTime += Time.deltaTime;
+            bar?.SetProgress(elapsedTime / playTime);
+            yield return null;
+        }
+    }
+
+    public IEnumerator WaitForWavePercentage(float percentage)
+    {
+        while (elapsedTime / playTime < percentage) yield return null;
+    }
+
+    public IEnumerator WaitForZombieClear()
+    {
+        while (!IsLawnClear) yield return new WaitForSeconds(ClearLawnPoll);
+    }
+
+    public bool IsLawnClear => model.zombieList.All(row => row.Count == 0);
+
+    public IEnumerator Workflow()
+    {
+        Tips?.ShowStartTip();
+        SoundEffects.Play(readySound);
+        Time.timeScale = BattleScene.IsQuickZombie ? 2 : 1;
+        yield return new WaitForSeconds(readyTime);
+        ShowProgressBar();
+        SoundEffects.Play(zombieComing);
+        for (int i = 0; i < waves.Length; i++)
+        {
+            yield return StartCoroutine(WaitForWavePercentage(waves[i].percentage));
+            if (waves[i].isLargeWave)
+            {
+                StopCoroutine(nameof(UpdateProgress));
+                yield return StartCoroutine(WaitForZombieClear());
+                yield return new WaitForSeconds(HugeWavePause);
+                Tips?.ShowApproachingTip();
+                SoundEffects.Play(hugeWaveSound);
+                yield return new WaitForSeconds(HugeWavePause);
+                StartCoroutine(UpdateProgress(), nameof(UpdateProgress));
+            }
+            if (i == waves.Length - 1)
+            {
+                Tips?.ShowFinalTip();
+                SoundEffects.Play(finalWaveSound);
+            }
+            if (!CreateZombies(waves[i])) yield break;
+        }
+        yield return StartCoroutine(WaitForZombieClear());
+        yield return new WaitForSeconds(HugeWavePause);
+        if (BattleScene.IsMini) Log.Warning("Mini-game wins are not recorded yet");
+        else WinGame();
+    }
+
+    /// <summary>Spawns a wave; false when it names a zombie type the game does not know, which ends the workflow.</summary>
+    public bool CreateZombies(Wave wave)
+    {
+        foreach (Wave.Data data in wave.zombieData ?? [])
+        {
+            for (uint n = 0; n < data.count; n++)
+            {
+                if (CreateOneZombie(data.zombieType) is null) return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The template of a kind in this battle's look, or null for a kind the battle does not know.</summary>
+    public Template? ZombieTemplate(ZombieType type) => TemplateOf(type, inDay);
+
+    public GameObject? CreateOneZombie(ZombieType type)
+    {
+        bool dayLook = BattleScene.IsMini ? GameRandom.value > 0.5f : inDay;
+        Template? template = TemplateOf(type, dayLook);
+        if (template is null)
+        {
+            Log.Error(Enum.IsDefined(type) ? $"No template for {type}" : $"Wrong zombie type {(int)type}");
+            return null;
+        }
+        int row = GameRandom.Range(0, StageMap.ROW_MAX);
+        GameObject zombie = template.Instantiate(StageMap.GetZombiePos(row));
+        if (BattleScene.IsLittle)
+        {
+            zombie.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+            ZombieAttack? attack = zombie.GetComponent<ZombieAttack>();
+            if (attack != null) attack.range *= 0.6f;
+        }
+        else if (BattleScene.IsInvisible)
+        {
+            Engine.Animation.Animator? animator = zombie.GetComponentInChildren<Engine.Animation.Animator>();
+            if (animator != null) animator.enabled = false;
+            foreach (SpriteRenderer picture in zombie.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) picture.color = new Color(1, 1, 1, 0);
+        }
+        ZombieMove? move = zombie.GetComponent<ZombieMove>();
+        if (move != null) move.row = row;
+        zombie.GetComponent<ZombieSpriteDisplay>()?.SetOrderByRow(row);
+        model.zombieList[row].Add(zombie);
+        return zombie;
+    }
+
+    /// <summary>
+    /// Ends the battle as lost: no wave comes after it, and a zombie killed past the line later
+    /// (a backward shot, a bomb) can no longer bring the win or its save.
+    /// </summary>
+    public void LoseGame()
+    {
+        hasLostGame = true;
+        StopCoroutine(nameof(Workflow));
+        StopCoroutine(nameof(UpdateProgress));
+        SetEnabled(plantHandler, false);
+        SetEnabled(shovelHandler, false);
+        CancelInvoke(nameof(ProduceSun));
+        SoundEffects.PlayMusic(loseMusic, loop: false);
+        Menu.control?.ShowLoss();
+    }
+
+    public void WinGame()
+    {
+        if (hasLostGame) return;
+        CancelInvoke(nameof(ProduceSun));
+        SoundEffects.PlayMusic(winMusic, loop: false);
+        Settings? settings = Settings.control;
+        int stage = settings?.Level ?? 1;
+        if (settings != null && stage >= 1 && stage <= Settings.StageCount)
+        {
+            settings.levelCompleted[stage - 1] = 1;
+            settings.Save();
+        }
+        Menu.control?.ShowWin(withCard: stage <= StagesWithCards);
+    }
+
+    public void GoToNextStage()
+    {
+        AdControl.control?.showGoogleAd();
+        Settings? settings = Settings.control;
+        if (settings == null) return;
+        if (BattleScene.IsMini)
+        {
+            GameMode? mode = GameModes.Find(settings.miniGame);
+            if (mode != null)
+            {
+                int level = mode.GetLevel(settings);
+                mode.SetLevel(settings, level < mode.LevelCount ? level + 1 : 1);
+            }
+            SceneManager.LoadScene(BattleScene.Name);
+            return;
+        }
+        settings.Level = settings.Level < Settings.StageCount ? settings.Level + 1 : 1;
+        SceneManager.LoadScene(BattleScene.Stage);
+    }
+
+    public void RemoveAllZombies()
+    {
+        foreach (List<GameObject> row in model.zombieList) row.Clear();
+        foreach (GameObject zombie in GameObject.FindGameObjectsWithTag(ZombieTemplates.ZombieTag)) Destroy(zombie);
+    }
+
+    /// <summary>One sun falls from above the lawn straight down to a random spot on it, at a unit per second.</summary>
+    public void ProduceSun()
+    {
+        if (sunTemplate is null) return;
+        float x = GameRandom.Range(StageMap.GRID_LEFT, StageMap.GRID_RIGHT);
+        float y = GameRandom.Range(-2.1f, StageMap.GRID_TOP);
+        GameObject sun = sunTemplate.Instantiate(new Vector3(x, SunTop, 0));
+        MoveBy fall = sun.AddComponent<MoveBy>(m =>
+        {
+            m.offset = new Vector3(0, y - SunTop, 0);
+            m.time = SunTop - y;
+        });
+        fall.Begin();
+    }
+
+    protected override void Awake() => model = GameModel.GetInstance();
+
+    protected override void Start()
+    {
+        Time.timeScale = 1;
+        if (BattleScene.IsMini)
+        {
+            // The mini-game variants bring their own schedules and rules later; until then they start empty.
+            Log.Warning($"Mini-game \"{Settings.control?.miniGame}\" has no set-up yet");
+        }
+        else if (!SetUpStage())
+        {
+            return;
+        }
+        model.Clear();
+        model.sun = initSun;
+        model.inDay = inDay;
+        if (!BattleScene.IsLastStand && !BattleScene.IsSlotMachine && !BattleScene.IsSeeingStar)
+        {
+            progressBar?.GetComponent<ProgressBar>()?.InitWithFlag(waves.Where(w => w.isLargeWave).Select(w => w.percentage).ToArray());
+        }
+        progressBar?.SetActive(false);
+        if (BattleScene.IsMini)
+        {
+            miniGameLabel?.SetActive(false);
+            SoundEffects.PlayMusic(bgmMusicMiniGame);
+        }
+        else
+        {
+            SoundEffects.PlayMusic(inDay ? bgmMusicDayLevel : bgmMusicNightLevel);
+        }
+        cardDialog?.SetActive(false);
+        sunLabel?.SetActive(false);
+        shovelBg?.SetActive(false);
+        SetEnabled(plantHandler, false);
+        SetEnabled(shovelHandler, false);
+        StartCoroutine(GameReady(), nameof(GameReady));
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.M)) model.sun += CheatSun;
+        if (!hasLostGame && HasZombiePassedTheHouse())
+        {
+            LoseGame();
+            return;
+        }
+        if (BattleScene.IsSlotMachine && model.sun >= SunTarget && !isGameEnd)
+        {
+            isGameEnd = true;
+            RemoveAllZombies();
+        }
+    }
+
+    private bool HasZombiePassedTheHouse()
+    {
+        foreach (List<GameObject> row in model.zombieList)
+        {
+            foreach (GameObject zombie in row)
+            {
+                if (zombie != null && zombie.transform.position.X < LossLine) return true;
+            }
+        }
+        return false;
+    }
+
+    private IEnumerator GameReady()
+    {
+        yield return new WaitForSeconds(0.5f);
+        Camera? camera = Camera.main;
+        if (camera != null)
+        {
+            MoveBy pan = camera.gameObject.AddComponent<MoveBy>(m =>
+            {
+                m.offset = new Vector3(3.9f, 0, 0);
+                m.time = 1f;
+            });
+            pan.Begin();
+        }
+        yield return new WaitForSeconds(1.5f);
+        if (isShowSunLabel) sunLabel?.SetActive(true);
+        // Battles that skip the card selection start at once.
+        if (isSkipSelectCard || cardDialog == null)
+        {
+            AfterSelectCard();
+            yield break;
+        }
+        GetComponent<StreetPreview>()?.Show(this);
+        cardDialog.SetActive(true);
+    }
+
+    /// <summary>Reads the numbered stage's schedule and level values; false when the stage cannot be played.</summary>
+    private bool SetUpStage()
+    {
+        int stage = Settings.control?.Level ?? 1;
+        Wave[]? schedule = StageSchedules.Load("Stage" + stage);
+        if (schedule is null || stage < 1 || stage > LevelInitSun.Length)
+        {
+            Log.Error($"Stage {stage} cannot be played: its schedule is missing or damaged");
+            StartCoroutine(LeaveUnplayableStage(), nameof(LeaveUnplayableStage));
+            return false;
+        }
+        waves = schedule;
+        initSun = LevelInitSun[stage - 1];
+        readyTime = LevelReadyTime[stage - 1];
+        playTime = LevelPlayTime[stage - 1];
+        inDay = LevelInDay[stage - 1];
+        SpriteRenderer? background = GameObject.Find(BackgroundName)?.GetComponent<SpriteRenderer>();
+        if (background != null) background.sprite = ScenePictures.Sprite(LawnPictures.Background(inDay));
+        return true;
+    }
+
+    private IEnumerator LeaveUnplayableStage()
+    {
+        stageMissingMessage?.SetActive(true);
+        yield return new WaitForSecondsRealtime(stageMissingTime);
+        Time.timeScale = 1;
+        SceneManager.LoadScene(SceneNames.MainScene);
+    }
+
+    private GameTips? Tips => gameLabel?.GetComponent<GameTips>();
+
+    private Template? TemplateOf(ZombieType type, bool dayLook) => type switch
+    {
+        ZombieType.Zombie1 => dayLook ? DayZombie1 : NightZombie1,
+        ZombieType.Zombie2 => dayLook ? DayZombie2 : NightZombie2,
+        ZombieType.FlagZombie => dayLook ? DaySciZombie : NightSciZombie,
+        ZombieType.ConeheadZombie => dayLook ? DayMonsterZombie : NightMonsterZombie,
+        ZombieType.BucketheadZombie => dayLook ? DayPanheadZombie : NightPanheadZombie,
+        ZombieType.NewspaperZombie => dayLook ? DayMummyZombie : NightMummyZombie,
+        ZombieType.PoleVaultingZombie => dayLook ? DayJumpZombie : NightJumpZombie,
+        _ => null,
+    };
+
+    private static void SetEnabled(Component? handler, bool on)
+    {
+        if (handler != null) handler.enabled = on;
+    }
+}
