@@ -45,7 +45,7 @@ public sealed class AutoPlayRun : IDisposable
         {
             Log.Warning($"Stage {stage} did not end within {StageTimeLimit():0} s of game time; {view.Model.zombieList.Sum(r => r.Count)} zombies were left");
         }
-        return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+        return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost) { Moves = view.Moves };
     }
 
     /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>

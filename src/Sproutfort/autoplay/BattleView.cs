@@ -48,9 +48,20 @@ public sealed class BattleView(GameHarness harness)
         .Where(s => s != null && !s.IsCollected && s.gameObject.activeInHierarchy && OnScreen(s.transform.position)
             && Uncovered(new Vector2(s.transform.position.X, s.transform.position.Y)))!;
 
-    public void Press(GameObject interfaceObject) => harness.TapInterface(interfaceObject);
+    /// <summary>Every press so far, with its game time: the player's moves, for telling two games apart.</summary>
+    public List<string> Moves { get; } = new();
 
-    public void PressWorld(Vector2 world) => harness.TapWorld(world);
+    public void Press(GameObject interfaceObject)
+    {
+        Moves.Add(FormattableString.Invariant($"{harness.Runtime.Time.time:0.00} {interfaceObject.name}"));
+        harness.TapInterface(interfaceObject);
+    }
+
+    public void PressWorld(Vector2 world)
+    {
+        Moves.Add(FormattableString.Invariant($"{harness.Runtime.Time.time:0.00} lawn {world.X:0.00},{world.Y:0.00}"));
+        harness.TapWorld(world);
+    }
 
     /// <summary>Turns the wheel over an interface object.</summary>
     public void Scroll(GameObject over, float steps)

@@ -34,6 +34,40 @@ public sealed class CampaignPlayTests : IDisposable
         Assert.All(outcomes, o => Assert.False(o.Won, o.ToString()));
     }
 
+    [Fact]
+    public void The_same_seed_gives_the_same_game_move_for_move()
+    {
+        int seed = CampaignSeeds.Today(salt: 3)[0];
+        List<StageOutcome> first = Play(seed, 1, 6);
+        List<StageOutcome> again = Play(seed, 1, 6);
+        List<StageOutcome> other = Play(seed + 1, 1, 6);
+
+        Assert.All(first.Zip(again), pair =>
+        {
+            Assert.Equal(pair.First.Moves, pair.Second.Moves);
+            Assert.Equal(pair.First.ToString(), pair.Second.ToString());
+        });
+        Assert.True(first.Sum(o => o.Moves.Count) > 100, "the gardener made hardly a move");
+        Assert.NotEqual(first.SelectMany(o => o.Moves), other.SelectMany(o => o.Moves));
+    }
+
+    private List<StageOutcome> Play(int seed, int from, int to)
+    {
+        Log.WriteToConsole = false;
+        Settings.control = null;
+        Menu.control = null;
+        string folder = Directory.CreateTempSubdirectory("sproutfort-replay-").FullName;
+        try
+        {
+            using var run = new AutoPlayRun(folder, seed);
+            return [.. Enumerable.Range(from, to - from + 1).Select(stage => run.Play(stage, new Gardener(stage)))];
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private List<StageOutcome> PlayAll(Func<int, IStagePlayer> player)
     {
         Log.WriteToConsole = false;
