@@ -34,6 +34,7 @@ public sealed class Gardener : IStagePlayer
     // Burnt once the nearest is past the middle of the lawn, so the ones behind have walked on too.
     private const float BurnFrom = 2.5f;
     private const int PoleVaultersFrom = 13;
+    private const float SpentMowerMargin = 1.2f;
     // A cone head with its cone on; the mine's arming time at a slow walk is under three columns.
     private const int HeavyZombie = 600;
     private const int MineLead = 3;
@@ -126,7 +127,9 @@ public sealed class Gardener : IStagePlayer
         {
             float lead = lawn.LeadX(row);
             float behind = lawn.Defence(row, lead);
-            if (lead > CloseToHouse || lawn.Threat(row) <= behind * 0.5f && lead > 0) continue;
+            // With the row's mower spent the front shooter is the last line: answer before it is reached.
+            float close = lawn.MowerSpent(row) ? MathF.Max(CloseToHouse, lawn.FrontShooterX(row) + SpentMowerMargin) : CloseToHouse;
+            if (lead > close || lawn.Threat(row) <= behind * 0.5f && lead > 0) continue;
             int zombieCol = ColumnAt(lead);
             if (lawn.Threat(row) >= 1.5f || lead < 0 || behind <= 0)
             {
@@ -397,6 +400,13 @@ public sealed class Gardener : IStagePlayer
                 if (model.map[row, col] != null) return -1;
             }
             return -1;
+        }
+
+        /// <summary>Where the row's rightmost shooter stands, or the lawn's left edge when it has none.</summary>
+        public float FrontShooterX(int row)
+        {
+            int col = RightmostShooter(row);
+            return col < 0 ? StageMap.GRID_LEFT : StageMap.GetPlantPos(row, col).X;
         }
 
         /// <summary>The column of the row's rightmost shooter, or -1 when it has none.</summary>
