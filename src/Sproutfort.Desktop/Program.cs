@@ -65,6 +65,9 @@ public static class Program
     {
         string dataPath = options.DataDir is null ? DataFolder.Default() : Path.GetFullPath(options.DataDir);
         if (!CanUse(dataPath)) return options.DataDir is null ? 1 : BadOption;
+        // A player's terminal shows warnings and errors; the development lines go to the log file.
+        Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
+        using LogFile? logFile = LogFile.Open(dataPath);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions
         {
@@ -74,7 +77,9 @@ public static class Program
         });
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
+        if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
+        if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
         if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);

@@ -35,6 +35,9 @@ public sealed class PreferenceStore
         if (File.Exists(FilePath)) LoadFile(FilePath);
     }
 
+    /// <summary>Raised after a write of the file failed (already logged), with the reason.</summary>
+    public event Action<string>? WriteFailed;
+
     /// <summary>Null for a store that lives in memory only (tests).</summary>
     public string? FilePath { get; }
 
@@ -91,7 +94,12 @@ public sealed class PreferenceStore
     private void Write()
     {
         dirty = false;
-        if (FilePath is null || detached) return;
+        if (FilePath is null) return;
+        if (detached)
+        {
+            WriteFailed?.Invoke("the file could not be read at start and is left as it was");
+            return;
+        }
         var builder = new StringBuilder();
         builder.Append(Header).Append('\n');
         foreach ((string key, int value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
@@ -111,6 +119,7 @@ public sealed class PreferenceStore
         {
             unsaved = true;
             Log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+            WriteFailed?.Invoke(e.Message);
         }
     }
 
