@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Desktop;
 
@@ -102,10 +103,10 @@ public sealed record GameOptions
             {
                 "--headless" => options with { Headless = true },
                 "--frames" => options with { Frames = PositiveInt(arg, Value()) },
-                "--data-dir" => options with { DataDir = Value() },
-                "--lang" => options with { Language = Value() },
-                "--scene" => options with { Scene = Value() },
-                "--stage" => options with { Stage = PositiveInt(arg, Value()) },
+                "--data-dir" => options with { DataDir = Folder(arg, Value()) },
+                "--lang" => options with { Language = LanguageTag(arg, Value()) },
+                "--scene" => options with { Scene = SceneName(arg, Value()) },
+                "--stage" => options with { Stage = StageNumber(arg, Value()) },
                 "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), LevelControl.LevelCount) },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
@@ -122,6 +123,37 @@ public sealed record GameOptions
             };
         }
         return options;
+    }
+
+    private static string Folder(string option, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) throw new FormatException($"{option} wants a folder, not an empty name");
+        try
+        {
+            Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new FormatException($"{option} \"{value}\" is not a usable folder name ({e.Message})");
+        }
+        return value;
+    }
+
+    // A locale name as the system gives one (zh_TW, en-GB, pt_BR.UTF-8): the game falls back to English for one it does not speak.
+    private static string LanguageTag(string option, string value) =>
+        value.Length is > 0 and <= 64 && value.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or '@')
+            ? value
+            : throw new FormatException($"{option} wants a language such as zh_CN, zh_TW or en, not \"{value}\"");
+
+    private static string SceneName(string option, string value) =>
+        SceneCatalog.Names.Contains(value, StringComparer.Ordinal)
+            ? value
+            : throw new FormatException($"{option} \"{value}\" is not a scene; the scenes are {string.Join(", ", SceneCatalog.Names)}");
+
+    private static int StageNumber(string option, string value)
+    {
+        int stage = Int(option, value);
+        return stage is >= 1 and <= Settings.StageCount ? stage : throw new FormatException($"{option} wants a stage from 1 to {Settings.StageCount}, not \"{value}\"");
     }
 
     private static GameOptions WithWindow(GameOptions options, string value)

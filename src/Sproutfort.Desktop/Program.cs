@@ -14,6 +14,9 @@ namespace Sproutfort.Desktop;
 
 public static class Program
 {
+    /// <summary>The exit status of a command line the game cannot run with; its one line says why.</summary>
+    public const int BadOption = 2;
+
     public static int Main(string[] args)
     {
         GameOptions options;
@@ -23,9 +26,8 @@ public static class Program
         }
         catch (FormatException e)
         {
-            Console.Error.WriteLine($"Sproutfort: {e.Message}\n");
-            Console.Error.WriteLine(GameOptions.Usage);
-            return 2;
+            Console.Error.WriteLine($"Sproutfort: {e.Message} (see --help)");
+            return BadOption;
         }
         if (options.Help)
         {
@@ -36,9 +38,10 @@ public static class Program
         {
             if (!options.Headless)
             {
-                Console.Error.WriteLine("Sproutfort: --autoplay runs only with --headless");
-                return 2;
+                Console.Error.WriteLine("Sproutfort: --autoplay runs only with --headless (see --help)");
+                return BadOption;
             }
+            if (options.DataDir is { } folder && !CanUse(Path.GetFullPath(folder))) return BadOption;
             return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
         }
         if (options.SolvePuzzle is { } levels)
@@ -53,18 +56,24 @@ public static class Program
         return Run(options);
     }
 
-    private static int Run(GameOptions options)
+    private static bool CanUse(string dataPath)
     {
-        string dataPath = options.DataDir is null ? DataFolder.Default() : Path.GetFullPath(options.DataDir);
         try
         {
             Directory.CreateDirectory(dataPath);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
-            return 1;
+            return false;
         }
+    }
+
+    private static int Run(GameOptions options)
+    {
+        string dataPath = options.DataDir is null ? DataFolder.Default() : Path.GetFullPath(options.DataDir);
+        if (!CanUse(dataPath)) return options.DataDir is null ? 1 : BadOption;
         // A player's terminal shows warnings and errors; the development lines go to the log file.
         Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
         using LogFile? logFile = LogFile.Open(dataPath);

@@ -36,7 +36,7 @@ public sealed class AutoPlayRun : IDisposable
         harness.Step(2);
         double start = harness.Runtime.Time.time;
         double limit = start + StageTimeLimit(battle);
-        while (!battle.Ended && harness.Runtime.Time.time < limit)
+        while (!battle.Ended && battle.Controller != null && harness.Runtime.Time.time < limit)
         {
             player.Act(battle);
             harness.Step(FramesPerLook);
@@ -45,7 +45,7 @@ public sealed class AutoPlayRun : IDisposable
         {
             Log.Warning($"Stage {stage} did not end within {StageTimeLimit(battle):0} s of game time; {battle.Model.zombieList.Sum(r => r.Count)} zombies were left");
         }
-        return new StageOutcome(stage, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+        return new StageOutcome(stage, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost) { Moves = battle.Moves };
     }
 
     /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>

@@ -87,7 +87,11 @@ public sealed class BattleDriver : SceneDriver
     public GameObject MessageButton(string button) =>
         ButtonOn(Lost ? BattleInterface.LossMessage : Showing(BattleInterface.WinMessage) ? BattleInterface.WinMessage : BattleInterface.WinWithCardMessage, button);
 
-    public void PressWorld(Vector2 world) => PointerHarness.TapWorld(world);
+    public void PressWorld(Vector2 world)
+    {
+        Record(FormattableString.Invariant($"lawn {world.X:0.00},{world.Y:0.00}"));
+        PointerHarness.TapWorld(world);
+    }
 
     /// <summary>Turns the wheel over an interface object.</summary>
     public void Scroll(GameObject over, float steps)

@@ -75,7 +75,7 @@ public class PlantGrow : Component
     public int SellingPrice => price * 6 / 10;
 
     /// <summary>Empties this plant's cell, if the grid still holds it there.</summary>
-    public void EmptyCell()
+    public virtual void EmptyCell()
     {
         if (row < 0 || row >= StageMap.ROW_MAX || col < 0 || col >= StageMap.COL_MAX) return;
         if (model.map[row, col] == gameObject) model.map[row, col] = null;

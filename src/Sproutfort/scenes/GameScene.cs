@@ -127,6 +127,9 @@ public static class GameScene
             g.winMusic = GameMusic.Victory;
             g.loseMusic = GameMusic.Defeat;
             g.hugeWaveSound = GameMusic.HugeWave;
+            g.readySound = GameMusic.Ready;
+            g.zombieComing = GameMusic.ZombiesComing;
+            g.finalWaveSound = GameMusic.FinalWave;
             g.stageMissingMessage = ui.StageMissing;
         });
     }

@@ -163,6 +163,41 @@ public sealed class StartScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_second_press_while_the_stage_loads_does_nothing_and_the_battle_opens_once()
+    {
+        run.Harness.StepSeconds(1);
+        Control.GoSelectLevel();
+        GameObject twelve = StartScreenRun.Child(Control.CanvasLevel!, "Level (12)");
+        GameObject thirteen = StartScreenRun.Child(Control.CanvasLevel!, "Level (13)");
+        int battlesOpened = 0;
+        void Count(Scene scene)
+        {
+            if (scene.name == "Game") battlesOpened++;
+        }
+        SceneManager.sceneLoaded += Count;
+        try
+        {
+            run.Tap(twelve);
+            run.Tap(twelve);
+            run.Tap(thirteen);
+            Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 3000));
+            // Time for a second load, had one started, to be prepared and take over.
+            for (int frame = 0; frame < 150; frame++)
+            {
+                Thread.Sleep(2);
+                run.Harness.Step();
+            }
+        }
+        finally
+        {
+            SceneManager.sceneLoaded -= Count;
+        }
+
+        Assert.Equal(1, battlesOpened);
+        Assert.Equal(12, run.Settings.Level);
+    }
+
+    [Fact]
     public void Mode_and_puzzle_buttons_record_the_choice_and_ask_for_their_scene_while_the_start_screen_stays_usable()
     {
         run.Harness.StepSeconds(1);

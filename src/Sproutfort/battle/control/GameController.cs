@@ -209,8 +209,15 @@ public sealed class GameController : Component, IBattleControl
         return zombie;
     }
 
+    /// <summary>
+    /// Ends the battle as lost: no wave comes after it, and a zombie killed past the line later
+    /// (a backward shot, a bomb) can no longer bring the win or its save.
+    /// </summary>
     public void LoseGame()
     {
+        hasLostGame = true;
+        StopCoroutine(nameof(Workflow));
+        StopCoroutine(nameof(UpdateProgress));
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
         CancelInvoke(nameof(ProduceSun));
@@ -220,6 +227,7 @@ public sealed class GameController : Component, IBattleControl
 
     public void WinGame()
     {
+        if (hasLostGame) return;
         CancelInvoke(nameof(ProduceSun));
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
@@ -294,7 +302,6 @@ public sealed class GameController : Component, IBattleControl
         if (!hasLostGame && HasZombiePassedTheHouse())
         {
             LoseGame();
-            hasLostGame = true;
             return;
         }
         rules.EachFrame(this);
