@@ -1,5 +1,5 @@
 """Pictures of the battle variants: the slot machine with its four handle frames and its reel pictures,
-the conveyor's belt panel, the two bowling balls with their cards, the bowling column line and the
+the conveyor's belt panel, the two bowling balls with their cards (in plants/, beside the other cards), the bowling column line and the
 star mark.
 
 usage: python3 modes.py PICTURES_DIR   (the game's content/pictures folder; pictures go to modes/)
@@ -13,6 +13,7 @@ import sys
 
 from svgkit import Doc, E, P, R, dark, f, light, mix, poly, rrect, smooth
 import hud
+import plant_cards
 
 PICTURES = sys.argv[1]
 OUT = PICTURES + '/modes'
@@ -210,9 +211,7 @@ def main():
     for frame in range(4):
         save(machine(frame), 'slot-machine-%d' % frame)
     cards = PICTURES + '/plants'
-    for plant in ('PeaPod', 'TwinPod', 'FrostPod', 'TreeNut', 'TallNut', 'SpudMine', 'TomatoBomb', 'FireCarrot', 'SnapFlower',
-                  'PouncePear', 'Starfruit', 'CabbageSling', 'TripleThistle', 'GatlingPod', 'SplitPod', 'Thornmat', 'Garlic',
-                  'TorchStump', 'PuffCap', 'FumeCap', 'FrostCap', 'DoomPumpkin', 'ShyCap', 'GloomCap', 'HollowLog', 'ToxicCap'):
+    for plant in ('PeaPod', 'TwinPod', 'FrostPod', 'TreeNut', 'TallNut', 'SpudMine', 'TomatoBomb', 'FireCarrot', 'SnapFlower'):
         with open('%s/%s/card.svg' % (cards, plant)) as fh:
             write('reel-' + plant, reel_picture(fh.read()))
     save(reel_sun(), 'reel-Sun')
@@ -221,8 +220,14 @@ def main():
     save(bomb_ball(), 'ball-bomb')
     with open(cards + '/TreeNut/card.svg') as fh:
         nut = fh.read()
-    save(ball_card(nut, bomb=False), 'card-ball-roll')
-    save(ball_card(nut, bomb=True), 'card-ball-bomb')
+    for folder, bomb in (('BowlingTreeNut', False), ('BowlingBoomNut', True)):
+        plant_cards_dir = cards + '/' + folder
+        os.makedirs(plant_cards_dir, exist_ok=True)
+        svg = ball_card(nut, bomb).svg()
+        with open(plant_cards_dir + '/card.svg', 'w') as fh:
+            fh.write(svg)
+        with open(plant_cards_dir + '/card-grey.svg', 'w') as fh:
+            fh.write(plant_cards.grey(svg))
     save(bowling_line(), 'bowling-line')
     save(star_mark(), 'star-mark')
 
