@@ -33,7 +33,6 @@ public sealed class HandleForSlotMachine : Component
     public Sprite[] slotSprites1 = [], slotSprites3 = [], slotSprites5 = [], slotSprites7 = [];
     public Template[] PlantCards1 = [], PlantCards3 = [], PlantCards5 = [], PlantCards7 = [];
     public AudioClip? pullSound;
-    public AudioClip? reelSound;
     public AudioClip? payoutSound;
 
     /// <summary>Paid-out cards land on this panel; found by name when not set.</summary>
@@ -117,7 +116,6 @@ public sealed class HandleForSlotMachine : Component
             {
                 if (slot != null) slot.sprite = getAnotherSprite(slot);
             }
-            SoundEffects.Play(reelSound);
             yield return new WaitForSeconds(SlotReels.WaitAfterStep(k));
         }
         List<int> paid = SlotReels.Payout(slotSprites, slots[0]?.sprite, slots[1]?.sprite, slots[2]?.sprite);
