@@ -25,6 +25,7 @@ public sealed class GameRuntime : IDisposable
     private readonly InputSnapshot snapshot = new();
     private readonly FrameComposer composer;
     private readonly List<AudioSource> liveSources = new();
+    private object?[] slots = [];
     private string? screenshotPath;
     private int targetFrameRate = 60;
 
@@ -109,6 +110,19 @@ public sealed class GameRuntime : IDisposable
     public void RegisterScene(SceneDefinition scene) => Scenes.Register(scene);
 
     public void RequestQuit() => QuitRequested = true;
+
+    private static int slotCount;
+
+    // One count for every kind of slot: a static in the generic slot would count each kind apart.
+    internal static int NewSlotIndex() => Interlocked.Increment(ref slotCount) - 1;
+
+    internal object? ReadSlot(int index) => index < slots.Length ? slots[index] : null;
+
+    internal void WriteSlot(int index, object? value)
+    {
+        if (index >= slots.Length) Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+        slots[index] = value;
+    }
 
     internal void Reseed(int seed) => RandomSource = new Random(seed);
 

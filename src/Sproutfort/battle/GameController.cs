@@ -3,7 +3,7 @@ using System.Numerics;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Battle.Actions;
-using Sproutfort.Battle.Schedules;
+using Sproutfort.Battle.Rules;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
@@ -80,10 +80,13 @@ public sealed class GameController : Component
     public float stageMissingTime = 3f;
 
     private GameModel model = GameModel.GetInstance();
+    private BattleRules rules = new StageRules();
     private bool hasLostGame;
-    private bool isGameEnd;
 
     public GameModel Model => model;
+
+    /// <summary>The rules of this battle's variant, chosen as the scene was loaded.</summary>
+    public BattleRules Rules => rules;
 
     /// <summary>Level time counted by the progress sequence.</summary>
     public float elapsedTime { get; private set; }
@@ -95,21 +98,21 @@ public sealed class GameController : Component
         if (cardDialog != null) Destroy(cardDialog);
         GetComponent<StreetPreview>()?.Clear();
         SetEnabled(plantHandler, true);
-        if (!BattleScene.IsBowling)
+        if (rules.HasShovel)
         {
             shovelBg?.SetActive(true);
             SetEnabled(shovelHandler, true);
         }
         Camera? camera = Camera.main;
         if (camera != null) camera.transform.position = new Vector3(BattleCameraX, 0, -1);
-        StartCoroutine(Workflow(), nameof(Workflow));
+        StartCoroutine(rules.Workflow(this), nameof(Workflow));
         if (inDay) InvokeRepeating(ProduceSun, sunInterval, sunInterval);
     }
 
     public void ShowProgressBar()
     {
         progressBar?.SetActive(true);
-        if (BattleScene.IsMini) miniGameLabel?.SetActive(true);
+        if (rules.ShowsModeLabel) miniGameLabel?.SetActive(true);
         StartCoroutine(UpdateProgress(), nameof(UpdateProgress));
     }
 
@@ -140,7 +143,7 @@ public sealed class GameController : Component
     {
         Tips?.ShowStartTip();
         SoundEffects.Play(readySound);
-        Time.timeScale = BattleScene.IsQuickZombie ? 2 : 1;
+        Time.timeScale = rules.TimeScale;
         yield return new WaitForSeconds(readyTime);
         ShowProgressBar();
         SoundEffects.Play(zombieComing);
@@ -166,8 +169,7 @@ public sealed class GameController : Component
         }
         yield return StartCoroutine(WaitForZombieClear());
         yield return new WaitForSeconds(HugeWavePause);
-        if (BattleScene.IsMini) Log.Warning("Mini-game wins are not recorded yet");
-        else WinGame();
+        rules.AllWavesCleared(this);
     }
 
     /// <summary>Spawns a wave; false when it names a zombie type the game does not know, which ends the workflow.</summary>
@@ -188,8 +190,7 @@ public sealed class GameController : Component
 
     public GameObject? CreateOneZombie(ZombieType type)
     {
-        bool dayLook = BattleScene.IsMini ? GameRandom.value > 0.5f : inDay;
-        Template? template = TemplateOf(type, dayLook);
+        Template? template = TemplateOf(type, rules.ZombieDayLook(this));
         if (template is null)
         {
             Log.Error(Enum.IsDefined(type) ? $"No template for {type}" : $"Wrong zombie type {(int)type}");
@@ -197,18 +198,7 @@ public sealed class GameController : Component
         }
         int row = GameRandom.Range(0, StageMap.ROW_MAX);
         GameObject zombie = template.Instantiate(StageMap.GetZombiePos(row));
-        if (BattleScene.IsLittle)
-        {
-            zombie.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
-            ZombieAttack? attack = zombie.GetComponent<ZombieAttack>();
-            if (attack != null) attack.range *= 0.6f;
-        }
-        else if (BattleScene.IsInvisible)
-        {
-            Engine.Animation.Animator? animator = zombie.GetComponentInChildren<Engine.Animation.Animator>();
-            if (animator != null) animator.enabled = false;
-            foreach (SpriteRenderer picture in zombie.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) picture.color = new Color(1, 1, 1, 0);
-        }
+        rules.DressZombie(zombie);
         ZombieMove? move = zombie.GetComponent<ZombieMove>();
         if (move != null) move.row = row;
         zombie.GetComponent<ZombieSpriteDisplay>()?.SetOrderByRow(row);
@@ -243,20 +233,7 @@ public sealed class GameController : Component
     {
         AdControl.control?.showGoogleAd();
         Settings? settings = Settings.control;
-        if (settings == null) return;
-        if (BattleScene.IsMini)
-        {
-            GameMode? mode = GameModes.Find(settings.miniGame);
-            if (mode != null)
-            {
-                int level = mode.GetLevel(settings);
-                mode.SetLevel(settings, level < mode.LevelCount ? level + 1 : 1);
-            }
-            SceneManager.LoadScene(BattleScene.Name);
-            return;
-        }
-        settings.Level = settings.Level < Settings.StageCount ? settings.Level + 1 : 1;
-        SceneManager.LoadScene(BattleScene.Stage);
+        if (settings != null) rules.GoToNext(settings);
     }
 
     public void RemoveAllZombies()
@@ -280,37 +257,26 @@ public sealed class GameController : Component
         fall.Begin();
     }
 
-    protected override void Awake() => model = GameModel.GetInstance();
+    protected override void Awake()
+    {
+        model = GameModel.GetInstance();
+        rules = BattleRules.Active;
+    }
 
     protected override void Start()
     {
         Time.timeScale = 1;
-        if (BattleScene.IsMini)
-        {
-            // The mini-game variants bring their own schedules and rules later; until then they start empty.
-            Log.Warning($"Mini-game \"{Settings.control?.miniGame}\" has no set-up yet");
-        }
-        else if (!SetUpStage())
-        {
-            return;
-        }
+        if (!rules.SetUp(this)) return;
         model.Clear();
         model.sun = initSun;
         model.inDay = inDay;
-        if (!BattleScene.IsLastStand && !BattleScene.IsSlotMachine && !BattleScene.IsSeeingStar)
+        if (rules.ShowsWaveFlags)
         {
             progressBar?.GetComponent<ProgressBar>()?.InitWithFlag(waves.Where(w => w.isLargeWave).Select(w => w.percentage).ToArray());
         }
         progressBar?.SetActive(false);
-        if (BattleScene.IsMini)
-        {
-            miniGameLabel?.SetActive(false);
-            SoundEffects.PlayMusic(bgmMusicMiniGame);
-        }
-        else
-        {
-            SoundEffects.PlayMusic(inDay ? bgmMusicDayLevel : bgmMusicNightLevel);
-        }
+        if (rules.ShowsModeLabel) miniGameLabel?.SetActive(false);
+        SoundEffects.PlayMusic(rules.Music(this));
         cardDialog?.SetActive(false);
         sunLabel?.SetActive(false);
         shovelBg?.SetActive(false);
@@ -328,11 +294,7 @@ public sealed class GameController : Component
             hasLostGame = true;
             return;
         }
-        if (BattleScene.IsSlotMachine && model.sun >= SunTarget && !isGameEnd)
-        {
-            isGameEnd = true;
-            RemoveAllZombies();
-        }
+        rules.EachFrame(this);
     }
 
     private bool HasZombiePassedTheHouse()
@@ -363,7 +325,7 @@ public sealed class GameController : Component
         yield return new WaitForSeconds(1.5f);
         if (isShowSunLabel) sunLabel?.SetActive(true);
         // Battles that skip the card selection start at once.
-        if (isSkipSelectCard || cardDialog == null)
+        if (isSkipSelectCard || rules.DealsOwnCards || cardDialog == null)
         {
             AfterSelectCard();
             yield break;
@@ -372,26 +334,15 @@ public sealed class GameController : Component
         cardDialog.SetActive(true);
     }
 
-    /// <summary>Reads the numbered stage's schedule and level values; false when the stage cannot be played.</summary>
-    private bool SetUpStage()
+    /// <summary>Shows the lawn of the battle's day or night on the background.</summary>
+    public void ShowBackground()
     {
-        int stage = Settings.control?.Level ?? 1;
-        Wave[]? schedule = StageSchedules.Load("Stage" + stage);
-        if (schedule is null || stage < 1 || stage > LevelInitSun.Length)
-        {
-            Log.Error($"Stage {stage} cannot be played: its schedule is missing or damaged");
-            StartCoroutine(LeaveUnplayableStage(), nameof(LeaveUnplayableStage));
-            return false;
-        }
-        waves = schedule;
-        initSun = LevelInitSun[stage - 1];
-        readyTime = LevelReadyTime[stage - 1];
-        playTime = LevelPlayTime[stage - 1];
-        inDay = LevelInDay[stage - 1];
         SpriteRenderer? background = GameObject.Find(BackgroundName)?.GetComponent<SpriteRenderer>();
         if (background != null) background.sprite = ScenePictures.Sprite(GameScene.BackgroundPicture(inDay));
-        return true;
     }
+
+    /// <summary>Shows that the battle cannot be played, then goes back to the start screen.</summary>
+    public void LeaveUnplayableBattle() => StartCoroutine(LeaveUnplayableStage(), nameof(LeaveUnplayableStage));
 
     private IEnumerator LeaveUnplayableStage()
     {

@@ -50,7 +50,7 @@ public class ZombieHealthy : Component
         if (hp <= 0) return;
         SoundEffects.Play(damageSound);
         hp -= val;
-        bool invisible = BattleScene.IsInvisible;
+        bool invisible = LawnRules.Active.ZombiesHidden;
         if (Settings.control?.ShowZombieHPBar == true && !invisible) hpBar?.SetActive(true);
         if (hpBarValue != null && originalHP > 0)
         {
@@ -108,7 +108,8 @@ public class ZombieHealthy : Component
         SoundEffects.Play(headOffSound);
         if (head is null) return;
         GameObject fallen = head.Instantiate(transform.position + headOffset);
-        if (BattleScene.IsLittleZombie) fallen.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        float scale = LawnRules.Active.ZombieScale;
+        if (scale != 1f) fallen.transform.localScale = new Vector3(scale, scale, scale);
         SpriteRenderer? picture = fallen.GetComponent<SpriteRenderer>();
         ZombieSpriteDisplay? display = GetComponent<ZombieSpriteDisplay>();
         if (picture != null && display != null) picture.sortingOrder = display.Order + 1;

@@ -21,7 +21,7 @@ public sealed class ZombieSpriteComtrol : Component
 
     protected override void Update()
     {
-        if (isSetup || !BattleScene.IsNumberedStage || GC == null) return;
+        if (isSetup || LawnRules.Active.MixedZombieLooks || GC == null) return;
         animator?.SetBool("InDay", GC.inDay);
         isSetup = true;
     }

@@ -1,5 +1,6 @@
 using Sproutfort.Ads;
 using Sproutfort.Battle;
+using Sproutfort.Scenes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
@@ -50,7 +51,7 @@ public sealed class BattleAdvertTests : IDisposable
         Leave(way);
         run.StepSeconds(0.3);
 
-        Assert.Equal(BattleScene.Stage, SceneManager.GetActiveScene().name);
+        Assert.Equal(SceneNames.Game, SceneManager.GetActiveScene().name);
         Assert.Equal(way == Way.NextFromTheWin ? 6 : 5, Settings.control!.Level);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(adverts == Adverts.Served, GameObject.Find("Interstitial") != null);

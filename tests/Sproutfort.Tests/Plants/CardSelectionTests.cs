@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Battle.Rules;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants;
@@ -43,7 +44,7 @@ public sealed class CardSelectionTests : IDisposable
     [InlineData(5, "MiniBowling", 10, 30)]
     public void The_offer_and_the_allowance_follow_the_stage_and_the_mode(int level, string scene, int allowed, int offered)
     {
-        Assert.Equal((allowed, offered), NewCardSelect.OfferFor(level, scene));
+        Assert.Equal((allowed, offered), NewCardSelect.OfferFor(level, BattleRulesCatalog.For(scene)));
     }
 
     [Fact]
