@@ -25,6 +25,14 @@ public sealed record GameOptions
                               prints one line a stage; exits 0 only if it won them all
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
                               it lost them all
+          --autoplay-mode MODE A-B
+                              with --headless: the automated player plays levels A to B
+                              (1 to 8) of a battle mode (SlotMachine, LastStand, ZombieQuick,
+                              LittleZombie, InvisibleZombie, SeeingStar, Bowling); exits 0
+                              only if it won them all
+          --autoplay-mode-idle MODE A-B
+                              the same with a player that plants nothing; exits 0 only if
+                              it lost them all
           --help              show this text
         """;
 
@@ -57,6 +65,9 @@ public sealed record GameOptions
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
     public (int From, int To)? Autoplay { get; init; }
 
+    /// <summary>The battle mode and levels an automated player plays; null for a normal run.</summary>
+    public (string Name, int From, int To)? AutoplayMode { get; init; }
+
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
 
@@ -87,6 +98,8 @@ public sealed record GameOptions
                 "--ads-no-fill" => options with { AdsNoFill = true },
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
+                "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
+                "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
@@ -112,6 +125,20 @@ public sealed record GameOptions
         int to = PositiveInt(option, parts[1]);
         if (from > to || to > Frontend.Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Frontend.Settings.StageCount}");
         return (from, to);
+    }
+
+    private static (string, int, int) ModeRange(string option, string mode, string levels)
+    {
+        if (!Battle.Rules.BattleRulesCatalog.IsBattleMode(mode))
+        {
+            throw new FormatException($"{option} wants one of SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling, not \"{mode}\"");
+        }
+        string[] parts = levels.Split('-');
+        if (parts.Length != 2) throw new FormatException($"{option} wants MODE FROM-TO, not \"{levels}\"");
+        int from = PositiveInt(option, parts[0]);
+        int to = PositiveInt(option, parts[1]);
+        if (from > to || to > Battle.Modes.ModeTables.LevelCount) throw new FormatException($"{option} {levels} is not a range of levels 1 to {Battle.Modes.ModeTables.LevelCount}");
+        return (mode, from, to);
     }
 
     private static int Int(string option, string value) =>

@@ -39,6 +39,15 @@ public static class Program
             }
             return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
         }
+        if (options.AutoplayMode is { } mode)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --autoplay-mode runs only with --headless");
+                return 2;
+            }
+            return AutoPlayCommand.RunMode(mode.Name, mode.From, mode.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
+        }
         return Run(options);
     }
 
@@ -64,8 +73,17 @@ public static class Program
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         GameBootstrap.Prepare(runtime);
-        if (options.Stage is int stage && Sproutfort.Frontend.Settings.control is { } settings) settings.Level = stage;
         string first = options.Scene ?? SceneNames.Loading;
+        if (Sproutfort.Frontend.Settings.control is { } settings)
+        {
+            if (options.Stage is int stage) settings.Level = stage;
+            // A mode's scene opened directly plays the mode, at the level given with --stage.
+            if (Sproutfort.Frontend.GameModes.All.FirstOrDefault(m => m.SceneName == first) is { } mode)
+            {
+                settings.miniGame = mode.Name;
+                mode.SetLevel(settings, options.Stage ?? 1);
+            }
+        }
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);
         Log.Info($"Sproutfort ended after {runtime.Time.frameCount} frames");

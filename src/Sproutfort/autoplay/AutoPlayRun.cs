@@ -47,6 +47,27 @@ public sealed class AutoPlayRun : IDisposable
         return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
     }
 
+    /// <summary>Plays one level of a battle mode, through the mode's own scene.</summary>
+    public StageOutcome PlayMode(GameMode mode, int level, IStagePlayer player)
+    {
+        Settings.control!.miniGame = mode.Name;
+        mode.SetLevel(Settings.control, level);
+        harness.LoadScene(mode.SceneName);
+        var view = new BattleView(harness);
+        double start = harness.Runtime.Time.time;
+        double limit = start + ModeTimeLimit;
+        while (!view.Won && !view.Lost && harness.Runtime.Time.time < limit)
+        {
+            player.Act(view);
+            harness.Step(FramesPerLook);
+        }
+        if (!view.Won && !view.Lost) Log.Warning($"{mode.Name} level {level} did not end within {ModeTimeLimit:0} s of game time");
+        return new StageOutcome(level, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+    }
+
+    /// <summary>Far more than any mode level lasts: the longest is a last stand of five flags.</summary>
+    private const double ModeTimeLimit = 3600;
+
     /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>
     private double StageTimeLimit()
     {

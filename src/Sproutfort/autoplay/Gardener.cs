@@ -32,6 +32,9 @@ public sealed class Gardener : IStagePlayer
 
     public Gardener(int stage) => this.stage = stage;
 
+    /// <summary>The cards it takes from the selection dialog, in order; by default the day or night list.</summary>
+    public IReadOnlyList<string>? Wishes { get; init; }
+
     public int SunCollected { get; private set; }
 
     public int PlantsLost => planted.Count(p => p == null && !replaced.Contains(p!));
@@ -41,7 +44,7 @@ public sealed class Gardener : IStagePlayer
         if (view.DialogOpen && !chosen)
         {
             chosen = true;
-            CardChoice.Choose(view, view.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes);
+            CardChoice.Choose(view, Wishes ?? (view.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes));
             return;
         }
         if (!view.Playing) return;
@@ -161,7 +164,7 @@ public sealed class Gardener : IStagePlayer
         int col = lawn.FirstEmpty(row, FirstShooterColumn, lastUseful);
         if (col < 0) col = lawn.FirstEmpty(row, 0, lastUseful);
         if (col < 0) return false;
-        foreach (Card card in view.BarCards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
+        foreach (Card card in view.Cards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
                      .OrderByDescending(c => GardenerPlan.Firepower[PlantOf(c)]))
         {
             // The short-range puff is planted further forward.
@@ -219,11 +222,38 @@ public sealed class Gardener : IStagePlayer
         return false;
     }
 
+    /// <summary>Plants <paramref name="plant"/> on the cell with a card in hand; false when it cannot now.</summary>
+    public bool PlantAt(BattleView view, string plant, int row, int col) => Plant(view, plant, col, row);
+
+    /// <summary>
+    /// Sets the lawn up before the zombies come: a shooter more in the weakest row below
+    /// <paramref name="perRow"/>, else a wall in front of a row without one. False when nothing more is to be done.
+    /// </summary>
+    public bool Prepare(BattleView view, float perRow)
+    {
+        CollectSun(view);
+        var lawn = new Lawn(view.Model);
+        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r)))
+        {
+            if (lawn.Defence(row) < perRow && PlantShooter(view, lawn, row)) return true;
+        }
+        foreach (int row in RowOrder)
+        {
+            if (lawn.HasAny(row, GardenerPlan.Walls)) continue;
+            int col = lawn.FirstEmpty(row, LastShooterColumn + 1, LastShooterColumn + 2);
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (col >= 0 && Plant(view, wall, col, row)) return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Picks the plant's card from the bar and presses the cell; false when the card is not usable now.</summary>
     private bool Plant(BattleView view, string plant, int col, int row)
     {
         if (col < 0 || col >= StageMap.COL_MAX) return false;
-        Card? card = view.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
+        Card? card = view.Cards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);
         if (!BattleView.Clear(cell)) return false;

@@ -10,6 +10,7 @@ using Sproutfort.Frontend;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
+using Sproutfort.Plants.Roster;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Zombies;
 
@@ -37,11 +38,15 @@ public static class GameScene
     private const int HudOrder = 20000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
 
-    public static SceneDefinition Definition() => new(SceneNames.Game, Build);
+    public static SceneDefinition Definition() => new(SceneNames.Game, () => Build());
+
+    /// <summary>What a battle variant's scene adds its own pieces to.</summary>
+    public sealed record Parts(GameController Controller, Transform Canvas, GameObject ProgressBar, Template Sun, Template Soil, Func<string, Template> CardOf);
 
     public static string BackgroundPicture(bool inDay) => Pictures + (inDay ? "DayBackground0715" : "NightBackground0715");
 
-    private static void Build()
+    /// <summary>Builds the battle scene and hands back the pieces a variant builds on.</summary>
+    public static Parts Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.transform.position = new Vector3(CameraStartX, 0, -1);
@@ -95,14 +100,15 @@ public static class GameScene
         Template sun = SunTemplate(counter);
         Template littleSun = SunTemplate(counter, "plants/SunCap/little-sun", PlantNumbers.LittleSunValue, 0.35f);
         var plants = new PlantCatalog(sun, littleSun);
-        new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = CardTemplates.All(plants.Create));
+        List<Template> cards = CardTemplates.All(plants.Create);
+        new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = cards);
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
         GameObject dialog = CardInterface.BuildDialog(canvas);
         // Under the messages and the pause panel, which are drawn last.
         dialog.transform.SetAsFirstSibling();
         cardBar.transform.SetAsFirstSibling();
-        controller.AddComponent<GameController>(g =>
+        GameController game = controller.AddComponent<GameController>(g =>
         {
             g.plantHandler = plantHand;
             g.shovelHandler = shovelHand;
@@ -122,6 +128,20 @@ public static class GameScene
             g.hugeWaveSound = GameMusic.HugeWave;
             g.stageMissingMessage = ui.StageMissing;
         });
+        Template soil = EffectTemplates.Soil();
+        return new Parts(game, canvas, progress, sun, soil, name => cards.FirstOrDefault(c => c.Name == "Card" + name) ?? ExtraCard(name, plants, soil));
+    }
+
+    /// <summary>A card of a plant outside the roster (the bowling balls): free, and never cooling down long.</summary>
+    private static Template ExtraCard(string name, PlantCatalog plants, Template soil)
+    {
+        Template plant = name switch
+        {
+            BowlingBalls.RollingBall => BowlingBalls.Rolling(soil),
+            BowlingBalls.BombBall => BowlingBalls.Bomb(soil),
+            _ => plants.Create(name),
+        };
+        return CardTemplates.Create(new PlantCardEntry(name, 0, 0, BowlingBalls.NameOf(name), BowlingBalls.NameOf(name)), plant);
     }
 
     private static void SetZombieTemplates(GameController g)

@@ -1,6 +1,7 @@
 using Sproutfort.Engine;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Scenes;
 
@@ -12,6 +13,7 @@ public static class SceneCatalog
         runtime.RegisterScene(LoadingScene.Definition(runtime));
         runtime.RegisterScene(StartScreenScene.Definition());
         runtime.RegisterScene(GameScene.Definition());
+        foreach (SceneDefinition mode in ModeScenes.Definitions()) runtime.RegisterScene(mode);
         runtime.RegisterScene(ExportDescriptionScene.Definition());
     }
 }

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Looks;
 using Sproutfort.Scenes;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Plants.Templates;
 
@@ -30,6 +31,11 @@ public static class BowlingBalls
     private const float BallScale = 0.78f;
     // The bomb's fuse stands above the ball: its picture is taller than the ball.
     private static readonly Vector2 BombCentre = new(0.5f, 50f / 120f);
+
+    /// <summary>The ball's name as the player reads it.</summary>
+    public static WordingEntry NameOf(string ball) => ball == RollingBall
+        ? new WordingEntry("滚球坚果", "滾球堅果", "Rolling Nut")
+        : new WordingEntry("爆炸坚果", "爆炸堅果", "Boom Nut");
 
     public static Template Rolling(Template soil) => new(RollingBall, () =>
     {
