@@ -60,6 +60,8 @@ public sealed class Gardener : IStagePlayer
     {
         foreach (Sun sun in view.Suns.ToList())
         {
+            // A sun can end the battle (the slot machine's target): no press may land on the message.
+            if (!view.Playing) return;
             if (sun == null || sun.IsCollected) continue;
             int value = sun.value;
             view.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
@@ -252,7 +254,7 @@ public sealed class Gardener : IStagePlayer
     /// <summary>Picks the plant's card from the bar and presses the cell; false when the card is not usable now.</summary>
     private bool Plant(BattleView view, string plant, int col, int row)
     {
-        if (col < 0 || col >= StageMap.COL_MAX) return false;
+        if (col < 0 || col >= StageMap.COL_MAX || !view.Playing) return false;
         Card? card = view.Cards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);

@@ -23,10 +23,10 @@ public sealed class ModeGardener(string mode, int stage) : IStagePlayer
         "TwinPod", "PeaPod", "FumeCap", "TreeNut", "TallNut", "FireCarrot", "TomatoBomb", "SpudMine", "FrostPod", "SnapFlower",
     ];
 
-    /// <summary>Wishes for the star pattern: the star fruit is chosen already.</summary>
+    /// <summary>Wishes for the star pattern: the star fruit is chosen already (choosing it again would put it back).</summary>
     public static readonly string[] StarWishes =
     [
-        "Starfruit", "SunBloom", "PeaPod", "TwinPod", "TreeNut", "FireCarrot", "TomatoBomb", "SpudMine", "TallNut", "PouncePear",
+        "SunBloom", "PeaPod", "TwinPod", "TreeNut", "FireCarrot", "TomatoBomb", "SpudMine", "TallNut", "PouncePear",
     ];
 
     private readonly Gardener gardener = new(stage)
@@ -76,7 +76,7 @@ public sealed class ModeGardener(string mode, int stage) : IStagePlayer
     private static void PullHandle(BattleView view)
     {
         HandleForSlotMachine? machine = view.Controller?.GetComponent<HandleForSlotMachine>();
-        if (machine is not { enabled: true, isMachineStart: false } || machine.slotMachine == null) return;
+        if (!view.Playing || machine is not { enabled: true, isMachineStart: false } || machine.slotMachine == null) return;
         Vector3 at = machine.slotMachine.transform.position;
         var body = new Vector2(at.X - 0.2f, at.Y - 0.4f);
         if (BattleView.Uncovered(body)) view.PressWorld(body);
