@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Zombies;
@@ -9,12 +10,15 @@ namespace Sproutfort.AutoPlay;
 
 /// <summary>
 /// Bowls the conveyor's balls: a rolling ball down the row with the most zombie health on the
-/// lawn, a bomb ball where the zombies stand thickest across three rows.
+/// lawn that the balls already rolling there will not knock down, a bomb ball where the zombies
+/// stand thickest across three rows or where one comes close to the house.
 /// </summary>
 public sealed class BowlingPlayer : IStagePlayer
 {
     private const float OnLawn = 6.4f;
     private const int BowlColumn = 2;
+    private const float BombCrowd = 900f;
+    private const float NearHouse = 0.5f;
 
     public int SunCollected => 0;
 
@@ -32,16 +36,31 @@ public sealed class BowlingPlayer : IStagePlayer
                 if (zombie.transform.position.X < OnLawn) health[row] += zombie.GetComponent<ZombieHealthy>()?.hp ?? 0;
             }
         }
-        if (health.All(h => h <= 0)) return;
-        Card? card = view.DealtCards.FirstOrDefault(c => c.state == Card.State.NORMAL);
-        if (card == null) return;
-        bool bomb = card.name.EndsWith(BowlingBalls.BombBall, StringComparison.Ordinal);
-        int target = Enumerable.Range(0, StageMap.ROW_MAX)
-            .OrderByDescending(r => bomb ? Around(health, r) : health[r])
-            .ThenBy(r => Lead(model, r))
-            .First();
-        Vector2 cell = StageMap.GetCellCentre(target, BowlColumn);
-        if (!BattleView.Clear(cell)) cell = StageMap.GetCellCentre(target, 0);
+        // Balls still rolling straight down a row will meet its zombies: count their blows as dealt.
+        foreach (BulletBowling? ball in view.Harness.Runtime.AllObjects.Select(o => o.GetComponent<BulletBowling>()))
+        {
+            if (ball != null && ball.enabled && ball.atteckTargets.Count == 0 && ball.row >= 0 && ball.row < StageMap.ROW_MAX) health[ball.row] -= ball.atk;
+        }
+        List<Card> cards = view.DealtCards.Where(c => c.state == Card.State.NORMAL).ToList();
+        Card? bomb = cards.FirstOrDefault(IsBomb);
+        Card? rolling = cards.FirstOrDefault(c => !IsBomb(c));
+        int crowd = Enumerable.Range(0, StageMap.ROW_MAX).OrderByDescending(r => Around(health, r)).First();
+        int closest = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(model, r)).First();
+        if (bomb != null && (Around(health, crowd) >= BombCrowd || Lead(model, closest) < NearHouse && health[closest] > 0))
+        {
+            Bowl(view, bomb, Around(health, crowd) >= BombCrowd ? crowd : closest);
+            return;
+        }
+        int target = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(model, r)).FirstOrDefault(r => health[r] > 0, -1);
+        if (rolling != null && target >= 0) Bowl(view, rolling, target);
+    }
+
+    private static bool IsBomb(Card card) => card.name.EndsWith(BowlingBalls.BombBall, StringComparison.Ordinal);
+
+    private static void Bowl(BattleView view, Card card, int row)
+    {
+        Vector2 cell = StageMap.GetCellCentre(row, BowlColumn);
+        if (!BattleView.Clear(cell)) cell = StageMap.GetCellCentre(row, 0);
         if (!BattleView.Clear(cell)) return;
         view.Press(card.gameObject);
         view.PressWorld(cell);

@@ -18,8 +18,8 @@ public static class BowlingBalls
     public const string RollingBall = "BowlingTreeNut";
     public const string BombBall = "BowlingBoomNut";
 
-    /// <summary>Damage of the rolling ball to each zombie it meets: a plain zombie falls to one ball.</summary>
-    public const int RollAttack = 300;
+    /// <summary>Damage of the rolling ball to each zombie it meets: plain, paper and pole zombies fall to one ball, a cone to two, a bucket to three.</summary>
+    public const int RollAttack = 460;
     public const float RollRange = 0.4f;
     public const float BombRange = 0.3f;
     public const float BombFuse = 0.2f;

@@ -10,7 +10,7 @@ namespace Sproutfort.Scenes.Modes;
 public static class ConveyorParts
 {
     /// <summary>A mode's four card sets, by plant name; a plant twice comes twice as often.</summary>
-    public sealed record CardSets(string[] Set1, string[] Set3, string[] Set5, string[] Set7);
+    public sealed record CardSets(string[] Set1, string[] Set3, string[] Set5, string[] Set7, float Period = 8f);
 
     public static readonly CardSets LittleZombie = new(
         ["PeaPod", "PeaPod", "TreeNut", "SpudMine", "FumeCap", "TomatoBomb"],
@@ -28,7 +28,9 @@ public static class ConveyorParts
         [BallNames.Rolling, BallNames.Rolling, BallNames.Rolling, BallNames.Bomb],
         [BallNames.Rolling, BallNames.Rolling, BallNames.Rolling, BallNames.Bomb],
         [BallNames.Rolling, BallNames.Rolling, BallNames.Bomb],
-        [BallNames.Rolling, BallNames.Rolling, BallNames.Bomb]);
+        [BallNames.Rolling, BallNames.Rolling, BallNames.Bomb],
+        // Every zombie must be bowled over: a ball every 8 s would leave the later schedules half standing.
+        Period: 4f);
 
     public static RandomSendCards Build(GameObject controller, Transform canvas, CardSets sets, Func<string, Template> cardOf, Func<Settings, int> levelOf)
     {
@@ -52,6 +54,7 @@ public static class ConveyorParts
             r.cards5 = Set(sets.Set5);
             r.cards7 = Set(sets.Set7);
             r.levelOf = levelOf;
+            r.sendCardPeriod = sets.Period;
             r.enabled = false;
         });
     }
