@@ -1,0 +1,217 @@
+using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Battle.Modes;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
+using Sproutfort.Plants;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Dealers;
+using Sproutfort.Scenes.Modes;
+using Sproutfort.Zombies;
+
+namespace Sproutfort.Tests.Battle;
+
+public class ModeRulesTests
+{
+    private static Wave OneZombie(float at) => new() { percentage = at, zombieData = [new Wave.Data { zombieType = ZombieType.Zombie1, count = 1 }] };
+
+    // Once the goal is not reached, the schedule starts again after its pause, level time from 0.
+    [Theory]
+    [InlineData("SlotMachine", 10.0)]
+    [InlineData("SeeingStar", 5.0)]
+    public void AScheduleThatRunsOutStartsAgainAfterItsPause(string mode, double pause)
+    {
+        using var run = new ModeRun(mode);
+        run.Controller.waves = [OneZombie(0.5f)];
+        run.Controller.playTime = 2f;
+        if (mode == "SeeingStar") run.StartBattle();
+        Assert.True(run.Harness.StepUntil(() => run.Zombies == 1, 2000));
+        run.Controller.RemoveAllZombies();
+        double first = run.Harness.Runtime.Time.time;
+
+        Assert.True(run.Harness.StepUntil(() => run.Zombies == 1, 2000));
+        double again = run.Harness.Runtime.Time.time - first;
+
+        // The pause, then half the play time of level time.
+        Assert.InRange(again, pause + 1.0 - 0.2, pause + 1.0 + 0.3);
+    }
+
+    [Fact]
+    public void ASlotMachineTargetReachedWhileTheWorkflowWaitsWinsAndNoMoreZombiesCome()
+    {
+        using var run = new ModeRun("SlotMachine", level: 3);
+        Assert.Equal(2000, run.Controller.SunTarget);
+        Assert.True(run.Harness.StepUntil(() => run.Zombies > 0, 20000));
+
+        run.Model.sun = 2000;
+        run.Harness.Step();
+
+        Assert.True(run.Won);
+        Assert.Equal(0, run.Zombies);
+        Assert.True(run.KeyWritten(3));
+        run.StepSeconds(120);
+        Assert.Equal(0, run.Zombies);
+    }
+
+    [Fact]
+    public void TheSlotMachineTakesPullsOnlyOnItselfAndNotWhileItSpins()
+    {
+        using var run = new ModeRun("SlotMachine");
+        HandleForSlotMachine machine = run.Controller.GetComponent<HandleForSlotMachine>()!;
+        Assert.True(run.Harness.StepUntil(() => machine.enabled && machine.slotMachine!.activeInHierarchy, 400));
+        Vector3 at = machine.slotMachine!.transform.position;
+
+        run.Harness.TapWorld(new Vector2(0, 0));
+        Assert.False(machine.isMachineStart);
+
+        run.Harness.TapWorld(new Vector2(at.X, at.Y));
+        Assert.True(machine.isMachineStart);
+        run.StepSeconds(0.5);
+        run.Harness.TapWorld(new Vector2(at.X, at.Y));
+        run.StepSeconds(1.5);
+
+        Assert.False(machine.isMachineStart);
+        Assert.Equal(1, machine.Spins);
+        Assert.NotNull(machine.slots[0]!.sprite);
+    }
+
+    [Fact]
+    public void ThreeSunsPayThreeSunsOnTheLawnAndAPairOfPlantsACardOnThePanel()
+    {
+        using var run = new ModeRun("SlotMachine");
+        HandleForSlotMachine machine = run.Controller.GetComponent<HandleForSlotMachine>()!;
+        Assert.True(run.Harness.StepUntil(() => machine.enabled, 400));
+        run.Harness.Step();
+        int suns = run.Harness.Runtime.AllObjects.Count(o => o.GetComponent<Sun>() != null);
+
+        // The sun stands at indices 0 and 1 of every set: three suns pay three for each.
+        machine.CreateCard(0);
+        machine.CreateCard(0);
+        machine.CreateCard(0);
+        machine.CreateCard(2);
+        run.Harness.Step();
+
+        Assert.Equal(suns + 3, run.Harness.Runtime.AllObjects.Count(o => o.GetComponent<Sun>() != null));
+        Card dealt = Assert.Single(GameObject.FindGameObjectsWithTag(Card.MiniGameTag)).GetComponent<Card>()!;
+        Assert.Equal("CardPeaPod", dealt.name);
+        Assert.Equal(0, dealt.price);
+    }
+
+    [Fact]
+    public void LastStandLevelOneAddsSunPerFlagNeedsThePressBeforeEachAndWinsAtTheThird()
+    {
+        using var run = new ModeRun("LastStand");
+        Assert.Equal(3000, run.Model.sun);
+        run.StartBattle();
+        Assert.True(run.Harness.StepUntil(() => run.Showing(ModeHud.StartButtonName), 200));
+        Assert.Equal("Start", Caption(ModeHud.StartButtonName));
+        run.StepSeconds(60);
+        Assert.Equal(0, run.Zombies);
+
+        for (int flag = 1; flag <= 3; flag++)
+        {
+            run.Model.sun = 1000;
+            run.Harness.TapInterface(GameObject.Find(ModeHud.StartButtonName)!);
+            run.Harness.Step();
+            Assert.True(run.Controller.elapsedTime < 1f, "level time starts from 0 after the press");
+            Assert.True(run.Harness.StepUntil(() =>
+            {
+                run.Controller.RemoveAllZombies();
+                return run.Showing(ModeHud.StartButtonName) || run.Won;
+            }, 40000));
+            if (flag < 3)
+            {
+                Assert.Equal(1250, run.Model.sun);
+                Assert.Equal("Continue", Caption(ModeHud.StartButtonName));
+            }
+        }
+        Assert.True(run.Harness.StepUntil(() => run.Won, 100));
+        Assert.Equal("Completed 3/3", GameObject.Find(ModeHud.ScoreName)!.GetComponent<Label>()!.text);
+        Assert.True(run.KeyWritten(1));
+    }
+
+    [Fact]
+    public void StarMarksTakeOnlyStarFruitsGiveTheMarkBackAndTheSeventhWins()
+    {
+        using var run = new ModeRun("SeeingStar");
+        SeeingStarControl stars = SeeingStarControl.control!;
+        Assert.Equal(7, stars.targetCount);
+        Assert.True(GameObject.Find("StarMark6") != null);
+        Template starfruit = CardTemplate("Starfruit").GetComponent<Card>()!.plant!;
+        Template pea = CardTemplate("PeaPod").GetComponent<Card>()!.plant!;
+
+        GameObject refused = pea.Instantiate();
+        Assert.False(refused.GetComponent<PlantGrow>()!.canGrowInMap(0, 4));
+        GameObject.DestroyImmediate(refused);
+
+        GameObject first = Grow(starfruit, 0, 4);
+        Assert.Equal(1, stars.completedCount);
+        first.GetComponent<PlantHealthy>()!.Die();
+        Assert.Equal(0, stars.completedCount);
+        Assert.True(run.Model.map[0, 4]!.CompareTag(PlantGrow.StarMarkTag));
+
+        GameObject offMark = Grow(starfruit, 0, 0);
+        offMark.GetComponent<PlantHealthy>()!.Die();
+        Assert.Null(run.Model.map[0, 0]);
+
+        run.Controller.CreateOneZombie(ZombieType.Zombie1);
+        for (int i = 0; i < 7; i++) Grow(starfruit, stars.StarMarkPositionRow[i], stars.StarMarkPositionCol[i]);
+        run.Harness.Step();
+
+        Assert.True(run.Won);
+        Assert.Equal(0, run.Zombies);
+        Assert.True(run.KeyWritten(1));
+    }
+
+    [Fact]
+    public void WinningInvisibleLevelEightWritesItsKeyAndNextGoesToLevelOne()
+    {
+        using var run = new ModeRun("InvisibleZombie", level: 8);
+
+        run.Controller.WinMiniGame();
+        Assert.True(run.KeyWritten(8));
+        run.Controller.GoToNextStage();
+
+        Assert.Equal(1, Sproutfort.Frontend.Settings.control!.InvisibleZombieLevel);
+    }
+
+    [Fact]
+    public void TheConveyorSendsItsFirstCardAtOnceAndHoldsElevenAtMost()
+    {
+        using var run = new ModeRun("LittleZombie");
+        RandomSendCards belt = run.Controller.GetComponent<RandomSendCards>()!;
+        Assert.True(run.Harness.StepUntil(() => belt.enabled, 400));
+
+        run.StepSeconds(0.6);
+        Assert.Single(belt.randomCards);
+        run.StepSeconds(120);
+
+        Assert.Equal(ConveyorClock.MaxCards, belt.randomCards.Count);
+        Assert.Equal(ConveyorClock.SlotHeight(0), belt.randomCards[0].transform.localPosition.Y);
+    }
+
+    [Theory]
+    [InlineData("ZombieQuick", 0, "ZombieQuick level 0")]
+    [InlineData("Bowling", 12, "Bowling level 12")]
+    public void ALevelOutsideTheListFallsBackAndSaysSo(string mode, int level, string logged)
+    {
+        using var run = new ModeRun(mode, level);
+
+        Assert.Contains(run.Harness.LogLines, line => line.Contains(logged, StringComparison.Ordinal) && line.Contains("fallback", StringComparison.Ordinal));
+        Assert.Equal(11, run.Controller.waves.Length);
+    }
+
+    private static GameObject CardTemplate(string plant) =>
+        GameObject.Find(nameof(AllPlantCards))!.GetComponent<AllPlantCards>()!.allCards.First(c => c.Name == "Card" + plant).Instantiate();
+
+    private static GameObject Grow(Template plant, int row, int col)
+    {
+        GameObject made = plant.Instantiate(StageMap.GetPlantPos(row, col));
+        PlantGrow grow = made.GetComponent<PlantGrow>()!;
+        Assert.True(grow.canGrowInMap(row, col));
+        grow.grow(row, col);
+        return made;
+    }
+
+    private static string Caption(string holder) => GameObject.Find(holder)!.GetComponentInChildren<Label>()!.text;
+}
