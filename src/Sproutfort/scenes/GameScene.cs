@@ -132,17 +132,20 @@ public static class GameScene
         return new Parts(game, canvas, progress, sun, soil, name => cards.FirstOrDefault(c => c.Name == "Card" + name) ?? ExtraCard(name, plants, soil));
     }
 
-    /// <summary>A card of a plant outside the roster (the bowling balls): free, and never cooling down long.</summary>
+    /// <summary>A card of a plant outside the roster (the bowling balls): free, without a cool-down.</summary>
     private static Template ExtraCard(string name, PlantCatalog plants, Template soil)
     {
-        Template plant = name switch
-        {
-            BowlingBalls.RollingBall => BowlingBalls.Rolling(soil),
-            BowlingBalls.BombBall => BowlingBalls.Bomb(soil),
-            _ => plants.Create(name),
-        };
+        Template plant = BallTemplate(name, soil) ?? plants.Create(name);
         return CardTemplates.Create(new PlantCardEntry(name, 0, 0, BowlingBalls.NameOf(name), BowlingBalls.NameOf(name)), plant);
     }
+
+    /// <summary>The bowling ball called <paramref name="name"/>, or null for any other name.</summary>
+    public static Template? BallTemplate(string name, Template? soil = null) => name switch
+    {
+        BowlingBalls.RollingBall => BowlingBalls.Rolling(soil ?? EffectTemplates.Soil()),
+        BowlingBalls.BombBall => BowlingBalls.Bomb(soil ?? EffectTemplates.Soil()),
+        _ => null,
+    };
 
     private static void SetZombieTemplates(GameController g)
     {

@@ -89,7 +89,17 @@ public sealed class HandleForSlotMachine : Component
             7 => (slotSprites7, PlantCards7),
             _ => (Array.Empty<Sprite>(), Array.Empty<Template>()),
         };
-        if (slotSprites.Length < 2) Log.Error($"Slot machine level {level} has no reel pictures; the handle deals nothing");
+        if (slotSprites.Length < 2)
+        {
+            Log.Error($"Slot machine level {level} has no reel pictures; the handle deals nothing");
+            return;
+        }
+        // The reels come to rest on three different pictures.
+        Sprite[] distinct = slotSprites.Distinct().ToArray();
+        for (int i = 0; i < slots.Length; i++)
+        {
+            if (slots[i] != null) slots[i]!.sprite = distinct[i % distinct.Length];
+        }
     }
 
     protected override void Update() => HandleMouseDownForSlotMachine();

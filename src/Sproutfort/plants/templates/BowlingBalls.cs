@@ -27,8 +27,8 @@ public static class BowlingBalls
     private static readonly Vector3 BombEffectOffset = new(0, 0.4f, 0);
 
     // The ball's picture turns about its centre, which sits a radius above the lawn.
-    private static readonly Vector3 BallCentre = new(0, 0.38f, 0);
-    private const float BallScale = 0.78f;
+    private static readonly Vector3 BallCentre = new(0, 0.33f, 0);
+    private const float BallScale = 0.68f;
     // The bomb's fuse stands above the ball: its picture is taller than the ball.
     private static readonly Vector2 BombCentre = new(0.5f, 50f / 120f);
 

@@ -56,9 +56,12 @@ public static class ModeHud
         text.transform.localPosition = new Vector3(0, 0.01f, 0);
         text.AddComponent<TextMesh>(t =>
         {
-            t.characterSize = 0.16f;
+            t.characterSize = 0.13f;
             t.color = Cream;
-            t.outline = 0.03f;
+            t.outlineColor = Bark;
+            t.outline = 0.12f;
+            // Over the bar's frame, fill and head.
+            t.sortingOrder = 20010;
         });
         return text;
     }
