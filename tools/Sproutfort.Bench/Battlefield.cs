@@ -1,14 +1,15 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Projectiles;
 using Sproutfort.Plants.Roster;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;
 

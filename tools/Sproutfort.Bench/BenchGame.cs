@@ -1,4 +1,4 @@
-using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
 using Sproutfort.Plants.Cards;

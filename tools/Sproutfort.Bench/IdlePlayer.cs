@@ -1,8 +1,8 @@
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;
 

@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Sproutfort.Engine.Hosting;
-using Sproutfort.Frontend;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Battle.Modes;
+using Sproutfort.Kits;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;

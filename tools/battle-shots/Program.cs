@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sproutfort.Battle;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;

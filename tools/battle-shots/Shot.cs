@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
@@ -7,11 +8,11 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
 using Sproutfort.Plants.Templates;
-using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.BattleShots;

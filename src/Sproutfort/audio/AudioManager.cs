@@ -2,7 +2,7 @@ using System.Collections;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Audio;
 

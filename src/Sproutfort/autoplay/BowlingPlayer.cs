@@ -5,6 +5,7 @@ using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.AutoPlay;
 

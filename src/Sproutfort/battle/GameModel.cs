@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Battle;
 

@@ -5,8 +5,8 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
-using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Frontend;

@@ -1,8 +1,9 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Plants.Bowling;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants;
 

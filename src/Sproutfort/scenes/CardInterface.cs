@@ -2,7 +2,7 @@ using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Wording;
 

@@ -1,4 +1,4 @@
-using Sproutfort.Battle.Rules;
+using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
 

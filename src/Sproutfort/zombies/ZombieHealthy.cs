@@ -1,17 +1,19 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
-using Sproutfort.Battle.Actions;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Zombies;
 
 /// <summary>A zombie's health: hits, the falling head, and its end by damage, explosion or being swallowed.</summary>
-public class ZombieHealthy : Component
+public class ZombieHealthy : Component, IZombieHealth
 {
     private const float BodyRemovalDelay = 1.5f;
     private const float HeadLifetime = 3f;
@@ -27,6 +29,8 @@ public class ZombieHealthy : Component
     public Vector3 headOffset;
 
     public int hp = 100;
+
+    int IZombieHealth.Health => hp;
 
     public int lostHeadHp = 40;
 

@@ -1,8 +1,7 @@
 using Sproutfort.AutoPlay;
-using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.AutoPlay;
 

@@ -1,5 +1,6 @@
 using Sproutfort.AutoPlay;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;

@@ -1,6 +1,6 @@
 using Sproutfort.Ads;
 using Sproutfort.Battle;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;

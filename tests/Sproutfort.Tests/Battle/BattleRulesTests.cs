@@ -1,5 +1,5 @@
 using Sproutfort.Battle;
-using Sproutfort.Battle.Rules;
+using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Scenes;

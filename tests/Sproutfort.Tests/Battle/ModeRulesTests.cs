@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
+using Sproutfort.Kits;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants;

@@ -4,6 +4,7 @@ using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Tests.Frontend;
 
@@ -147,28 +148,26 @@ public sealed class StartScreenTests : IDisposable
     }
 
     [Fact]
-    public void Mode_and_puzzle_buttons_record_the_choice_and_ask_for_their_scene_while_the_start_screen_stays_usable()
+    public void Mode_and_puzzle_buttons_record_the_choice_and_open_their_scene()
     {
         run.Harness.StepSeconds(1);
-        Control.GoMiniGameLevel("LastStand");
-        StartScreenRun.Child(Control.CanvasMiniGameLevel!, "Level (5)").GetComponent<getMiniGameImage>()!.GoToLevel();
-        Assert.Equal(5, run.Settings.LastStandLevel);
-        Assert.True(run.Settings.IsFromMiniGame);
-        Assert.False(run.Settings.IsFromGame);
-        Assert.Contains(run.Harness.LogLines, l => l.Contains("Scene \"MiniLastStand\" is not registered", StringComparison.Ordinal));
-
         Control.GoSokobanLevel();
         StartScreenRun.Child(Control.CanvasSokobanLevel!, "Level (63)").GetComponent<goToSokobanLevel>()!.GoToLevel();
         Assert.Equal(63, run.Settings.SokobanLevel);
         Assert.True(run.Settings.IsFromSokoban);
-        Assert.False(run.Settings.IsFromMiniGame);
         run.Harness.Step(5);
-        Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
 
         Control.GoStart();
         run.Tap(Control.miniGameButton!);
         run.Harness.StepSeconds(1);
         Assert.True(Control.CanvasMiniGame!.activeSelf);
+        Control.GoMiniGameLevel("LastStand");
+        StartScreenRun.Child(Control.CanvasMiniGameLevel!, "Level (5)").GetComponent<getMiniGameImage>()!.GoToLevel();
+        Assert.Equal(5, run.Settings.LastStandLevel);
+        Assert.True(run.Settings.IsFromMiniGame);
+        Assert.False(run.Settings.IsFromGame);
+        Assert.False(run.Settings.IsFromSokoban);
+        Assert.True(run.Harness.StepUntil(() => SceneManager.GetActiveScene().name == "MiniLastStand", 600));
     }
 
     /// <summary>Gives a background load a moment of real time between frames.</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sproutfort.Battle.Rules;
+using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants;

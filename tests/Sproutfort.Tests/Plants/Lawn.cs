@@ -8,6 +8,7 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Scenes;
 using Sproutfort.Zombies;

@@ -1,6 +1,7 @@
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Battle.Modes;
 

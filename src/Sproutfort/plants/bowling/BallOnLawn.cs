@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Bowling;
 

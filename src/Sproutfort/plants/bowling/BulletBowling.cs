@@ -3,7 +3,8 @@ using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Randomness;
-using Sproutfort.Zombies;
+using Sproutfort.Battle.Contracts;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Bowling;
 
@@ -52,7 +53,7 @@ public sealed class BulletBowling : BallOnLawn
         {
             if (!atteckTargets.Contains(target))
             {
-                target.GetComponent<ZombieHealthy>()?.Damage(atk);
+                target.GetComponent<IZombieHealth>()?.Damage(atk);
                 atteckTargets.Add(target);
             }
             HitEffect();

@@ -11,6 +11,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Audio;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Dealers;
 

@@ -4,8 +4,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Looks;
-using Sproutfort.Scenes;
 using Sproutfort.Wording;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Templates;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Scenes.Modes;
 

@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Plants.Dealers;
+using Sproutfort.Frontend.Kit;
 
 namespace Sproutfort.Scenes.Modes;
 

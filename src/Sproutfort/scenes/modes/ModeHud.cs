@@ -4,6 +4,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Wording;
+using Sproutfort.Frontend.Kit;
 
 namespace Sproutfort.Scenes.Modes;
 

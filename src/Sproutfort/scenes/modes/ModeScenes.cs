@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
 using Sproutfort.Wording;
+using Sproutfort.Battle.Control;
 
 namespace Sproutfort.Scenes.Modes;
 

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants.Dealers;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Scenes.Modes;
 

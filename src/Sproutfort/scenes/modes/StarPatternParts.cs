@@ -3,6 +3,7 @@ using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Plants;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Scenes.Modes;
 
