@@ -22,10 +22,10 @@ public static class ModeScenes
     [
         new("SlotMachine", 10f, 0, SkipCards: true, ShowSun: true, 0, SlotMachine),
         new("LastStand", 5f, 0, SkipCards: false, ShowSun: true, 1, LastStand),
-        new("ZombieQuick", 40f, 200, SkipCards: false, ShowSun: true, 2, _ => { }),
+        new("ZombieQuick", 50f, 250, SkipCards: false, ShowSun: true, 2, _ => { }),
         new("LittleZombie", 15f, 0, SkipCards: true, ShowSun: false, 3, p => Conveyor(p, ConveyorParts.LittleZombie, s => s.LittleZombieLevel)),
         new("InvisibleZombie", 15f, 0, SkipCards: true, ShowSun: false, 4, p => Conveyor(p, ConveyorParts.InvisibleZombie, s => s.InvisibleZombieLevel)),
-        new("SeeingStar", 30f, 300, SkipCards: false, ShowSun: true, 12, StarPattern),
+        new("SeeingStar", 45f, 500, SkipCards: false, ShowSun: true, 12, StarPattern),
         new("Bowling", 10f, 0, SkipCards: true, ShowSun: false, 13, Bowling),
     ];
 
