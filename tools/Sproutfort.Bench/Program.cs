@@ -15,7 +15,7 @@ namespace Sproutfort.Bench;
 /// bare Raylib loop drawing the same pictures, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
-/// [-- --headless-only | -- soak 200]
+/// [-- --headless-only | -- --modes-only | -- soak 200]
 /// </summary>
 public static class Program
 {
@@ -24,6 +24,11 @@ public static class Program
         Log.WriteToConsole = false;
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         bool headlessOnly = args.Contains("--headless-only");
+        if (args.Contains("--modes-only"))
+        {
+            ModesOnly();
+            return 0;
+        }
         HeadlessLoadingScreen();
         bool stagesEnded = StageSimulation.Run();
         PhysicsBattle.Run();
@@ -75,6 +80,16 @@ public static class Program
         BareReplay bare = host.CaptureBareReplay();
         FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
         BattleFrames.Run(runtime, host);
+        ModeFrames.Run(runtime, host);
+    }
+
+    /// <summary>Only the battle modes' window figures, for work on the modes.</summary>
+    private static void ModesOnly()
+    {
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        ModeFrames.Run(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)
