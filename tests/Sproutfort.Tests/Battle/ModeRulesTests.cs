@@ -191,6 +191,21 @@ public class ModeRulesTests
         Assert.Equal(ConveyorClock.SlotHeight(0), belt.randomCards[0].transform.localPosition.Y);
     }
 
+    [Fact]
+    public void QuickZombiesRunAtDoubleSpeedAgainAfterAPause()
+    {
+        using var run = new ModeRun("ZombieQuick");
+        run.StartBattle();
+        Assert.True(run.Harness.StepUntil(() => Sproutfort.Engine.Timing.Time.timeScale == 2f, 400));
+        ButtonPause pause = GameObject.Find("Menu")!.GetComponent<ButtonPause>()!;
+
+        pause.pauseGame();
+        Assert.Equal(0f, Sproutfort.Engine.Timing.Time.timeScale);
+        pause.resumeGame();
+
+        Assert.Equal(2f, Sproutfort.Engine.Timing.Time.timeScale);
+    }
+
     [Theory]
     [InlineData("ZombieQuick", 0, "ZombieQuick level 0")]
     [InlineData("Bowling", 12, "Bowling level 12")]
