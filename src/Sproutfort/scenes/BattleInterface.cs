@@ -57,7 +57,8 @@ public sealed class BattleInterface
 
     public Slider SoundSlider { get; }
 
-    public static BattleInterface Build()
+    /// <summary>The battle's interface; in a mode's scene the home buttons lead back to the mode's level list.</summary>
+    public static BattleInterface Build(bool modeScene = false)
     {
         Canvas canvas = UiObject.CreateCanvas("BattleCanvas", sortingOrder: 0);
         Transform root = canvas.transform;
@@ -72,7 +73,7 @@ public sealed class BattleInterface
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
-        (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
+        (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
 
         GameObject win = Message(root, "MsgWin", MenuWordings.Won);
         Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
@@ -88,9 +89,9 @@ public sealed class BattleInterface
         });
         foreach (GameObject message in new[] { win, winWithCard })
         {
-            MessageButtons(Board(message), (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, menu.BackToHome));
+            MessageButtons(Board(message), (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
-        MessageButtons(Board(loss), (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, menu.BackToHome));
+        MessageButtons(Board(loss), (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
         // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
@@ -127,7 +128,7 @@ public sealed class BattleInterface
         return holder;
     }
 
-    private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu)
+    private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu, bool modeScene)
     {
         GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
         Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
@@ -144,7 +145,7 @@ public sealed class BattleInterface
             overlay.SetActive(false);
         }, width: 400);
         TextButton(panel.transform, "Restart", Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
-        TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
+        TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 

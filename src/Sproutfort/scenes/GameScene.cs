@@ -38,13 +38,13 @@ public static class GameScene
     private const int HudOrder = 20000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
 
-    public static SceneDefinition Definition() => new(SceneNames.Game, () => Build());
+    public static SceneDefinition Definition() => new(SceneNames.Game, () => Build(modeScene: false));
 
     /// <summary>What a battle variant's scene adds its own pieces to.</summary>
     public sealed record Parts(GameController Controller, Transform Canvas, GameObject ProgressBar, Template Sun, Template Soil, Func<string, Template> CardOf);
 
     /// <summary>Builds the battle scene and hands back the pieces a variant builds on.</summary>
-    public static Parts Build()
+    public static Parts Build(bool modeScene)
     {
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.transform.position = new Vector3(CameraStartX, 0, -1);
@@ -68,7 +68,7 @@ public static class GameScene
             f.ProgressBar = progress.transform.parent!.gameObject;
         });
 
-        BattleInterface ui = BattleInterface.Build();
+        BattleInterface ui = BattleInterface.Build(modeScene);
         cameraObject.AddComponent<AudioControl>(a =>
         {
             a.musicToggle = ui.MusicToggle;

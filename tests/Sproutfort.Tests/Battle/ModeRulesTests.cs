@@ -192,6 +192,51 @@ public class ModeRulesTests
     }
 
     [Fact]
+    public void AWonModeLevelGoesHomeToTheModeListAndItsKeyOutlivesTheProgram()
+    {
+        string data;
+        using (var run = new ModeRun("SlotMachine", level: 2))
+        {
+            data = run.DataPath;
+            run.Controller.WinMiniGame();
+            run.Harness.Step();
+            run.Harness.TapInterface(SceneDriverHome());
+            run.Harness.Step(3);
+            Assert.Equal("MainScene", Sproutfort.Engine.Scenes.SceneManager.GetActiveScene().name);
+            Assert.True(StartScreen().CanvasMiniGameLevel!.activeSelf, "home from a mode opens the mode's level list");
+            Directory.CreateDirectory(data + "-kept");
+            foreach (string file in Directory.GetFiles(data)) File.Copy(file, Path.Combine(data + "-kept", Path.GetFileName(file)));
+        }
+        try
+        {
+            // The program started again on the same data folder shows the mark on the won level only.
+            Sproutfort.Frontend.Settings.control = null;
+            using var again = new Sproutfort.Engine.Hosting.GameHarness(new Sproutfort.Engine.Hosting.RuntimeOptions { DataPath = data + "-kept" }, 1280, 720, ModeRun.Frame);
+            Sproutfort.Scenes.GameBootstrap.Prepare(again.Runtime);
+            again.Step();
+            again.LoadScene("MainScene");
+            again.Step(3);
+            StartScreen().GoMiniGameLevel("SlotMachine");
+            again.Step(3);
+            bool Marked(int level) => StartScreen().CanvasMiniGameLevel!.transform.Descendants()
+                .First(t => t.gameObject.name == $"Level ({level})").gameObject.GetComponent<Sproutfort.Frontend.Screens.getMiniGameImage>()!.WinMark!.activeSelf;
+            Assert.True(Marked(2));
+            Assert.False(Marked(3));
+        }
+        finally
+        {
+            Sproutfort.Frontend.Settings.control = null;
+            Directory.Delete(data + "-kept", recursive: true);
+        }
+    }
+
+    private static Sproutfort.Frontend.Screens.StartControl StartScreen() =>
+        GameObject.Find("StartControl")!.GetComponent<Sproutfort.Frontend.Screens.StartControl>()!;
+
+    private static GameObject SceneDriverHome() =>
+        GameObject.Find("MsgWin")!.transform.Descendants().First(t => t.gameObject.name == "Home" && t.gameObject.activeInHierarchy).gameObject;
+
+    [Fact]
     public void QuickZombiesRunAtDoubleSpeedAgainAfterAPause()
     {
         using var run = new ModeRun("ZombieQuick");

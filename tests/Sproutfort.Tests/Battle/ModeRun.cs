@@ -33,6 +33,8 @@ public sealed class ModeRun : IDisposable
         Harness.Step();
     }
 
+    public string DataPath => dataPath;
+
     public GameMode Mode { get; }
 
     public GameHarness Harness { get; }

@@ -35,7 +35,7 @@ public static class ModeScenes
 
     private static void Build(Content content)
     {
-        GameScene.Parts parts = GameScene.Build();
+        GameScene.Parts parts = GameScene.Build(modeScene: true);
         GameController game = parts.Controller;
         game.readyTime = content.ReadyTime;
         game.initSun = content.InitSun;
