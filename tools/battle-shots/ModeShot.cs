@@ -66,13 +66,13 @@ public sealed class ModeShot
     }
 
     /// <summary>A lawn in play: a few plants, zombies walking in, the mode's own pieces busy.</summary>
-    public void Play(string[] plants, Action? extra = null)
+    public void Play(string[] plants, Action? extra = null, float zombiesFrom = 3.2f)
     {
         Fight();
         Controller.ShowProgressBar();
         for (int i = 0; i < plants.Length; i++) Garden.Grow(plants[i], i % StageMap.ROW_MAX, i / StageMap.ROW_MAX + 1);
         ZombieType[] walkers = [ZombieType.ConeheadZombie, ZombieType.Zombie1, ZombieType.BucketheadZombie, ZombieType.Zombie2, ZombieType.FlagZombie];
-        for (int row = 0; row < StageMap.ROW_MAX; row++) Place(walkers[row], row, 3.2f + 0.55f * row);
+        for (int row = 0; row < StageMap.ROW_MAX; row++) Place(walkers[row], row, zombiesFrom + 0.55f * row);
         extra?.Invoke();
         Wait(1.5);
     }

@@ -55,7 +55,7 @@ public static class Program
     private static readonly (string Name, string Mode, int Level, Action<ModeShot> Staging)[] ModeShots =
     [
         ("mode-slot-goal", "SlotMachine", 3, s => s.Goal()),
-        ("mode-slot", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachine)),
+        ("mode-slot", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachine, zombiesFrom: 1.4f)),
         ("mode-laststand", "LastStand", 2, s => s.Play(Shooters)),
         ("mode-quick", "ZombieQuick", 4, s => s.Play(Shooters)),
         ("mode-little", "LittleZombie", 5, s => s.Play(Shooters, () => ModeShot.Belt(s))),
