@@ -22,6 +22,10 @@ namespace Sproutfort.Engine;
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
+    // Current for the flow of control that made or ran it: games side by side in one process
+    // (tests in parallel) each see their own, and a worker started by a game sees that game.
+    private static readonly AsyncLocal<GameRuntime?> current = new();
+
     private readonly InputSnapshot snapshot = new();
     private readonly FrameComposer composer;
     private readonly List<AudioSource> liveSources = new();
@@ -51,7 +55,11 @@ public sealed class GameRuntime : IDisposable
     }
 
     /// <summary>The runtime the static facades speak to.</summary>
-    public static GameRuntime? Current { get; private set; }
+    public static GameRuntime? Current
+    {
+        get => current.Value;
+        private set => current.Value = value;
+    }
 
     public IPlatformHost Host { get; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend.Kit;
@@ -20,7 +21,10 @@ public sealed class RewardBasedVideoAd : FullScreenAd
     {
     }
 
-    public static RewardBasedVideoAd Instance { get; } = new();
+    // One per running game, as the advertising service keeps one per app.
+    private static readonly GameSlot<RewardBasedVideoAd> Live = new();
+
+    public static RewardBasedVideoAd Instance => Live.GetOrCreate(static () => new RewardBasedVideoAd());
 
     public event EventHandler? OnAdStarted;
     public event EventHandler<Reward>? OnAdRewarded;

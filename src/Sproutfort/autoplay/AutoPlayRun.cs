@@ -31,21 +31,21 @@ public sealed class AutoPlayRun : IDisposable
 
     public StageOutcome Play(int stage, IStagePlayer player)
     {
-        Settings.control!.Level = stage;
-        harness.LoadScene(SceneNames.Game);
-        var view = new BattleView(harness);
+        var battle = new BattleDriver(harness);
+        BattleDriver.Open(stage);
+        harness.Step(2);
         double start = harness.Runtime.Time.time;
-        double limit = start + StageTimeLimit();
-        while (!view.Won && !view.Lost && harness.Runtime.Time.time < limit)
+        double limit = start + StageTimeLimit(battle);
+        while (!battle.Ended && harness.Runtime.Time.time < limit)
         {
-            player.Act(view);
+            player.Act(battle);
             harness.Step(FramesPerLook);
         }
-        if (!view.Won && !view.Lost)
+        if (!battle.Ended)
         {
-            Log.Warning($"Stage {stage} did not end within {StageTimeLimit():0} s of game time; {view.Model.zombieList.Sum(r => r.Count)} zombies were left");
+            Log.Warning($"Stage {stage} did not end within {StageTimeLimit(battle):0} s of game time; {battle.Model.zombieList.Sum(r => r.Count)} zombies were left");
         }
-        return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+        return new StageOutcome(stage, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
     }
 
     /// <summary>Plays one level of a battle mode, through the mode's own scene.</summary>
@@ -54,31 +54,28 @@ public sealed class AutoPlayRun : IDisposable
         Settings.control!.miniGame = mode.Name;
         mode.SetLevel(Settings.control, level);
         harness.LoadScene(mode.SceneName);
-        var view = new BattleView(harness);
+        var battle = new BattleDriver(harness);
+        harness.Step(2);
         double start = harness.Runtime.Time.time;
         double limit = start + ModeTimeLimit;
-        while (!view.Won && !view.Lost && harness.Runtime.Time.time < limit)
+        while (!battle.Ended && harness.Runtime.Time.time < limit)
         {
-            player.Act(view);
+            player.Act(battle);
             harness.Step(FramesPerLook);
         }
-        if (!view.Won && !view.Lost) Log.Warning($"{mode.Name} level {level} did not end within {ModeTimeLimit:0} s of game time");
-        return new StageOutcome(level, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+        if (!battle.Ended) Log.Warning($"{mode.Name} level {level} did not end within {ModeTimeLimit:0} s of game time");
+        return new StageOutcome(level, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
     }
 
     /// <summary>Far more than any mode level lasts: the longest is a last stand of five flags.</summary>
     private const double ModeTimeLimit = 3600;
 
     /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>
-    private double StageTimeLimit()
+    private static double StageTimeLimit(BattleDriver battle)
     {
-        GameController? controller = GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
+        GameController? controller = battle.Controller;
         return controller is null ? 60 : 3 * (controller.readyTime + controller.playTime) + 300;
     }
 
-    public void Dispose()
-    {
-        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
-        harness.Dispose();
-    }
+    public void Dispose() => harness.Dispose();
 }

@@ -25,10 +25,10 @@ public sealed class BowlingPlayer : IStagePlayer
 
     public int PlantsLost => 0;
 
-    public void Act(BattleView view)
+    public void Act(BattleDriver battle)
     {
-        if (!view.Playing) return;
-        GameModel model = view.Model;
+        if (!battle.Playing) return;
+        GameModel model = battle.Model;
         float[] health = new float[StageMap.ROW_MAX];
         for (int row = 0; row < StageMap.ROW_MAX; row++)
         {
@@ -38,33 +38,33 @@ public sealed class BowlingPlayer : IStagePlayer
             }
         }
         // Balls still rolling straight down a row will meet its zombies: count their blows as dealt.
-        foreach (BulletBowling? ball in view.Harness.Runtime.AllObjects.Select(o => o.GetComponent<BulletBowling>()))
+        foreach (BulletBowling? ball in battle.Runtime.AllObjects.Select(o => o.GetComponent<BulletBowling>()))
         {
             if (ball != null && ball.enabled && ball.atteckTargets.Count == 0 && ball.row >= 0 && ball.row < StageMap.ROW_MAX) health[ball.row] -= ball.atk;
         }
-        List<Card> cards = view.DealtCards.Where(c => c.state == Card.State.NORMAL).ToList();
+        List<Card> cards = battle.DealtCards.Where(c => c.state == Card.State.NORMAL).ToList();
         Card? bomb = cards.FirstOrDefault(IsBomb);
         Card? rolling = cards.FirstOrDefault(c => !IsBomb(c));
         int crowd = Enumerable.Range(0, StageMap.ROW_MAX).OrderByDescending(r => Around(health, r)).First();
         int closest = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(model, r)).First();
         if (bomb != null && (Around(health, crowd) >= BombCrowd || Lead(model, closest) < NearHouse && health[closest] > 0))
         {
-            Bowl(view, bomb, Around(health, crowd) >= BombCrowd ? crowd : closest);
+            Bowl(battle, bomb, Around(health, crowd) >= BombCrowd ? crowd : closest);
             return;
         }
         int target = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(model, r)).FirstOrDefault(r => health[r] > 0, -1);
-        if (rolling != null && target >= 0) Bowl(view, rolling, target);
+        if (rolling != null && target >= 0) Bowl(battle, rolling, target);
     }
 
     private static bool IsBomb(Card card) => card.name.EndsWith(BowlingBalls.BombBall, StringComparison.Ordinal);
 
-    private static void Bowl(BattleView view, Card card, int row)
+    private static void Bowl(BattleDriver battle, Card card, int row)
     {
         Vector2 cell = StageMap.GetCellCentre(row, BowlColumn);
-        if (!BattleView.Clear(cell)) cell = StageMap.GetCellCentre(row, 0);
-        if (!BattleView.Clear(cell)) return;
-        view.Press(card.gameObject);
-        view.PressWorld(cell);
+        if (!BattleDriver.Clear(cell)) cell = StageMap.GetCellCentre(row, 0);
+        if (!BattleDriver.Clear(cell)) return;
+        battle.Press(card.gameObject);
+        battle.PressWorld(cell);
     }
 
     private static float Around(float[] health, int row) =>

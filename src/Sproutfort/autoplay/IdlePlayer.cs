@@ -1,3 +1,5 @@
+using Sproutfort.Scenes.Modes;
+
 namespace Sproutfort.AutoPlay;
 
 /// <summary>A player who starts the battle with no cards and then does nothing: every stage and mode level should beat it.</summary>
@@ -7,10 +9,10 @@ public sealed class IdlePlayer : IStagePlayer
 
     public int PlantsLost => 0;
 
-    public void Act(BattleView view)
+    public void Act(BattleDriver battle)
     {
-        if (view.DialogOpen) CardChoice.Choose(view, []);
+        if (battle.DialogOpen) CardChoice.Choose(battle, []);
         // The last stand's zombies come only once its start button is pressed.
-        if (view.Showing(Scenes.Modes.ModeHud.StartButtonName)) view.Press(Engine.Core.GameObject.Find(Scenes.Modes.ModeHud.StartButtonName)!);
+        if (SceneDriver.Showing(ModeHud.StartButtonName)) battle.Press(SceneDriver.Named(ModeHud.StartButtonName));
     }
 }

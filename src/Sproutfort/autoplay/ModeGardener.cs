@@ -45,49 +45,49 @@ public sealed class ModeGardener(string mode, int stage) : IStagePlayer
 
     public int PlantsLost => gardener.PlantsLost;
 
-    public void Act(BattleView view)
+    public void Act(BattleDriver battle)
     {
         switch (mode)
         {
-            case "LastStand" when view.Showing(ModeHud.StartButtonName):
-                PrepareFlag(view);
+            case "LastStand" when SceneDriver.Showing(ModeHud.StartButtonName):
+                PrepareFlag(battle);
                 return;
             case "SlotMachine":
-                PullHandle(view);
+                PullHandle(battle);
                 break;
             case "SeeingStar":
-                gardener.Act(view);
-                PlantStar(view);
+                gardener.Act(battle);
+                PlantStar(battle);
                 return;
         }
-        gardener.Act(view);
+        gardener.Act(battle);
     }
 
-    private void PrepareFlag(BattleView view)
+    private void PrepareFlag(BattleDriver battle)
     {
-        if (!view.Playing) return;
+        if (!battle.Playing) return;
         // More firepower a row for each flag: the later schedules are harder.
         float perRow = 2f + flagsPrepared;
-        if (gardener.Prepare(view, perRow)) return;
+        if (gardener.Prepare(battle, perRow)) return;
         flagsPrepared++;
-        view.Press(GameObject.Find(ModeHud.StartButtonName)!);
+        battle.Press(GameObject.Find(ModeHud.StartButtonName)!);
     }
 
-    private static void PullHandle(BattleView view)
+    private static void PullHandle(BattleDriver battle)
     {
-        HandleForSlotMachine? machine = view.Controller?.GetComponent<HandleForSlotMachine>();
-        if (!view.Playing || machine is not { enabled: true, isMachineStart: false } || machine.slotMachine == null) return;
+        HandleForSlotMachine? machine = battle.Controller?.GetComponent<HandleForSlotMachine>();
+        if (!battle.Playing || machine is not { enabled: true, isMachineStart: false } || machine.slotMachine == null) return;
         Vector3 at = machine.slotMachine.transform.position;
         var body = new Vector2(at.X - 0.2f, at.Y - 0.4f);
-        if (BattleView.Uncovered(body)) view.PressWorld(body);
+        if (BattleDriver.Uncovered(body)) battle.PressWorld(body);
     }
 
     /// <summary>A star fruit on the free mark whose row is calmest, while sun is left for defence.</summary>
-    private void PlantStar(BattleView view)
+    private void PlantStar(BattleDriver battle)
     {
         SeeingStarControl? stars = SeeingStarControl.control;
-        if (stars == null || !view.Playing) return;
-        GameModel model = view.Model;
+        if (stars == null || !battle.Playing) return;
+        GameModel model = battle.Model;
         int reserve = stars.completedCount == stars.targetCount - 1 ? 0 : 50;
         if (model.sun < StarFruitPrice + reserve) return;
         var free = new List<(int Row, int Col)>();
@@ -98,7 +98,7 @@ public sealed class ModeGardener(string mode, int stage) : IStagePlayer
         }
         foreach ((int row, int col) in free.OrderBy(c => model.zombieList[c.Row].Count).ThenBy(c => c.Col))
         {
-            if (gardener.PlantAt(view, "Starfruit", row, col)) return;
+            if (gardener.PlantAt(battle, "Starfruit", row, col)) return;
         }
     }
 }

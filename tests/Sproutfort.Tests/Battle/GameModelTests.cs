@@ -23,9 +23,17 @@ public class GameModelTests
     }
 
     [Fact]
-    public void Every_caller_shares_one_model()
+    public void Every_caller_of_a_game_shares_one_model_and_two_games_never_share_theirs()
     {
-        Assert.Same(GameModel.GetInstance(), GameModel.GetInstance());
+        using var first = new GameHarness();
+        GameModel firstModel = GameModel.GetInstance();
+        Assert.Same(firstModel, GameModel.GetInstance());
+
+        using var second = new GameHarness();
+        Assert.NotSame(firstModel, GameModel.GetInstance());
+
+        first.Runtime.MakeCurrent();
+        Assert.Same(firstModel, GameModel.GetInstance());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Sproutfort.Engine.UI;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Roster;
+using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Wording;
 
@@ -94,7 +95,7 @@ public sealed class CardSelectionTests : IDisposable
     public void Submitting_brings_the_bar_cards_to_life_hides_their_descriptions_and_starts_the_battle()
     {
         run.Harness.TapInterface(dialog.offeredCards[1]);
-        run.Harness.TapInterface(GameObject.Find("Submit")!);
+        run.Harness.TapInterface(GameObject.Find(CardInterface.SubmitButton)!);
 
         Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
         Assert.False(run.Showing(CardAction.DialogName));

@@ -33,7 +33,6 @@ public sealed class LawnFixture : IDisposable
     public LawnFixture(double frameSeconds = 0.02)
     {
         game = new HeadlessGame(frameSeconds);
-        GameModel.GetInstance().Clear();
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(GameController.BattleCameraX, 0, -1);
         camera.AddComponent<Camera>(c => c.orthographicSize = 3f);

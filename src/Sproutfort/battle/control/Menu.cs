@@ -1,4 +1,5 @@
 using Sproutfort.Audio;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Frontend.Screens;
 
@@ -7,7 +8,14 @@ namespace Sproutfort.Battle.Control;
 /// <summary>The battle's messages (win, win with a card, loss) and the actions of their buttons and of the sound panel.</summary>
 public sealed class Menu : Component
 {
-    public static Menu? control;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<Menu> Live = new();
+
+    public static Menu? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public GameObject? GameControl;
 

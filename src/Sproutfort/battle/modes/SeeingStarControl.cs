@@ -1,3 +1,4 @@
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
@@ -14,7 +15,14 @@ public sealed class SeeingStarControl : Component
     public const string ObjectName = "SeeingStarControl";
     public const string MarkPrefix = "StarMark";
 
-    public static SeeingStarControl? control;
+    private static readonly GameSlot<SeeingStarControl> live = new();
+
+    /// <summary>The star pattern of the running game's battle.</summary>
+    public static SeeingStarControl? control
+    {
+        get => live.Value;
+        set => live.Value = value;
+    }
 
     public Template? SeeingStarMark;
     public GameModel model = GameModel.GetInstance();

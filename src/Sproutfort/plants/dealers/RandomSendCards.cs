@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Battle.Modes;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Logging;
@@ -22,7 +23,14 @@ public sealed class RandomSendCards : Component
     /// <summary>Screens at most this wide for their height get the narrower belt.</summary>
     public const float NarrowAspect = 1.41f;
 
-    public static RandomSendCards? control;
+    private static readonly GameSlot<RandomSendCards> live = new();
+
+    /// <summary>The first conveyor that started, in the running game.</summary>
+    public static RandomSendCards? control
+    {
+        get => live.Value;
+        set => live.Value = value;
+    }
 
     public Template[] cards = [];
     public Template[] cards1 = [], cards3 = [], cards5 = [], cards7 = [];

@@ -14,7 +14,7 @@ public static class ConveyorParts
     public sealed record CardSets(string[] Set1, string[] Set3, string[] Set5, string[] Set7, float Period = 8f);
 
     public static readonly CardSets LittleZombie = new(
-        ["PeaPod", "PeaPod", "TreeNut", "SpudMine", "FumeCap", "TomatoBomb"],
+        ["PeaPod", "TwinPod", "PeaPod", "TreeNut", "SpudMine", "FumeCap", "TomatoBomb"],
         ["TwinPod", "PeaPod", "TreeNut", "FumeCap", "SpudMine", "TomatoBomb", "FrostPod"],
         ["TwinPod", "FumeCap", "TallNut", "FrostPod", "TomatoBomb", "FireCarrot", "SnapFlower"],
         ["TwinPod", "FumeCap", "TallNut", "FrostPod", "DoomPumpkin", "FireCarrot", "CabbageSling", "TomatoBomb"]);

@@ -1,37 +1,61 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
-/// What an automated player sees of a battle (the lawn, the zombies, the sun, the cards and the
-/// messages) and the presses it can make, which reach the game as a person's pointer would.
+/// Drives a battle from outside: opens a stage, starts it from the card dialog, tells whether it
+/// runs and how it ended, and presses its messages' buttons. It also shows an automated player the
+/// lawn, the zombies, the sun and the cards.
 /// </summary>
-public sealed class BattleView(GameHarness harness)
+public sealed class BattleDriver : SceneDriver
 {
-    public GameHarness Harness => harness;
+    public BattleDriver(GameHarness harness)
+        : base(harness)
+    {
+    }
+
+    public BattleDriver(GameRuntime runtime, Action step)
+        : base(runtime, step)
+    {
+    }
 
     public GameModel Model => GameModel.GetInstance();
 
     public GameController? Controller => GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
 
-    public bool Showing(string name) => GameObject.Find(name)?.activeInHierarchy == true;
-
     public bool DialogOpen => Showing(CardAction.DialogName);
 
-    public bool Won => Showing("MsgWin") || Showing("MsgWinWithCard");
+    /// <summary>The opening is over and the workflow runs: the camera has come to the battle's place.</summary>
+    public bool Started => Camera.main is { } camera && camera.transform.position.X == GameController.BattleCameraX;
 
-    public bool Lost => Showing("MsgLoss");
+    public bool Won => Showing(BattleInterface.WinMessage) || Showing(BattleInterface.WinWithCardMessage);
+
+    public bool Lost => Showing(BattleInterface.LossMessage);
+
+    public bool Ended => Won || Lost;
 
     /// <summary>The battle's waves run and the hand takes cards.</summary>
     public bool Playing => Controller is { } controller && controller.plantHandler is { enabled: true } && !Won && !Lost;
+
+    /// <summary>Loads the battle of numbered stage <paramref name="stage"/>; the caller steps into it.</summary>
+    public static void Open(int stage)
+    {
+        Settings.control!.Level = stage;
+        SceneManager.LoadScene(SceneNames.Game);
+    }
 
     public NewCardSelect? Dialog => GameObject.Find(CardAction.DialogName)?.GetComponent<NewCardSelect>();
 
@@ -53,20 +77,33 @@ public sealed class BattleView(GameHarness harness)
     public IEnumerable<Card> Cards => BarCards.Concat(DealtCards);
 
     /// <summary>The uncollected suns on screen.</summary>
-    public IEnumerable<Sun> Suns => harness.Runtime.AllObjects
+    public IEnumerable<Sun> Suns => Runtime.AllObjects
         .Select(o => o.GetComponent<Sun>())
         .Where(s => s != null && !s.IsCollected && s.gameObject.activeInHierarchy && OnScreen(s.transform.position)
             && Uncovered(new Vector2(s.transform.position.X, s.transform.position.Y)))!;
 
-    public void Press(GameObject interfaceObject) => harness.TapInterface(interfaceObject);
+    /// <summary>Presses the card dialog's start button.</summary>
+    public void Submit() => Press(Named(CardInterface.SubmitButton));
 
-    public void PressWorld(Vector2 world) => harness.TapWorld(world);
+    /// <summary>Waits for the card dialog, presses its start button and waits for the battle; true once it runs.</summary>
+    public bool StartBattle(int frameLimit)
+    {
+        if (!StepUntil(() => DialogOpen, frameLimit)) return false;
+        Submit();
+        return StepUntil(() => Started, frameLimit);
+    }
+
+    /// <summary>A button ("Next", "Restart", "Home") of the win or loss message that is showing.</summary>
+    public GameObject MessageButton(string button) =>
+        ButtonOn(Lost ? BattleInterface.LossMessage : Showing(BattleInterface.WinMessage) ? BattleInterface.WinMessage : BattleInterface.WinWithCardMessage, button);
+
+    public void PressWorld(Vector2 world) => PointerHarness.TapWorld(world);
 
     /// <summary>Turns the wheel over an interface object.</summary>
     public void Scroll(GameObject over, float steps)
     {
         Rect area = ((RectTransform)over.transform).GetCanvasRect();
-        harness.ScrollAt(CanvasSpace.CanvasToScreen(new Vector2(area.x + area.width / 2, area.y + area.height / 2)), steps);
+        PointerHarness.ScrollAt(CanvasSpace.CanvasToScreen(new Vector2(area.x + area.width / 2, area.y + area.height / 2)), steps);
     }
 
     /// <summary>Whether an interface object lies wholly inside another, as a card inside the dialog's visible list.</summary>
