@@ -11,8 +11,8 @@ using Sproutfort.Frontend;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Dealers;
-using Sproutfort.Scenes;
 using Sproutfort.Plants.Templates;
+using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.Bench;

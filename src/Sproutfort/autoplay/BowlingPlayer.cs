@@ -1,11 +1,11 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Zombies;
-using Sproutfort.Kits;
 
 namespace Sproutfort.AutoPlay;
 

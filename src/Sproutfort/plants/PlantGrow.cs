@@ -1,9 +1,9 @@
 using Sproutfort.Battle;
-using Sproutfort.Battle.Modes;
-using Sproutfort.Plants.Bowling;
 using Sproutfort.Battle.Contracts;
+using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Bowling;
 
 namespace Sproutfort.Plants;
 

@@ -28,8 +28,6 @@ public sealed class ModePlayTests : IDisposable
 
     public void Dispose()
     {
-        Settings.control = null;
-        Menu.control = null;
         Directory.Delete(dataPath, recursive: true);
     }
 
@@ -56,8 +54,6 @@ public sealed class ModePlayTests : IDisposable
     private List<StageOutcome> PlayAll(string modeName, int seed, bool idle, out List<string> keys)
     {
         Log.WriteToConsole = false;
-        Settings.control = null;
-        Menu.control = null;
         GameMode mode = GameModes.Find(modeName)!;
         using var run = new AutoPlayRun(dataPath, seed);
         List<StageOutcome> outcomes = Enumerable.Range(1, ModeTables.LevelCount)

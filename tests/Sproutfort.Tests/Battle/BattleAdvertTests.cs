@@ -1,11 +1,11 @@
 using Sproutfort.Ads;
 using Sproutfort.AutoPlay;
 using Sproutfort.Battle;
-using Sproutfort.Kits;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Battle;

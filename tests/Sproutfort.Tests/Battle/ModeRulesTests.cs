@@ -1,9 +1,9 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
-using Sproutfort.Kits;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Dealers;
@@ -20,7 +20,7 @@ public class ModeRulesTests
     [Theory]
     [InlineData("SlotMachine", 10.0)]
     [InlineData("SeeingStar", 5.0)]
-    public void AScheduleThatRunsOutStartsAgainAfterItsPause(string mode, double pause)
+    public void A_schedule_that_runs_out_starts_again_after_its_pause(string mode, double pause)
     {
         using var run = new ModeRun(mode);
         run.Controller.waves = [OneZombie(0.5f)];
@@ -38,7 +38,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void ASlotMachineTargetReachedWhileTheWorkflowWaitsWinsAndNoMoreZombiesCome()
+    public void A_slot_machine_target_reached_while_the_workflow_waits_wins_and_no_more_zombies_come()
     {
         using var run = new ModeRun("SlotMachine", level: 3);
         Assert.Equal(2000, run.Controller.SunTarget);
@@ -55,7 +55,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void TheSlotMachineTakesPullsOnlyOnItselfAndNotWhileItSpins()
+    public void The_slot_machine_takes_pulls_only_on_itself_and_not_while_it_spins()
     {
         using var run = new ModeRun("SlotMachine");
         HandleForSlotMachine machine = run.Controller.GetComponent<HandleForSlotMachine>()!;
@@ -77,7 +77,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void ThreeSunsPayThreeSunsOnTheLawnAndAPairOfPlantsACardOnThePanel()
+    public void Three_suns_pay_three_suns_on_the_lawn_and_a_pair_of_plants_a_card_on_the_panel()
     {
         using var run = new ModeRun("SlotMachine");
         HandleForSlotMachine machine = run.Controller.GetComponent<HandleForSlotMachine>()!;
@@ -99,7 +99,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void LastStandLevelOneAddsSunPerFlagNeedsThePressBeforeEachAndWinsAtTheThird()
+    public void Last_stand_level_one_adds_sun_per_flag_needs_the_press_before_each_and_wins_at_the_third()
     {
         using var run = new ModeRun("LastStand");
         Assert.Equal(3000, run.Model.sun);
@@ -132,7 +132,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void StarMarksTakeOnlyStarFruitsGiveTheMarkBackAndTheSeventhWins()
+    public void Star_marks_take_only_star_fruits_give_the_mark_back_and_the_seventh_wins()
     {
         using var run = new ModeRun("SeeingStar");
         SeeingStarControl stars = SeeingStarControl.control!;
@@ -165,7 +165,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void WinningInvisibleLevelEightWritesItsKeyAndNextGoesToLevelOne()
+    public void Winning_invisible_level_eight_writes_its_key_and_next_goes_to_level_one()
     {
         using var run = new ModeRun("InvisibleZombie", level: 8);
 
@@ -177,7 +177,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void TheConveyorSendsItsFirstCardAtOnceAndHoldsElevenAtMost()
+    public void The_conveyor_sends_its_first_card_at_once_and_holds_eleven_at_most()
     {
         using var run = new ModeRun("LittleZombie");
         RandomSendCards belt = run.Controller.GetComponent<RandomSendCards>()!;
@@ -192,7 +192,7 @@ public class ModeRulesTests
     }
 
     [Fact]
-    public void AWonModeLevelGoesHomeToTheModeListAndItsKeyOutlivesTheProgram()
+    public void A_won_mode_level_goes_home_to_the_mode_list_and_its_key_outlives_the_program()
     {
         string data;
         using (var run = new ModeRun("SlotMachine", level: 2))
@@ -210,7 +210,6 @@ public class ModeRulesTests
         try
         {
             // The program started again on the same data folder shows the mark on the won level only.
-            Sproutfort.Frontend.Settings.control = null;
             using var again = new Sproutfort.Engine.Hosting.GameHarness(new Sproutfort.Engine.Hosting.RuntimeOptions { DataPath = data + "-kept" }, 1280, 720, ModeRun.Frame);
             Sproutfort.Scenes.GameBootstrap.Prepare(again.Runtime);
             again.Step();
@@ -225,7 +224,6 @@ public class ModeRulesTests
         }
         finally
         {
-            Sproutfort.Frontend.Settings.control = null;
             Directory.Delete(data + "-kept", recursive: true);
         }
     }
@@ -237,7 +235,7 @@ public class ModeRulesTests
         GameObject.Find("MsgWin")!.transform.Descendants().First(t => t.gameObject.name == "Home" && t.gameObject.activeInHierarchy).gameObject;
 
     [Fact]
-    public void QuickZombiesRunAtDoubleSpeedAgainAfterAPause()
+    public void Quick_zombies_run_at_double_speed_again_after_a_pause()
     {
         using var run = new ModeRun("ZombieQuick");
         run.StartBattle();
@@ -254,7 +252,7 @@ public class ModeRulesTests
     [Theory]
     [InlineData("ZombieQuick", 0, "ZombieQuick level 0")]
     [InlineData("Bowling", 12, "Bowling level 12")]
-    public void ALevelOutsideTheListFallsBackAndSaysSo(string mode, int level, string logged)
+    public void A_level_outside_the_list_falls_back_and_says_so(string mode, int level, string logged)
     {
         using var run = new ModeRun(mode, level);
 

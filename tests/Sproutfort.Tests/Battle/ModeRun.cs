@@ -18,8 +18,6 @@ public sealed class ModeRun : IDisposable
 
     public ModeRun(string mode, int level = 1, Action<GameController>? beforeStart = null)
     {
-        Settings.control = null;
-        Menu.control = null;
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, 1280, 720, Frame);
@@ -64,8 +62,6 @@ public sealed class ModeRun : IDisposable
     {
         foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         Harness.Dispose();
-        Settings.control = null;
-        Menu.control = null;
         if (Directory.Exists(dataPath)) Directory.Delete(dataPath, recursive: true);
     }
 }

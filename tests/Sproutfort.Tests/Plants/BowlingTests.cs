@@ -18,7 +18,7 @@ public class BowlingTests
     }
 
     [Fact]
-    public void ARollingBallHurtsEachZombieOnceAndTurnsAtEveryContact()
+    public void A_rolling_ball_hurts_each_zombie_once_and_turns_at_every_contact()
     {
         using var lawn = new LawnFixture();
         GameObject first = lawn.Zombie(2, 0.5f, hp: 1000);
@@ -33,7 +33,7 @@ public class BowlingTests
     }
 
     [Fact]
-    public void ABallWithNothingAheadRollsStraightAtItsSpeed()
+    public void A_ball_with_nothing_ahead_rolls_straight_at_its_speed()
     {
         using var lawn = new LawnFixture();
         GameObject ball = Bowl(lawn, BowlingBalls.Rolling(lawn.Counting("soil")), 1);
@@ -47,7 +47,7 @@ public class BowlingTests
     }
 
     [Fact]
-    public void ABombBallOnARowWithoutZombiesKeepsRollingAndStillExplodesOffScreen()
+    public void A_bomb_ball_on_a_row_without_zombies_keeps_rolling_and_still_explodes_off_screen()
     {
         using var lawn = new LawnFixture();
         GameObject elsewhere = lawn.Zombie(4, 3f);
@@ -63,7 +63,7 @@ public class BowlingTests
     }
 
     [Fact]
-    public void ABombBallBlowsUpTheZombiesAroundTheFirstItMeets()
+    public void A_bomb_ball_blows_up_the_zombies_around_the_first_it_meets()
     {
         using var lawn = new LawnFixture();
         GameObject ahead = lawn.Zombie(2, 1f, hp: 1370);

@@ -1,9 +1,9 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Randomness;
-using Sproutfort.Battle.Contracts;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Bowling;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Sproutfort.Audio;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
@@ -9,7 +10,6 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Audio;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
 

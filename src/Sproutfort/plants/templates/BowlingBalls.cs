@@ -2,10 +2,10 @@ using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Looks;
 using Sproutfort.Wording;
-using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Templates;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
-using Sproutfort.Plants.Dealers;
 using Sproutfort.Frontend.Kit;
+using Sproutfort.Plants.Dealers;
 
 namespace Sproutfort.Scenes.Modes;
 

@@ -3,8 +3,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
-using Sproutfort.Wording;
 using Sproutfort.Frontend.Kit;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Scenes.Modes;
 

@@ -1,9 +1,9 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
 using Sproutfort.Wording;
-using Sproutfort.Battle.Control;
 
 namespace Sproutfort.Scenes.Modes;
 

@@ -4,8 +4,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
-using Sproutfort.Plants.Dealers;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Dealers;
 
 namespace Sproutfort.Scenes.Modes;
 

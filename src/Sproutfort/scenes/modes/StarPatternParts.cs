@@ -2,8 +2,8 @@ using System.Numerics;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Plants;
 using Sproutfort.Kits;
+using Sproutfort.Plants;
 
 namespace Sproutfort.Scenes.Modes;
 

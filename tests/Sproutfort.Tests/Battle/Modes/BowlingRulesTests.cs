@@ -10,7 +10,7 @@ public class BowlingRulesTests
     [InlineData(-0.5f, 180f)]
     [InlineData(2f, 0f)]
     [InlineData(0.75f, -270f)]
-    public void TheBallTurnsOncePerUnit(float x, float degrees) => Assert.Equal(degrees, PlantRollAngle.At(x), 3);
+    public void The_ball_turns_once_per_unit(float x, float degrees) => Assert.Equal(degrees, PlantRollAngle.At(x), 3);
 
     // Where the ball is when it hits, the coin, and whether it then heads up.
     [Theory]
@@ -20,7 +20,7 @@ public class BowlingRulesTests
     [InlineData(-0.5f, 0.7f, false)]
     [InlineData(-1f, 0.4f, true)]
     [InlineData(0f, 0.6f, false)]
-    public void AHitTurnsTheBallAwayFromTheNearEdge(float y, float coin, bool up)
+    public void A_hit_turns_the_ball_away_from_the_near_edge(float y, float coin, bool up)
     {
         Vector3 aim = BowlingPath.AfterHit(new Vector3(1, y, 0), coin);
 
@@ -29,7 +29,7 @@ public class BowlingRulesTests
     }
 
     [Fact]
-    public void ABallPastAnEdgeTurnsBackIntoTheBand()
+    public void A_ball_past_an_edge_turns_back_into_the_band()
     {
         Vector3 straight = BowlingPath.StartAim(new Vector3(0, 1, 0));
 
@@ -39,7 +39,7 @@ public class BowlingRulesTests
     }
 
     [Fact]
-    public void TheBallRollsAtItsSpeedAndDiagonallyAtTheSameSpeed()
+    public void The_ball_rolls_at_its_speed_and_diagonally_at_the_same_speed()
     {
         Vector3 start = new(0, 0, 0);
 

@@ -17,7 +17,7 @@ public class ConveyorClockTests
     }
 
     [Fact]
-    public void TheFirstCardComesHalfASecondInAndTheNextEveryEightSeconds()
+    public void The_first_card_comes_half_a_second_in_and_the_next_every_eight_seconds()
     {
         var clock = new ConveyorClock();
         clock.Start();
@@ -30,7 +30,7 @@ public class ConveyorClockTests
     }
 
     [Fact]
-    public void AFullBeltTakesNoCardButItsClockStillRestarts()
+    public void A_full_belt_takes_no_card_but_its_clock_still_restarts()
     {
         var clock = new ConveyorClock();
         clock.Start();
@@ -41,7 +41,7 @@ public class ConveyorClockTests
     }
 
     [Fact]
-    public void OneLongFrameDoesNotStallTheConveyor()
+    public void One_long_frame_does_not_stall_the_conveyor()
     {
         var clock = new ConveyorClock();
         clock.Start();
@@ -53,7 +53,7 @@ public class ConveyorClockTests
     }
 
     [Fact]
-    public void CardsRiseTwoUnitsAFrameToTheirSlot()
+    public void Cards_rise_two_units_a_frame_to_their_slot()
     {
         Assert.Equal(486f, ConveyorClock.SlotHeight(0));
         Assert.Equal(-594f, ConveyorClock.SlotHeight(10));
@@ -76,7 +76,7 @@ public class StarPatternsTests
     [InlineData(8, 20)]
     [InlineData(0, 0)]
     [InlineData(9, 0)]
-    public void EachLevelHasItsMarksOnDistinctLawnCells(int level, int marks)
+    public void Each_level_has_its_marks_on_distinct_lawn_cells(int level, int marks)
     {
         IReadOnlyList<(int Row, int Col)> cells = StarPatterns.For(level);
 
@@ -86,7 +86,7 @@ public class StarPatternsTests
     }
 
     [Fact]
-    public void AMarkIsFoundByItsCellOnlyOnTheMark()
+    public void A_mark_is_found_by_its_cell_only_on_the_mark()
     {
         List<int> rows = StarPatterns.Rows(1), cols = StarPatterns.Cols(1);
 
@@ -98,7 +98,7 @@ public class StarPatternsTests
 public class LastStandTallyTests
 {
     [Fact]
-    public void LevelOneIsWonAtTheThirdFlagWithTheButtonSayingContinueAfterTheFirst()
+    public void Level_one_is_won_at_the_third_flag_with_the_button_saying_continue_after_the_first()
     {
         var tally = new LastStandTally(1);
         Assert.Equal((9, 7, "Completed 0/3"), (tally.ButtonWording, tally.NextStage, tally.Score("Completed")));

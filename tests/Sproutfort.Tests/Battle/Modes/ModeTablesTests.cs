@@ -18,7 +18,7 @@ public class ModeTablesTests
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void EachModeLevelPlaysItsStageAndOtherLevelsFallBack(int level, int slot, int quick, int little, int invisible, int star, int bowling)
+    public void Each_mode_level_plays_its_stage_and_other_levels_fall_back(int level, int slot, int quick, int little, int invisible, int star, int bowling)
     {
         Assert.Equal(
             (slot, quick, little, invisible, star, bowling),
@@ -36,7 +36,7 @@ public class ModeTablesTests
     [InlineData(8, 4000)]
     [InlineData(0, 1000)]
     [InlineData(12, 1000)]
-    public void SlotMachineTargetsRiseEveryTwoLevels(int level, int target) =>
+    public void Slot_machine_targets_rise_every_two_levels(int level, int target) =>
         Assert.Equal(target, ModeTables.SlotMachineSunTarget(level));
 
     [Theory]
@@ -45,7 +45,7 @@ public class ModeTablesTests
     [InlineData(8, 5000, 5, new[] { 28, 29, 30, 31, 32 })]
     [InlineData(0, 5000, 5, new[] { 8, 8, 8, 8, 8 })]
     [InlineData(10, 5000, 5, new[] { 8, 8, 8, 8, 8 })]
-    public void LastStandSunFlagsAndStagesByLevel(int level, int sun, int flags, int[] stages)
+    public void Last_stand_sun_flags_and_stages_by_level(int level, int sun, int flags, int[] stages)
     {
         Assert.Equal(sun, ModeTables.LastStandInitSun(level));
         Assert.Equal(flags, ModeTables.LastStandTargetFlag(level));
@@ -62,10 +62,10 @@ public class ModeTablesTests
     [InlineData(8, 7)]
     [InlineData(0, 0)]
     [InlineData(9, 0)]
-    public void LevelsPairUpIntoFourSets(int level, int set) => Assert.Equal(set, ModeTables.SetOf(level));
+    public void Levels_pair_up_into_four_sets(int level, int set) => Assert.Equal(set, ModeTables.SetOf(level));
 
     [Fact]
-    public void ALevelOutsideTheListHasNoSet()
+    public void A_level_outside_the_list_has_no_set()
     {
         var sets = new LevelSets<string> { set1 = ["a"], set3 = ["b"], set5 = ["c"], set7 = ["d"] };
 

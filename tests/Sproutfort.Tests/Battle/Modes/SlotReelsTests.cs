@@ -23,14 +23,14 @@ public class SlotReelsTests
 
     [Theory]
     [MemberData(nameof(Spins))]
-    public void PairsAndThreesPayTheirKind(string spin, Pic left, Pic middle, Pic right, int[] paid) =>
+    public void Pairs_and_threes_pay_their_kind(string spin, Pic left, Pic middle, Pic right, int[] paid) =>
         Assert.True(paid.SequenceEqual(SlotReels.Payout(Set, left, middle, right)), spin);
 
     [Fact]
-    public void EmptyReelsPayNothing() => Assert.Empty(SlotReels.Payout<Pic>(Set, null, null, null));
+    public void Empty_reels_pay_nothing() => Assert.Empty(SlotReels.Payout<Pic>(Set, null, null, null));
 
     [Fact]
-    public void AReelNeverShowsThePictureItShowsNow()
+    public void A_reel_never_shows_the_picture_it_shows_now()
     {
         for (int draw = 0; draw < 3; draw++)
         {
@@ -42,7 +42,7 @@ public class SlotReelsTests
     }
 
     [Fact]
-    public void TwelveStepsSlowDownOverAboutOneAndAHalfSeconds()
+    public void Twelve_steps_slow_down_over_about_one_and_a_half_seconds()
     {
         float total = Enumerable.Range(1, SlotReels.SpinSteps).Sum(SlotReels.WaitAfterStep);
 
