@@ -17,7 +17,9 @@ public static class ConveyorParts
         ["PeaPod", "TwinPod", "PeaPod", "TreeNut", "SpudMine", "FumeCap", "TomatoBomb"],
         ["TwinPod", "PeaPod", "TreeNut", "FumeCap", "SpudMine", "TomatoBomb", "FrostPod"],
         ["TwinPod", "FumeCap", "TallNut", "FrostPod", "TomatoBomb", "FireCarrot", "SnapFlower"],
-        ["TwinPod", "FumeCap", "TallNut", "FrostPod", "DoomPumpkin", "FireCarrot", "CabbageSling", "TomatoBomb"]);
+        ["TwinPod", "FumeCap", "TallNut", "FrostPod", "DoomPumpkin", "FireCarrot", "CabbageSling", "TomatoBomb"],
+        // A card every 7 s: the last level's 76 zombies outran a card every 8 s now and then.
+        Period: 7f);
 
     public static readonly CardSets InvisibleZombie = new(
         ["PeaPod", "PeaPod", "TreeNut", "SpudMine"],
