@@ -252,12 +252,20 @@ public class ModeRulesTests
     [Theory]
     [InlineData("ZombieQuick", 0, "ZombieQuick level 0")]
     [InlineData("Bowling", 12, "Bowling level 12")]
+    [InlineData("SeeingStar", 9, "SeeingStar level 9")]
     public void A_level_outside_the_list_falls_back_and_says_so(string mode, int level, string logged)
     {
         using var run = new ModeRun(mode, level);
 
         Assert.Contains(run.Harness.LogLines, line => line.Contains(logged, StringComparison.Ordinal) && line.Contains("fallback", StringComparison.Ordinal));
-        Assert.Equal(11, run.Controller.waves.Length);
+        Assert.Equal(mode == "SeeingStar" ? 7 : 11, run.Controller.waves.Length);
+        if (mode == "SeeingStar") Assert.Equal(7, SeeingStarControl.control!.targetCount);
+        if (mode == "Bowling")
+        {
+            // Its belt deals the first level's balls rather than none: the level can still be won.
+            RandomSendCards belt = run.Controller.GetComponent<RandomSendCards>()!;
+            Assert.True(run.Harness.StepUntil(() => belt.randomCards.Count > 0, 400));
+        }
     }
 
     private static GameObject CardTemplate(string plant) =>

@@ -75,5 +75,11 @@ public static class ModeTables
     /// </summary>
     public static int SetOf(int level) => IsLevel(level) ? (level - 1) / 2 * 2 + 1 : 0;
 
+    /// <summary>
+    /// The level whose reels, cards or stars a level outside 1 to 8 uses: the first. The schedules
+    /// fall back as their tables say; a level with nothing to deal or fill could never be won.
+    /// </summary>
+    public static int DealingLevel(int level) => IsLevel(level) ? level : 1;
+
     private static int Pick(int[] table, int level, int fallback) => IsLevel(level) ? table[level - 1] : fallback;
 }

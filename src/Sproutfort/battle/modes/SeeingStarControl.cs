@@ -41,8 +41,8 @@ public sealed class SeeingStarControl : Component
         int level = Level;
         if (!ModeTables.IsLevel(level))
         {
-            Log.Error($"Star pattern level {level} has no pattern; the lawn shows no marks");
-            return;
+            Log.Warning($"Star pattern level {level} has no pattern of its own; it lays out level 1's");
+            level = ModeTables.DealingLevel(level);
         }
         StarMarkPositionRow = StarPatterns.Rows(level);
         StarMarkPositionCol = StarPatterns.Cols(level);
@@ -89,7 +89,7 @@ public sealed class SeeingStarControl : Component
         control = this;
         model = GameModel.GetInstance();
         int level = Level;
-        if (ModeTables.IsLevel(level)) targetCount = StarPatterns.For(level).Count;
+        targetCount = StarPatterns.For(ModeTables.DealingLevel(level)).Count;
     }
 
     protected override void OnDestroy()

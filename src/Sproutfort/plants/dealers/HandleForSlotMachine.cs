@@ -82,7 +82,8 @@ public sealed class HandleForSlotMachine : Component
     {
         SlotMachineImage = slotMachine?.GetComponent<SpriteRenderer>();
         int level = Settings.control?.SlotMachineLevel ?? 1;
-        (slotSprites, PlantCards) = ModeTables.SetOf(level) switch
+        if (!ModeTables.IsLevel(level)) Log.Warning($"Slot machine level {level} has no reels of its own; it deals level 1's");
+        (slotSprites, PlantCards) = ModeTables.SetOf(ModeTables.DealingLevel(level)) switch
         {
             1 => (slotSprites1, PlantCards1),
             3 => (slotSprites3, PlantCards3),

@@ -81,7 +81,8 @@ public sealed class RandomSendCards : Component
     protected override void Start()
     {
         int level = Settings.control is { } settings ? levelOf(settings) : 1;
-        cards = ModeTables.SetOf(level) switch
+        if (!ModeTables.IsLevel(level)) Log.Warning($"The conveyor has no cards for level {level}; it deals level 1's");
+        cards = ModeTables.SetOf(ModeTables.DealingLevel(level)) switch
         {
             1 => cards1,
             3 => cards3,
