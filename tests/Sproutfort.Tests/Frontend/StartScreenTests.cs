@@ -167,7 +167,8 @@ public sealed class StartScreenTests : IDisposable
         Assert.True(run.Settings.IsFromMiniGame);
         Assert.False(run.Settings.IsFromGame);
         Assert.False(run.Settings.IsFromSokoban);
-        Assert.True(run.Harness.StepUntil(() => SceneManager.GetActiveScene().name == "MiniLastStand", 600));
+        // The scene loads in the background, which needs a moment of real time between frames.
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniLastStand"), 20000));
     }
 
     /// <summary>Gives a background load a moment of real time between frames.</summary>
