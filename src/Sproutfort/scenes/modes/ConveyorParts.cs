@@ -16,9 +16,10 @@ public static class ConveyorParts
     public static readonly CardSets LittleZombie = new(
         ["PeaPod", "TwinPod", "PeaPod", "TreeNut", "SpudMine", "FumeCap", "TomatoBomb"],
         ["TwinPod", "PeaPod", "TreeNut", "FumeCap", "SpudMine", "TomatoBomb", "FrostPod"],
-        ["TwinPod", "FumeCap", "TallNut", "FrostPod", "TomatoBomb", "FireCarrot", "SnapFlower"],
-        ["TwinPod", "FumeCap", "TallNut", "FrostPod", "DoomPumpkin", "FireCarrot", "CabbageSling", "TomatoBomb"],
-        // A card every 7 s: the last level's 76 zombies outran a card every 8 s now and then.
+        ["TwinPod", "TwinPod", "FumeCap", "TallNut", "FrostPod", "TomatoBomb", "FireCarrot", "SnapFlower"],
+        ["TwinPod", "TwinPod", "FumeCap", "TallNut", "FrostPod", "DoomPumpkin", "FireCarrot", "CabbageSling", "TomatoBomb"],
+        // A card every 7 s and twin pods twice as often late on: the last levels' 67 and 76 zombies
+        // outran the belt now and then.
         Period: 7f);
 
     public static readonly CardSets InvisibleZombie = new(
