@@ -17,11 +17,17 @@ public sealed record GameOptions
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
           --stage N           the numbered stage (1 to 40) that the scene "Game" plays
-          --window WxH        window size in pixels (default 1280x720)
+          --window WxH        window size in pixels (default: the size the window had
+                              when the game last ended, else 1280x720)
           --seed N            seed the random numbers, for repeatable runs
           --mute              do not open the sound device
           --no-ads            run without the advertising layer
           --ads-no-fill       every advert load fails (no advert available)
+          --ad-spacing S      seconds of play between two interstitials at least
+                              (default 180; 0 shows one at every chance)
+          --verbose           show the development log and the sound library's
+                              messages in the terminal (they always go to
+                              sproutfort.log in the data folder)
           --autoplay A-B      with --headless: an automated player plays stages A to B and
                               prints one line a stage; exits 0 only if it won them all
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
@@ -57,9 +63,18 @@ public sealed record GameOptions
 
     public bool Mute { get; init; }
 
+    /// <summary>The terminal shows every log line, not warnings and errors only.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>The window size was given on the command line, so the remembered one is not used.</summary>
+    public bool WindowGiven { get; init; }
+
     public bool NoAds { get; init; }
 
     public bool AdsNoFill { get; init; }
+
+    /// <summary>Seconds between two interstitials; null keeps the advertising layer's own.</summary>
+    public int? AdSpacing { get; init; }
 
     public bool Help { get; init; }
 
@@ -95,8 +110,10 @@ public sealed record GameOptions
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },
+                "--verbose" => options with { Verbose = true },
                 "--no-ads" => options with { NoAds = true },
                 "--ads-no-fill" => options with { AdsNoFill = true },
+                "--ad-spacing" => options with { AdSpacing = NonNegativeInt(arg, Value()) },
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
                 "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
@@ -115,7 +132,7 @@ public sealed record GameOptions
         int width = PositiveInt("--window", parts[0]);
         int height = PositiveInt("--window", parts[1]);
         if (width < 320 || height < 240 || width > 16384 || height > 16384) throw new FormatException($"--window {value} is outside 320x240 to 16384x16384");
-        return options with { Width = width, Height = height };
+        return options with { Width = width, Height = height, WindowGiven = true };
     }
 
     private static (int, int) StageRange(string option, string value)
@@ -144,6 +161,12 @@ public sealed record GameOptions
 
     private static int Int(string option, string value) =>
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+
+    private static int NonNegativeInt(string option, string value)
+    {
+        int n = Int(option, value);
+        return n >= 0 ? n : throw new FormatException($"{option} wants a number of 0 or more, not \"{value}\"");
+    }
 
     private static int PositiveInt(string option, string value)
     {

@@ -65,6 +65,9 @@ public static class Program
             Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
             return 1;
         }
+        // A player's terminal shows warnings and errors; the development lines go to the log file.
+        Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
+        using LogFile? logFile = LogFile.Open(dataPath);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions
         {
@@ -74,7 +77,9 @@ public static class Program
         });
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
+        if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
+        if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
         string first = options.Scene ?? SceneNames.Loading;
         if (Sproutfort.Frontend.Settings.control is { } settings)
         {

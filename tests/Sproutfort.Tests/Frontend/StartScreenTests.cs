@@ -48,6 +48,21 @@ public sealed class StartScreenTests : IDisposable
     [Fact]
     public void Returning_from_a_stage_with_21_wins_asks_for_a_rating_once_then_shows_interstitials()
     {
+        AdSettings adverts = AdSettings.Current;
+        // The layer's spacing between interstitials has its own test.
+        AdSettings.Current = adverts with { InterstitialSpacingSeconds = 0 };
+        try
+        {
+            ReturnTwice();
+        }
+        finally
+        {
+            AdSettings.Current = adverts;
+        }
+    }
+
+    private void ReturnTwice()
+    {
         WinStages(run.Settings, 20);
         PlayerPrefs.SetInt("SM3", 1);
         run.Settings.IsFromGame = true;
