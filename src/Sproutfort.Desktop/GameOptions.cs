@@ -37,6 +37,14 @@ public sealed record GameOptions
                               it lost them all
           --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
                               A to B by key presses; exits 0 only if every level was solved
+          --autoplay-mode MODE A-B
+                              with --headless: the automated player plays levels A to B
+                              (1 to 8) of a battle mode (SlotMachine, LastStand, ZombieQuick,
+                              LittleZombie, InvisibleZombie, SeeingStar, Bowling); exits 0
+                              only if it won them all
+          --autoplay-mode-idle MODE A-B
+                              the same with a player that plants nothing; exits 0 only if
+                              it lost them all
           --help              show this text
         """;
 
@@ -78,6 +86,9 @@ public sealed record GameOptions
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
     public (int From, int To)? Autoplay { get; init; }
 
+    /// <summary>The battle mode and levels an automated player plays; null for a normal run.</summary>
+    public (string Name, int From, int To)? AutoplayMode { get; init; }
+
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
 
@@ -118,6 +129,8 @@ public sealed record GameOptions
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = true },
                 "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), LevelControl.LevelCount) },
+                "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
+                "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
@@ -174,6 +187,16 @@ public sealed record GameOptions
         int to = PositiveInt(option, parts[1]);
         if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of levels 1 to {last}");
         return (from, to);
+    }
+
+    private static (string, int, int) ModeRange(string option, string mode, string levels)
+    {
+        if (!Battle.Control.Rules.BattleRulesCatalog.IsBattleMode(mode))
+        {
+            throw new FormatException($"{option} wants one of SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling, not \"{mode}\"");
+        }
+        (int from, int to) = StageRange(option, levels, Battle.Modes.ModeTables.LevelCount);
+        return (mode, from, to);
     }
 
     private static int Int(string option, string value) =>

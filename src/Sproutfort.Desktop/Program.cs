@@ -48,10 +48,19 @@ public static class Program
         {
             if (!options.Headless)
             {
-                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless");
-                return 2;
+                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless (see --help)");
+                return BadOption;
             }
             return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1);
+        }
+        if (options.AutoplayMode is { } mode)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --autoplay-mode runs only with --headless (see --help)");
+                return BadOption;
+            }
+            return AutoPlayCommand.RunMode(mode.Name, mode.From, mode.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
         }
         return Run(options);
     }
@@ -89,9 +98,18 @@ public static class Program
         if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
         if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
-        if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
-        if (options.PuzzleLevel is int puzzle && Settings.control is { } chosen) chosen.SokobanLevel = puzzle;
         string first = options.Scene ?? SceneNames.Loading;
+        if (Sproutfort.Frontend.Settings.control is { } settings)
+        {
+            if (options.Stage is int stage) settings.Level = stage;
+            if (options.PuzzleLevel is int puzzle) settings.SokobanLevel = puzzle;
+            // A mode's scene opened directly plays the mode, at the level given with --stage.
+            if (Sproutfort.Frontend.GameModes.All.FirstOrDefault(m => m.SceneName == first) is { } mode)
+            {
+                settings.miniGame = mode.Name;
+                mode.SetLevel(settings, options.Stage ?? 1);
+            }
+        }
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);
         Log.Info($"Sproutfort ended after {runtime.Time.frameCount} frames");

@@ -49,6 +49,9 @@ public sealed class Gardener : IStagePlayer
 
     public Gardener(int stage) => this.stage = stage;
 
+    /// <summary>The cards it takes from the selection dialog, in order; by default the day or night list.</summary>
+    public IReadOnlyList<string>? Wishes { get; init; }
+
     public int SunCollected { get; private set; }
 
     public int PlantsLost => planted.Count(p => p == null && !replaced.Contains(p!));
@@ -58,7 +61,7 @@ public sealed class Gardener : IStagePlayer
         if (battle.DialogOpen && !chosen)
         {
             chosen = true;
-            CardChoice.Choose(battle, battle.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes);
+            CardChoice.Choose(battle, Wishes ?? (battle.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes));
             return;
         }
         if (!battle.Playing) return;
@@ -109,6 +112,8 @@ public sealed class Gardener : IStagePlayer
     {
         foreach (Sun sun in battle.Suns.ToList())
         {
+            // A sun can end the battle (the slot machine's target): no press may land on the message.
+            if (!battle.Playing) return;
             if (sun == null || sun.IsCollected) continue;
             int value = sun.value;
             battle.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
@@ -241,7 +246,7 @@ public sealed class Gardener : IStagePlayer
         int col = lawn.FirstEmpty(row, FirstShooterColumn, lastUseful);
         if (col < 0) col = lawn.FirstEmpty(row, 0, lastUseful);
         if (col < 0) return false;
-        foreach (Card card in battle.BarCards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
+        foreach (Card card in battle.Cards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
                      .OrderByDescending(c => GardenerPlan.Firepower[PlantOf(c)]))
         {
             // The short-range puff is planted further forward.
@@ -304,11 +309,38 @@ public sealed class Gardener : IStagePlayer
         return false;
     }
 
+    /// <summary>Plants <paramref name="plant"/> on the cell with a card in hand; false when it cannot now.</summary>
+    public bool PlantAt(BattleDriver battle, string plant, int row, int col) => Plant(battle, plant, col, row);
+
+    /// <summary>
+    /// Sets the lawn up before the zombies come: a shooter more in the weakest row below
+    /// <paramref name="perRow"/>, else a wall in front of a row without one. False when nothing more is to be done.
+    /// </summary>
+    public bool Prepare(BattleDriver battle, float perRow)
+    {
+        CollectSun(battle);
+        var lawn = new Lawn(battle.Model);
+        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r)))
+        {
+            if (lawn.Defence(row) < perRow && PlantShooter(battle, lawn, row)) return true;
+        }
+        foreach (int row in RowOrder)
+        {
+            if (lawn.HasAny(row, GardenerPlan.Walls)) continue;
+            int col = lawn.FirstEmpty(row, LastShooterColumn + 1, LastShooterColumn + 2);
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (col >= 0 && Plant(battle, wall, col, row)) return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Picks the plant's card from the bar and presses the cell; false when the card is not usable now.</summary>
     private bool Plant(BattleDriver battle, string plant, int col, int row)
     {
-        if (col < 0 || col >= StageMap.COL_MAX) return false;
-        Card? card = battle.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
+        if (col < 0 || col >= StageMap.COL_MAX || !battle.Playing) return false;
+        Card? card = battle.Cards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);
         if (!BattleDriver.Clear(cell)) return false;

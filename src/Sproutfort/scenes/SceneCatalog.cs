@@ -2,6 +2,7 @@ using Sproutfort.Engine;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Kits;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Scenes;
 
@@ -9,7 +10,7 @@ namespace Sproutfort.Scenes;
 public static class SceneCatalog
 {
     /// <summary>Every scene <see cref="RegisterAll"/> registers: the names the command line may open.</summary>
-    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, SokobanScene.Name, ExportDescriptionScene.Name];
+    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, .. ModeScenes.All.Select(ModeScenes.SceneOf), SokobanScene.Name, ExportDescriptionScene.Name];
 
     /// <summary>Every scene of the game; a test keeps <see cref="Names"/> in step with it.</summary>
     public static IReadOnlyList<SceneDefinition> Definitions(GameRuntime runtime) =>
@@ -17,6 +18,7 @@ public static class SceneCatalog
         LoadingScene.Definition(runtime),
         StartScreenScene.Definition(),
         GameScene.Definition(),
+        .. ModeScenes.Definitions(),
         SokobanScene.Definition(),
         ExportDescriptionScene.Definition(),
     ];

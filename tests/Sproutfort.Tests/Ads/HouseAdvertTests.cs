@@ -77,8 +77,8 @@ public sealed class HouseAdvertTests : IDisposable
 
         Assert.Equal(SceneNames.MainScene, SceneManager.GetActiveScene().name);
         Assert.False(Showing());
-        // The stages and the puzzle are the playable ones: the list of the one shown is open.
-        Assert.True(game.Control.CanvasLevel!.activeSelf || game.Control.CanvasSokobanLevel!.activeSelf, "a playable advert's list is open");
+        // The stages, the battle modes and the puzzle can be played: the list of the one shown is open.
+        Assert.True(game.Control.CanvasLevel!.activeSelf || game.Control.CanvasMiniGameLevel!.activeSelf || game.Control.CanvasSokobanLevel!.activeSelf, "a playable advert opens its list");
     }
 
     [Theory]
