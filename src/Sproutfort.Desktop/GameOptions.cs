@@ -1,5 +1,7 @@
 using System.Globalization;
 using Sproutfort.Frontend;
+using Sproutfort.Puzzle;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Desktop;
 
@@ -17,6 +19,7 @@ public sealed record GameOptions
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
           --stage N           the numbered stage (1 to 40) that the scene "Game" plays
+          --puzzle N          the puzzle level (1 to 80) that the scene "MiniSokoban" plays
           --window WxH        window size in pixels (default: the size the window had
                               when the game last ended, else 1280x720)
           --seed N            seed the random numbers, for repeatable runs
@@ -31,6 +34,16 @@ public sealed record GameOptions
           --autoplay A-B      with --headless: an automated player plays stages A to B and
                               prints one line a stage; exits 0 only if it won them all
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
+                              it lost them all
+          --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
+                              A to B by key presses; exits 0 only if every level was solved
+          --autoplay-mode MODE A-B
+                              with --headless: the automated player plays levels A to B
+                              (1 to 8) of a battle mode (SlotMachine, LastStand, ZombieQuick,
+                              LittleZombie, InvisibleZombie, SeeingStar, Bowling); exits 0
+                              only if it won them all
+          --autoplay-mode-idle MODE A-B
+                              the same with a player that plants nothing; exits 0 only if
                               it lost them all
           --help              show this text
         """;
@@ -73,8 +86,17 @@ public sealed record GameOptions
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
     public (int From, int To)? Autoplay { get; init; }
 
+    /// <summary>The battle mode and levels an automated player plays; null for a normal run.</summary>
+    public (string Name, int From, int To)? AutoplayMode { get; init; }
+
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
+
+    /// <summary>The puzzle level the scene "MiniSokoban" opens with.</summary>
+    public int? PuzzleLevel { get; init; }
+
+    /// <summary>The puzzle levels whose solutions are replayed.</summary>
+    public (int From, int To)? SolvePuzzle { get; init; }
 
     /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message for the player on a bad one.</summary>
     public static GameOptions Parse(IReadOnlyList<string> args)
@@ -92,10 +114,11 @@ public sealed record GameOptions
             {
                 "--headless" => options with { Headless = true },
                 "--frames" => options with { Frames = PositiveInt(arg, Value()) },
-                "--data-dir" => options with { DataDir = Value() },
-                "--lang" => options with { Language = Value() },
-                "--scene" => options with { Scene = Value() },
-                "--stage" => options with { Stage = PositiveInt(arg, Value()) },
+                "--data-dir" => options with { DataDir = Folder(arg, Value()) },
+                "--lang" => options with { Language = LanguageTag(arg, Value()) },
+                "--scene" => options with { Scene = SceneName(arg, Value()) },
+                "--stage" => options with { Stage = StageNumber(arg, Value()) },
+                "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), LevelControl.LevelCount) },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },
@@ -103,13 +126,47 @@ public sealed record GameOptions
                 "--no-ads" => options with { NoAds = true },
                 "--ads-no-fill" => options with { AdsNoFill = true },
                 "--ad-spacing" => options with { AdSpacing = NonNegativeInt(arg, Value()) },
-                "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
-                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
+                "--autoplay" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = false },
+                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = true },
+                "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), LevelControl.LevelCount) },
+                "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
+                "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
         }
         return options;
+    }
+
+    private static string Folder(string option, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) throw new FormatException($"{option} wants a folder, not an empty name");
+        try
+        {
+            Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new FormatException($"{option} \"{value}\" is not a usable folder name ({e.Message})");
+        }
+        return value;
+    }
+
+    // A locale name as the system gives one (zh_TW, en-GB, pt_BR.UTF-8): the game falls back to English for one it does not speak.
+    private static string LanguageTag(string option, string value) =>
+        value.Length is > 0 and <= 64 && value.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or '@')
+            ? value
+            : throw new FormatException($"{option} wants a language such as zh_CN, zh_TW or en, not \"{value}\"");
+
+    private static string SceneName(string option, string value) =>
+        SceneCatalog.Names.Contains(value, StringComparer.Ordinal)
+            ? value
+            : throw new FormatException($"{option} \"{value}\" is not a scene; the scenes are {string.Join(", ", SceneCatalog.Names)}");
+
+    private static int StageNumber(string option, string value)
+    {
+        int stage = Int(option, value);
+        return stage is >= 1 and <= Settings.StageCount ? stage : throw new FormatException($"{option} wants a stage from 1 to {Settings.StageCount}, not \"{value}\"");
     }
 
     private static GameOptions WithWindow(GameOptions options, string value)
@@ -122,18 +179,34 @@ public sealed record GameOptions
         return options with { Width = width, Height = height, WindowGiven = true };
     }
 
-    private static (int, int) StageRange(string option, string value)
+    private static (int, int) StageRange(string option, string value, int last)
     {
         string[] parts = value.Split('-');
         if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
         int from = PositiveInt(option, parts[0]);
         int to = PositiveInt(option, parts[1]);
-        if (from > to || to > Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Settings.StageCount}");
+        if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of levels 1 to {last}");
         return (from, to);
+    }
+
+    private static (string, int, int) ModeRange(string option, string mode, string levels)
+    {
+        if (!Battle.Control.Rules.BattleRulesCatalog.IsBattleMode(mode))
+        {
+            throw new FormatException($"{option} wants one of SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling, not \"{mode}\"");
+        }
+        (int from, int to) = StageRange(option, levels, Battle.Modes.ModeTables.LevelCount);
+        return (mode, from, to);
     }
 
     private static int Int(string option, string value) =>
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+
+    private static int InRange(string option, string value, int last)
+    {
+        int n = PositiveInt(option, value);
+        return n <= last ? n : throw new FormatException($"{option} wants a number from 1 to {last}, not \"{value}\"");
+    }
 
     private static int NonNegativeInt(string option, string value)
     {

@@ -192,9 +192,11 @@ public sealed class RaylibHost : IPlatformHost
     /// <summary>
     /// The pictures of the last presented frame as a plain Raylib loop would draw them (text,
     /// rectangles and clips left out), for benchmarks that compare the engine with bare Raylib.
+    /// Shows that frame first if it is still waiting.
     /// </summary>
     public BareReplay CaptureBareReplay()
     {
+        ShowPendingFrame();
         if (lastFrame is null) return new BareReplay(default, []);
         var sprites = new List<(Texture2D, PicturePlacement, float, Raylib_cs.Color)>();
         double now = clock.Elapsed.TotalSeconds;

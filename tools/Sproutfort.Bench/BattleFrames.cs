@@ -32,10 +32,9 @@ internal static class BattleFrames
         // Lets the new pictures be rasterised and uploaded, and the code they run be compiled.
         var settle = System.Diagnostics.Stopwatch.StartNew();
         while (settle.Elapsed.TotalSeconds < SettleSeconds && !host.CloseRequested) Frame();
-        host.ShowPendingFrame();
         BareReplay bare = host.CaptureBareReplay();
         FrameTiming.Print(
             $"window 1280x720, {name} battle of stage {Stage}: {crowd.Plants} plants, {crowd.Zombies} zombies, {crowd.Projectiles} projectiles ({bare.Count} pictures a frame):",
-            FrameTiming.Medians(Frame, bare.DrawFrame, host.ShowPendingFrame));
+            FrameTiming.Medians(host, Frame, bare));
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Sproutfort.Engine.Raylib;
+using Sproutfort.Engine.Raylib.Rendering;
 
 namespace Sproutfort.Bench;
 
@@ -36,6 +38,10 @@ internal static class FrameTiming
         Console.WriteLine($"  engine's own   {times.Engine - times.Bare:0.000} ms a frame");
         Console.WriteLine($"  ratio          {times.Engine / times.Bare:0.00}");
     }
+
+    /// <summary>The engine's frames in the window against <paramref name="bare"/>'s; each engine turn ends by showing its waiting frame.</summary>
+    public static (double Engine, double Bare) Medians(RaylibHost host, Action engineFrame, BareReplay bare) =>
+        Medians(engineFrame, bare.DrawFrame, host.ShowPendingFrame);
 
     private static double TimeTurn(Action frame, Action? endTurn)
     {

@@ -12,10 +12,11 @@ namespace Sproutfort.Bench;
 /// <summary>
 /// Prints the game's performance figures: the headless loading screen's frame rate, whole stages
 /// played headless, the physics of a crowded lawn, the loading screen's and crowded battles' frame times in the window beside a
-/// bare Raylib loop drawing the same pictures, start-up and peak memory; or, in the mode "soak N",
+/// bare Raylib loop drawing the same pictures, the puzzle's widest boards likewise and its eighty
+/// levels replayed headless, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
-/// [-- --headless-only | -- --window-only | -- --crowd-only | -- soak 200]
+/// [-- --headless-only | -- --window-only | -- --crowd-only | -- --modes-only | -- soak 200 | -- puzzle]
 /// </summary>
 public static class Program
 {
@@ -23,11 +24,17 @@ public static class Program
     {
         Log.WriteToConsole = false;
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
+        if (args.Length > 0 && args[0] == "puzzle") return Puzzle();
         bool headlessOnly = args.Contains("--headless-only");
         bool windowOnly = args.Contains("--window-only");
         if (args.Contains("--crowd-only"))
         {
             HeadlessBattle.Run();
+            return 0;
+        }
+        if (args.Contains("--modes-only"))
+        {
+            ModesOnly();
             return 0;
         }
         bool stagesEnded = true;
@@ -36,6 +43,7 @@ public static class Program
             HeadlessLoadingScreen();
             stagesEnded = StageSimulation.Run();
             PhysicsBattle.Run();
+            PuzzleFrames.Headless();
             HeadlessBattle.Run();
         }
         if (!headlessOnly)
@@ -65,6 +73,17 @@ public static class Program
         return 2;
     }
 
+    /// <summary>Only the puzzle's figures: the headless replay and the widest boards in the window.</summary>
+    private static int Puzzle()
+    {
+        PuzzleFrames.Headless();
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        PuzzleFrames.Run(runtime, host);
+        return 0;
+    }
+
     private static void HeadlessLoadingScreen()
     {
         using var host = new HeadlessHost();
@@ -86,12 +105,22 @@ public static class Program
         var warmUp = Stopwatch.StartNew();
         while (warmUp.Elapsed.TotalSeconds < 9 && !host.CloseRequested) runtime.Frame();
 
-        host.ShowPendingFrame();
         BareReplay bare = host.CaptureBareReplay();
         FrameTiming.Print(
             $"window 1280x720, loading screen ({bare.Count} pictures a frame):",
-            FrameTiming.Medians(runtime.Frame, bare.DrawFrame, host.ShowPendingFrame));
+            FrameTiming.Medians(host, runtime.Frame, bare));
         BattleFrames.Run(runtime, host);
+        PuzzleFrames.Run(runtime, host);
+        ModeFrames.Run(runtime, host);
+    }
+
+    /// <summary>Only the battle modes' window figures, for work on the modes.</summary>
+    private static void ModesOnly()
+    {
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        ModeFrames.Run(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)

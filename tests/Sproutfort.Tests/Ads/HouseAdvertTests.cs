@@ -77,7 +77,8 @@ public sealed class HouseAdvertTests : IDisposable
 
         Assert.Equal(SceneNames.MainScene, SceneManager.GetActiveScene().name);
         Assert.False(Showing());
-        Assert.True(game.Control.CanvasLevel!.activeSelf, "the only playable advert is the stages': their list is open");
+        // The stages, the battle modes and the puzzle can be played: the list of the one shown is open.
+        Assert.True(game.Control.CanvasLevel!.activeSelf || game.Control.CanvasMiniGameLevel!.activeSelf || game.Control.CanvasSokobanLevel!.activeSelf, "a playable advert opens its list");
     }
 
     [Theory]

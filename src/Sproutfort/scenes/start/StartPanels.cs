@@ -124,7 +124,7 @@ public static class StartPanels
         BackButton(panel.transform, control, control.GoMiniGame);
         control.SokobanCompletedCount = CountLabel(board.transform, "frontend/star");
         GameObject strip = LevelGrid.Strip(board.transform);
-        Puzzles.Build<goToSokobanLevel>(board.transform, strip, (button, mark) => button.WinMark = mark);
+        PuzzleStars.Show(Puzzles.Build<goToSokobanLevel>(board.transform, strip, (button, mark) => button.WinMark = mark), Puzzles.Tile);
         control.CanvasSokobanLevel = panel;
         control.panelSokobanLevel = board.rectTransform;
     }
