@@ -12,6 +12,7 @@ public static class SceneCatalog
         runtime.RegisterScene(LoadingScene.Definition(runtime));
         runtime.RegisterScene(StartScreenScene.Definition());
         runtime.RegisterScene(GameScene.Definition());
+        runtime.RegisterScene(MazeScene.Definition());
         runtime.RegisterScene(ExportDescriptionScene.Definition());
     }
 }
