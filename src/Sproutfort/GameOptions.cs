@@ -25,6 +25,10 @@ public sealed record GameOptions
                               prints one line a stage; exits 0 only if it won them all
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
                               it lost them all
+          --autoplay-maze A-B with --headless: an automated player plays maze levels A to B in
+                              one run and prints one line a level; exits 0 only if it cleared them all
+          --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
+                              if it lost all its lives
           --help              show this text
         """;
 
@@ -60,6 +64,12 @@ public sealed record GameOptions
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
 
+    /// <summary>The maze levels an automated player plays, first and last; null for no maze play.</summary>
+    public (int From, int To)? AutoplayMaze { get; init; }
+
+    /// <summary>The automated maze player presses nothing.</summary>
+    public bool AutoplayMazeIdle { get; init; }
+
     /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message for the player on a bad one.</summary>
     public static GameOptions Parse(IReadOnlyList<string> args)
     {
@@ -87,6 +97,8 @@ public sealed record GameOptions
                 "--ads-no-fill" => options with { AdsNoFill = true },
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
+                "--autoplay-maze" => options with { AutoplayMaze = Range(arg, Value(), Maze.MazeLevels.Count, "maze levels"), AutoplayMazeIdle = false },
+                "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
@@ -104,13 +116,15 @@ public sealed record GameOptions
         return options with { Width = width, Height = height };
     }
 
-    private static (int, int) StageRange(string option, string value)
+    private static (int, int) StageRange(string option, string value) => Range(option, value, Frontend.Settings.StageCount, "stages");
+
+    private static (int, int) Range(string option, string value, int last, string what)
     {
         string[] parts = value.Split('-');
         if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
         int from = PositiveInt(option, parts[0]);
         int to = PositiveInt(option, parts[1]);
-        if (from > to || to > Frontend.Settings.StageCount) throw new FormatException($"{option} {value} is not a range of stages 1 to {Frontend.Settings.StageCount}");
+        if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of {what} 1 to {last}");
         return (from, to);
     }
 

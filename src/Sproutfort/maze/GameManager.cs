@@ -75,6 +75,8 @@ public sealed class GameManager : Component
             return;
         }
         control = this;
+        // A manager that takes over from none starts a new run: no fruit collected yet.
+        Array.Clear(fruitEaten);
         GameObject.DontDestroyOnLoad(gameObject);
         SceneManager.sceneLoaded += OnSceneLoaded;
         AssignGhosts();

@@ -147,7 +147,8 @@ public sealed class GhostMove : Component
                     state = State.Init;
                     InitializeWaypoints(State.Init);
                 }
-                MoveToWaypoint(loop: true);
+                // The way out of the pen is walked once: looping its first point would send the chaser back across the hedges.
+                MoveToWaypoint(loop: state == State.Wait);
                 break;
             case State.Init:
                 if (waypoints.Count > 0)

@@ -53,6 +53,11 @@ public static class MazeScene
         BuildPellets(tiles);
 
         GameObject player = MazeFigures.Player();
+        player.AddComponent<PointSprites>(p =>
+        {
+            for (int streak = 1; streak <= 4; streak++) p.pointSprites[streak - 1] = PointsTemplate("Points_" + MazePoints.Ghost(streak), MazePoints.Ghost(streak));
+        });
+        player.AddComponent<PlayerController>(c => c.points = player.GetComponent<PointSprites>());
         foreach (string name in GhostRoutes.Names) MazeFigures.Chaser(name, player, WaitLengths[name]);
 
         var manager = new GameObject(GameManager.ObjectName);
@@ -73,12 +78,6 @@ public static class MazeScene
                 m.FruitPoints[level - 1] = PointsTemplate("Points_" + FruitScores[level - 1], FruitScores[level - 1]);
             }
         });
-        player.AddComponent<PointSprites>(p =>
-        {
-            for (int streak = 1; streak <= 4; streak++) p.pointSprites[streak - 1] = PointsTemplate("Points_" + MazePoints.Ghost(streak), MazePoints.Ghost(streak));
-        });
-        player.AddComponent<PlayerController>();
-
         MazeInterface.Build(cameraObject, player);
     }
 

@@ -1,0 +1,49 @@
+using Sproutfort.AutoPlay;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Tests.AutoPlay;
+
+/// <summary>The maze played through its real scene, steered only by the arrow keys.</summary>
+public sealed class MazePlayTests : IDisposable
+{
+    private readonly string dataPath = Directory.CreateTempSubdirectory("sproutfort-mazeplay-").FullName;
+
+    public void Dispose()
+    {
+        Settings.control = null;
+        Directory.Delete(dataPath, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_runner_clears_levels_1_and_2_in_one_run(int seed)
+    {
+        Log.WriteToConsole = false;
+        Settings.control = null;
+        using var run = new MazeAutoPlayRun(dataPath, seed);
+        var runner = new MazeRunner();
+
+        MazeOutcome first = run.Play(1, runner);
+        MazeOutcome second = run.Play(2, runner);
+
+        Assert.True(first.Cleared, first.ToString());
+        Assert.True(second.Cleared, second.ToString());
+        Assert.True(second.Score > first.Score, second.ToString());
+    }
+
+    [Fact]
+    public void A_player_who_presses_nothing_loses_every_life()
+    {
+        Log.WriteToConsole = false;
+        Settings.control = null;
+        using var run = new MazeAutoPlayRun(dataPath, seed: 4);
+
+        MazeOutcome outcome = run.Play(1, new IdleMazePlayer());
+
+        Assert.False(outcome.Cleared, outcome.ToString());
+        Assert.Equal(0, outcome.Lives);
+    }
+}
