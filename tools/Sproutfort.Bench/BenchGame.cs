@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
+using Sproutfort.Maze;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 
@@ -11,10 +12,17 @@ internal static class BenchGame
 {
     public static void Prepare(GameRuntime runtime)
     {
-        // The game's singletons outlive a runtime that is only disposed; a new game must not find the last one's.
+        Reset();
+        GameBootstrap.Prepare(runtime);
+    }
+
+    /// <summary>The game's singletons outlive a runtime that is only disposed; a new game must not find the last one's.</summary>
+    public static void Reset()
+    {
         Settings.control = null;
         Menu.control = null;
         AllPlantCards.control = null;
-        GameBootstrap.Prepare(runtime);
+        GameManager.control = null;
+        PacmanMenu.control = null;
     }
 }

@@ -26,6 +26,7 @@ public static class Program
         bool headlessOnly = args.Contains("--headless-only");
         HeadlessLoadingScreen();
         bool stagesEnded = StageSimulation.Run();
+        bool mazeCleared = MazeFrames.Headless();
         if (!headlessOnly)
         {
             Window();
@@ -33,7 +34,7 @@ public static class Program
             GameMemory.Run();
         }
         PrintPeakMemory();
-        return stagesEnded ? 0 : 1;
+        return stagesEnded && mazeCleared ? 0 : 1;
     }
 
     private static void PrintPeakMemory()
@@ -74,6 +75,7 @@ public static class Program
         BareReplay bare = host.CaptureBareReplay();
         FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
         BattleFrames.Run(runtime, host);
+        MazeFrames.Window(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)

@@ -14,16 +14,35 @@ namespace Sproutfort.AutoPlay;
 
 /// <summary>
 /// Drives the maze scene from outside: what a player sees of it (the hedges, the pellets, the sprout,
-/// the chasers and their looks, the messages) and the keys and buttons a player presses.
+/// the chasers and their looks, the messages) and the keys and buttons a player presses. Made on a
+/// headless harness it steers with the arrow keys and presses through the pointer; made on any other
+/// host it steers with the on-screen pad's buttons and presses buttons through their actions.
 /// </summary>
-public sealed class MazeDriver(GameHarness harness)
+public sealed class MazeDriver
 {
     private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow];
+    private readonly GameHarness? harness;
+    private readonly Action step;
     private KeyCode? held;
 
-    public GameHarness Harness => harness;
+    /// <summary>A driver that steers with the keys and presses through the harness's pointer.</summary>
+    public MazeDriver(GameHarness harness)
+    {
+        this.harness = harness;
+        Runtime = harness.Runtime;
+        step = () => harness.Step();
+    }
 
-    public GameRuntime Runtime => harness.Runtime;
+    /// <summary>A driver on any host: <paramref name="step"/> runs one frame; it steers with the on-screen pad.</summary>
+    public MazeDriver(GameRuntime runtime, Action step)
+    {
+        Runtime = runtime;
+        this.step = step;
+    }
+
+    public GameHarness? Harness => harness;
+
+    public GameRuntime Runtime { get; }
 
     /// <summary>Sets the maze level and loads the maze scene; the caller steps in.</summary>
     public static void Open(int level)
@@ -40,11 +59,23 @@ public sealed class MazeDriver(GameHarness harness)
     public static GameObject ButtonOn(string panel, string button) =>
         Named(panel).transform.FindDescendant(button)?.gameObject ?? throw new InvalidOperationException($"{panel} has no button {button}");
 
-    public void Step() => harness.Step();
+    public void Step() => step();
 
-    public bool StepUntil(Func<bool> condition, int maxFrames) => harness.StepUntil(condition, maxFrames);
+    public bool StepUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            step();
+        }
+        return condition();
+    }
 
-    public void Press(GameObject target) => harness.TapInterface(target);
+    public void Press(GameObject target)
+    {
+        if (harness is not null) harness.TapInterface(target);
+        else (target.GetComponent<Button>() ?? throw new InvalidOperationException($"{target.name} is not a button")).onClick.Invoke();
+    }
 
     public bool Ready => Showing(MazeInterface.ReadyName);
 
@@ -66,10 +97,24 @@ public sealed class MazeDriver(GameHarness harness)
             : direction == Vector2.UnitX ? KeyCode.RightArrow
             : null;
         if (key == held) return;
+        held = key;
+        if (harness is null)
+        {
+            // The pad's request stays in force until another replaces it, as a finger's would.
+            if (key is { } pressed) Press(ButtonOn(MazeInterface.DPadName, PadButton(pressed)));
+            return;
+        }
         foreach (KeyCode arrow in Arrows) harness.KeyUp(arrow);
         if (key is { } down) harness.KeyDown(down);
-        held = key;
     }
+
+    private static string PadButton(KeyCode key) => key switch
+    {
+        KeyCode.UpArrow => "Up",
+        KeyCode.DownArrow => "Down",
+        KeyCode.LeftArrow => "Left",
+        _ => "Right",
+    };
 
     /// <summary>Lets go of every key.</summary>
     public void Release() => Hold(Vector2.Zero);

@@ -22,6 +22,9 @@ public sealed class MazeRunner : IMazePlayer
     private const int Threatened = 9;
 
     private const float EnergizerPull = 12f;
+
+    /// <summary>Game seconds without a pellet after which room to run on beyond the next one is no longer asked for.</summary>
+    private const double Patience = 45;
     private const float PreyReach = 10f;
     private const float PreyPull = 8f;
 
@@ -35,10 +38,18 @@ public sealed class MazeRunner : IMazePlayer
     private static readonly (int X, int Y) PenDoor = (19, 17);
 
     private readonly Dictionary<string, Vector2> lastChaser = new();
+
+    /// <summary>Which way each chaser was last seen running: a hunting chaser never turns straight back.</summary>
+    private readonly Dictionary<string, Vector2> chaserHeading = new();
+
+    /// <summary>Chasers seen flashing in the current fright: between flashes they look blue, but the fright is ending.</summary>
+    private readonly HashSet<string> flashed = new();
     private Vector2? lastPlayer;
     private Vector2 moving;
     private Vector2 held;
     private float playerStep;
+    private int pelletsLeft = -1;
+    private double lastMeal;
     private float chaserStep;
 
     public void Act(MazeDriver maze)
@@ -72,14 +83,25 @@ public sealed class MazeRunner : IMazePlayer
         lastPlayer = p;
         foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
         {
-            if (look == ChaserLook.Hunting && lastChaser.TryGetValue(name, out Vector2 was))
+            if (look == ChaserLook.Flashing) flashed.Add(name);
+            else if (look is ChaserLook.Hunting or ChaserLook.Eyes) flashed.Remove(name);
+            if (lastChaser.TryGetValue(name, out Vector2 was))
             {
-                float step = Vector2.Distance(at, was);
-                if (step < 0.5f) chaserStep = Math.Max(chaserStep, step);
+                Vector2 delta = at - was;
+                float step = delta.Length();
+                if (step > 0 && step < 0.5f)
+                {
+                    chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
+                    if (look == ChaserLook.Hunting) chaserStep = Math.Max(chaserStep, step);
+                }
             }
             lastChaser[name] = at;
         }
     }
+
+    /// <summary>Hunting, or frightened but already seen flashing: about to hunt again.</summary>
+    private bool Dangerous(string name, ChaserLook look) =>
+        look is ChaserLook.Hunting or ChaserLook.Flashing || (look == ChaserLook.Frightened && flashed.Contains(name));
 
     /// <summary>The chasers' speed over the sprout's, as seen so far; as fast as the sprout until both were seen running.</summary>
     private float SpeedRatio => playerStep > 0 && chaserStep > 0 ? Math.Min(1.2f, chaserStep / playerStep) + 0.05f : 1f;
@@ -104,22 +126,30 @@ public sealed class MazeRunner : IMazePlayer
     private Vector2 Choose(MazeDriver maze, Grid grid, (int X, int Y) from, float toFrom)
     {
         var danger = new List<int[]>();
-        foreach ((string _, Vector2 at, ChaserLook look) in maze.Chasers)
+        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
         {
-            if (look is ChaserLook.Hunting or ChaserLook.Flashing) danger.Add(grid.DistancesFrom(ChaserTile(grid, at, out int extra), extra));
+            if (Dangerous(name, look)) danger.Add(Reach(grid, at, chaserHeading.GetValueOrDefault(name)));
         }
         var pellets = new Dictionary<int, bool>();
         foreach ((Vector2 at, bool energizer) in maze.Pellets) pellets[grid.IndexOf(Grid.Round(at))] = energizer;
+        double now = maze.Runtime.Time.time;
+        if (pellets.Count != pelletsLeft)
+        {
+            pelletsLeft = pellets.Count;
+            lastMeal = now;
+        }
+        // Kept off the last pellets too long, it settles for a way there the chasers cannot cut, room beyond or not.
+        bool impatient = now - lastMeal > Patience;
         bool lastOnes = !pellets.ContainsValue(false);
         // Blue chasers close by are worth chasing: one eaten spends a while back in the pen.
-        var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
+        var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name)).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
         int nearest = danger.Count == 0 ? int.MaxValue : danger.Min(d => d[grid.IndexOf(from)]);
         bool threatened = nearest < Threatened;
-        return Decide(grid, from, toFrom, danger, pellets, prey, threatened, threatened || lastOnes);
+        return Decide(grid, from, toFrom, danger, pellets, prey, threatened, threatened || lastOnes, impatient ? 1 : Room);
     }
 
     /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room; null when no pellet can be reached at all.</summary>
-    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, Dictionary<int, bool> pellets, HashSet<int> prey, bool threatened, bool energizersWanted)
+    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, Dictionary<int, bool> pellets, HashSet<int> prey, bool threatened, bool energizersWanted, int room)
     {
         var race = new Race(grid, danger, SpeedRatio);
         Vector2 best = Vector2.Zero, roomiest = Vector2.Zero;
@@ -131,8 +161,8 @@ public sealed class MazeRunner : IMazePlayer
             Dictionary<int, float> reached = race.Explore(first, toFrom + 1, grid.IndexOf(from));
             // Keep going the same way when two ways are as good: no dithering at a crossing.
             float keep = way == moving ? 0.1f : 0f;
-            float target = Target(race, reached, pellets, prey, energizersWanted);
-            float score = reached.Count >= Room ? target - keep : float.MaxValue;
+            float target = Target(race, reached, pellets, prey, energizersWanted, room);
+            float score = reached.Count >= room ? target - keep : float.MaxValue;
             if (score < bestScore)
             {
                 bestScore = score;
@@ -151,7 +181,7 @@ public sealed class MazeRunner : IMazePlayer
     /// How soon the sprout reaches a pellet among the safe tiles from which it still has room to run
     /// on; near a chaser an energizer counts for more.
     /// </summary>
-    private static float Target(Race race, Dictionary<int, float> reached, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted)
+    private static float Target(Race race, Dictionary<int, float> reached, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
     {
         float best = float.MaxValue;
         int tried = 0;
@@ -160,7 +190,7 @@ public sealed class MazeRunner : IMazePlayer
             float value = prey.Contains(tile) ? (time < PreyReach ? time - PreyPull : time)
                 : pellets[tile] ? time - EnergizerPull : time;
             if (value >= best) continue;
-            if (race.Explore(tile, time, -1).Count >= Room) best = value;
+            if (race.Explore(tile, time, -1).Count >= room) best = value;
             if (++tried >= Candidates) break;
         }
         return best;
@@ -208,6 +238,22 @@ public sealed class MazeRunner : IMazePlayer
         return true;
     }
 
+    /// <summary>
+    /// Steps a chaser needs to every tile: on to the centre it is running to, then any way but
+    /// straight back, which a hunting chaser never takes.
+    /// </summary>
+    private static int[] Reach(Grid grid, Vector2 at, Vector2 heading)
+    {
+        (int X, int Y) near = Grid.Round(at);
+        if (heading == Vector2.Zero || !grid.Free(near)) return grid.DistancesFrom(ChaserTile(grid, at, out int extra), extra, -1);
+        bool between = Vector2.Distance(at, new Vector2(near.X, near.Y)) > AtCentre;
+        (int X, int Y) ahead = near;
+        if (between && Vector2.Dot(new Vector2(near.X, near.Y) - at, heading) < 0) ahead = Add(near, heading);
+        if (!grid.Free(ahead)) ahead = near;
+        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
+        return grid.DistancesFrom(ahead, 0, behind);
+    }
+
     /// <summary>The free tile a chaser is on or next to; one still in the pen counts from the pen's door, plus its way there.</summary>
     private static (int X, int Y) ChaserTile(Grid grid, Vector2 at, out int extra)
     {
@@ -236,8 +282,8 @@ public sealed class MazeRunner : IMazePlayer
         public bool Free((int X, int Y) tile) =>
             tile.X is >= 1 and <= MazeText.Columns && tile.Y is >= 1 and <= MazeText.Rows && !tiles[IndexOf(tile)].occupied;
 
-        /// <summary>Steps from a free tile to every tile (a large number where there is no way).</summary>
-        public int[] DistancesFrom((int X, int Y) start, int extra)
+        /// <summary>Steps from a free tile to every tile (a large number where there is no way), the first step not to <paramref name="barredFirst"/>.</summary>
+        public int[] DistancesFrom((int X, int Y) start, int extra, int barredFirst)
         {
             var distances = new int[tiles.Count];
             Array.Fill(distances, int.MaxValue / 4);
@@ -252,7 +298,7 @@ public sealed class MazeRunner : IMazePlayer
                 foreach (TileManager.Tile next in MazePaths.Neighbours(tile))
                 {
                     int n = TileManager.Index(next);
-                    if (distances[n] <= d) continue;
+                    if (distances[n] <= d || (tile == first && n == barredFirst)) continue;
                     distances[n] = d;
                     open.Enqueue(next);
                 }
