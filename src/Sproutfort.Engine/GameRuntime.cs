@@ -22,9 +22,14 @@ namespace Sproutfort.Engine;
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
+    // Current for the flow of control that made or ran it: games side by side in one process
+    // (tests in parallel) each see their own, and a worker started by a game sees that game.
+    private static readonly AsyncLocal<GameRuntime?> current = new();
+
     private readonly InputSnapshot snapshot = new();
     private readonly FrameComposer composer;
     private readonly List<AudioSource> liveSources = new();
+    private object?[] slots = [];
     private string? screenshotPath;
     private int targetFrameRate = 60;
 
@@ -50,7 +55,11 @@ public sealed class GameRuntime : IDisposable
     }
 
     /// <summary>The runtime the static facades speak to.</summary>
-    public static GameRuntime? Current { get; private set; }
+    public static GameRuntime? Current
+    {
+        get => current.Value;
+        private set => current.Value = value;
+    }
 
     public IPlatformHost Host { get; }
 
@@ -109,6 +118,19 @@ public sealed class GameRuntime : IDisposable
     public void RegisterScene(SceneDefinition scene) => Scenes.Register(scene);
 
     public void RequestQuit() => QuitRequested = true;
+
+    private static int slotCount;
+
+    // One count for every kind of slot: a static in the generic slot would count each kind apart.
+    internal static int NewSlotIndex() => Interlocked.Increment(ref slotCount) - 1;
+
+    internal object? ReadSlot(int index) => index < slots.Length ? slots[index] : null;
+
+    internal void WriteSlot(int index, object? value)
+    {
+        if (index >= slots.Length) Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+        slots[index] = value;
+    }
 
     internal void Reseed(int seed) => RandomSource = new Random(seed);
 

@@ -1,11 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 
 namespace Sproutfort.Tests;
 
-/// <summary>A program built beside the tests (the game, or a helper), started as a child process with its output read.</summary>
+/// <summary>A program built for the tests (the game, or a helper), started as a child process with its output read.</summary>
 public static class ChildProgram
 {
+    /// <summary>The game's program, in the desktop project's own output folder (the tests do not copy it: it brings the window backend).</summary>
+    public static string Game => Path.Combine(DesktopProgramFolder(), "Sproutfort.dll");
+
+    /// <summary>Starts an assembly by its full path, or by its name when it is built beside the tests.</summary>
     public static Process Start(string assembly, params object[] arguments)
     {
         var start = new ProcessStartInfo(DotnetHost())
@@ -22,4 +27,9 @@ public static class ChildProgram
     // The test host may run under an apphost; the dotnet that started the run is the one to use.
     private static string DotnetHost() =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    private static string DesktopProgramFolder() =>
+        typeof(ChildProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == "DesktopProgramFolder")?.Value
+        ?? throw new InvalidOperationException("the test assembly does not record where the game's program is built");
 }

@@ -15,7 +15,7 @@ internal static class BattleFrames
 
     public static void Run(GameRuntime runtime, RaylibHost host)
     {
-        var crowd = new CrowdedBattle(Battlefield.Open(Stage, takeCards: true, runtime.Frame));
+        var crowd = new CrowdedBattle(Battlefield.Open(runtime, Stage, takeCards: true, runtime.Frame));
         Measure(runtime, host, crowd, "heavy", zombies: 30, projectiles: 60);
         Measure(runtime, host, crowd, "extreme", zombies: 60, projectiles: 200);
     }

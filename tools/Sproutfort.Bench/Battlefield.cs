@@ -1,14 +1,17 @@
+using Sproutfort.AutoPlay;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Projectiles;
 using Sproutfort.Plants.Roster;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;
 
@@ -22,38 +25,40 @@ internal sealed class Battlefield
     private const int OpeningFrameLimit = 2000;
 
     private readonly Dictionary<string, Template> plants = new();
+    private readonly BattleDriver battle;
     private readonly GameController controller;
 
-    private Battlefield(GameController controller) => this.controller = controller;
+    private Battlefield(BattleDriver battle)
+    {
+        this.battle = battle;
+        controller = battle.Controller!;
+    }
 
     /// <summary>
     /// Loads stage <paramref name="stage"/>'s battle, waits for the card dialog, presses its cards
     /// (as many as the stage allows) when <paramref name="takeCards"/>, then its start button, and
-    /// steps until the battle runs.
+    /// steps until the battle runs. The presses go straight to the buttons, on any host.
     /// </summary>
-    public static Battlefield Open(int stage, bool takeCards, Action step)
+    public static Battlefield Open(GameRuntime runtime, int stage, bool takeCards, Action step)
     {
-        Settings.control!.Level = stage;
-        SceneManager.LoadScene(SceneNames.Game);
-        StepUntil(step, () => GameObject.Find(CardAction.DialogName) is not null, "the card dialog");
+        var battle = new BattleDriver(runtime, step);
+        BattleDriver.Open(stage);
+        StepUntil(battle, () => battle.DialogOpen, "the card dialog");
         // The offered cards find the dialog when they start, a frame after it opens.
-        step();
-        step();
-        NewCardSelect dialog = GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!;
+        battle.Step();
+        battle.Step();
+        NewCardSelect dialog = battle.Dialog!;
         if (takeCards)
         {
-            foreach (GameObject card in dialog.offeredCards.Take(dialog.maxCardNumber).ToList()) Press(card);
+            foreach (GameObject card in dialog.offeredCards.Take(dialog.maxCardNumber).ToList()) battle.Press(card);
         }
-        Press(GameObject.Find("Submit") ?? throw new InvalidOperationException("the card dialog has no start button"));
-        StepUntil(step, () => Camera.main?.transform.position.X == GameController.BattleCameraX, "the battle");
-        return new Battlefield(GameObject.Find(GameController.ObjectName)!.GetComponent<GameController>()!);
+        battle.Submit();
+        StepUntil(battle, () => battle.Started, "the battle");
+        return new Battlefield(battle);
     }
 
     /// <summary>"won", "lost", or null while the battle goes on.</summary>
-    public static string? Outcome =>
-        GameObject.Find("MsgLoss") is not null ? "lost"
-        : GameObject.Find("MsgWin") is not null || GameObject.Find("MsgWinWithCard") is not null ? "won"
-        : null;
+    public string? Outcome => battle.Lost ? "lost" : battle.Won ? "won" : null;
 
     /// <summary>Stops the stage's schedule, so only what is put here walks the lawn.</summary>
     public void HoldWaves() => controller.StopCoroutine(nameof(GameController.Workflow));
@@ -101,12 +106,8 @@ internal sealed class Battlefield
         return template;
     }
 
-    private static void Press(GameObject button) =>
-        (button.GetComponent<Button>() ?? throw new InvalidOperationException($"{button.name} is not a button")).onClick.Invoke();
-
-    private static void StepUntil(Action step, Func<bool> condition, string what)
+    private static void StepUntil(BattleDriver battle, Func<bool> condition, string what)
     {
-        for (int i = 0; i < OpeningFrameLimit && !condition(); i++) step();
-        if (!condition()) throw new InvalidOperationException($"{what} did not come within {OpeningFrameLimit} frames");
+        if (!battle.StepUntil(condition, OpeningFrameLimit)) throw new InvalidOperationException($"{what} did not come within {OpeningFrameLimit} frames");
     }
 }

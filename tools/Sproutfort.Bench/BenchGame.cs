@@ -1,7 +1,6 @@
-using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
-using Sproutfort.Maze;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 
@@ -12,17 +11,10 @@ internal static class BenchGame
 {
     public static void Prepare(GameRuntime runtime)
     {
-        Reset();
-        GameBootstrap.Prepare(runtime);
-    }
-
-    /// <summary>The game's singletons outlive a runtime that is only disposed; a new game must not find the last one's.</summary>
-    public static void Reset()
-    {
+        // The game's singletons outlive a runtime that is only disposed; a new game must not find the last one's.
         Settings.control = null;
         Menu.control = null;
         AllPlantCards.control = null;
-        GameManager.control = null;
-        PacmanMenu.control = null;
+        GameBootstrap.Prepare(runtime);
     }
 }

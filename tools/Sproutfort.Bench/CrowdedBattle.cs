@@ -1,5 +1,6 @@
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Projectiles;
 using Sproutfort.Plants.Shooters;

@@ -1,6 +1,8 @@
+using Sproutfort.AutoPlay;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 
@@ -16,37 +18,52 @@ internal sealed class IdlePlayer(GameHarness harness)
     private const double BattleLimitSeconds = 600;
     private const double ScreenLimitSeconds = 30;
 
+    private readonly BattleDriver battle = new(harness);
+
     /// <summary>Starts the battle from the card dialog and waits for the loss; returns the game seconds the stage took.</summary>
     public double PlayToLoss(int stage)
     {
-        WaitFor(() => Showing(CardAction.DialogName), ScreenLimitSeconds, $"stage {stage}: the card dialog");
+        WaitFor(() => battle.DialogOpen, ScreenLimitSeconds, $"stage {stage}: the card dialog");
         double start = harness.Runtime.Time.time;
-        harness.TapInterface(ActiveNamed("Submit"));
-        WaitFor(() => Showing("MsgLoss"), BattleLimitSeconds, $"stage {stage}: the loss");
+        // An interstitial may arrive over the battle (a restart reloads it behind one): close it as
+        // a person would, and press the dialog's button again.
+        WaitFor(() =>
+        {
+            CloseAdvert();
+            if (battle.DialogOpen) battle.Submit();
+            return battle.Started;
+        }, ScreenLimitSeconds, $"stage {stage}: the battle");
+        WaitFor(() =>
+        {
+            CloseAdvert();
+            return battle.Lost;
+        }, BattleLimitSeconds, $"stage {stage}: the loss");
         return harness.Runtime.Time.time - start;
     }
 
     /// <summary>Presses the loss message's restart button and waits for the battle to be built again.</summary>
-    public void Restart() => PressAndWaitForScene(MessageButton("Restart"), SceneNames.Game);
+    public void Restart() => PressAndWaitForScene(battle.MessageButton(BattleInterface.RestartButton), SceneNames.Game);
 
     /// <summary>Goes home from the loss message, closes an advert if one covers the stage list and picks <paramref name="stage"/>.</summary>
     public void PickFromStageList(int stage)
     {
-        PressAndWaitForScene(MessageButton("Home"), SceneNames.MainScene);
-        WaitFor(() => Showing("CanvasLevel"), ScreenLimitSeconds, "the stage list");
+        PressAndWaitForScene(battle.MessageButton(BattleInterface.HomeButton), SceneNames.MainScene);
+        WaitFor(() => SceneDriver.Showing("CanvasLevel"), ScreenLimitSeconds, "the stage list");
         // The interstitial arrives after its load time; give it the chance to cover the list, as it would a person.
         harness.StepSeconds(1);
-        if (Showing("Interstitial")) harness.TapInterface(ActiveNamed("Interstitial").transform.FindDescendant("Close")!.gameObject);
-        PressAndWaitForScene(ActiveNamed($"Level ({stage})"), SceneNames.Game);
+        CloseAdvert();
+        PressAndWaitForScene(SceneDriver.Named($"Level ({stage})"), SceneNames.Game);
     }
 
-    private GameObject MessageButton(string name) =>
-        ActiveNamed("MsgLoss").transform.Find(name)?.gameObject ?? throw new InvalidOperationException($"the loss message has no button {name}");
+    private void CloseAdvert()
+    {
+        if (SceneDriver.Showing("Interstitial")) battle.Press(SceneDriver.ButtonOn("Interstitial", "Close"));
+    }
 
     private void PressAndWaitForScene(GameObject button, string scene)
     {
         int before = SceneManager.GetActiveScene().loadIndex;
-        harness.TapInterface(button);
+        battle.Press(button);
         // The stage list loads its scene on a worker thread; yield to it rather than spin.
         WaitFor(() =>
         {
@@ -63,9 +80,4 @@ internal sealed class IdlePlayer(GameHarness harness)
         int frames = (int)Math.Ceiling(limitSeconds / harness.Host.FrameSeconds);
         if (!harness.StepUntil(condition, frames)) throw new InvalidOperationException($"{what} did not come within {limitSeconds} game seconds");
     }
-
-    private static bool Showing(string name) => GameObject.Find(name) is not null;
-
-    private static GameObject ActiveNamed(string name) =>
-        GameObject.Find(name) ?? throw new InvalidOperationException($"nothing called {name} is showing");
 }

@@ -34,7 +34,6 @@ internal static class MazeFrames
         for (int play = 1; play <= 2; play++)
         {
             string data = Directory.CreateTempSubdirectory("sproutfort-bench-maze-").FullName;
-            BenchGame.Reset();
             using var run = new MazeAutoPlayRun(data, seed: play);
             var clock = Stopwatch.StartNew();
             MazeOutcome outcome = run.Play(1, new MazeRunner());

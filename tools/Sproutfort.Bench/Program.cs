@@ -5,13 +5,13 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Raylib;
 using Sproutfort.Engine.Raylib.Rendering;
 using Sproutfort.Engine.Scenes;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Bench;
 
 /// <summary>
 /// Prints the game's performance figures: the headless loading screen's frame rate, whole stages
-/// played headless, the loading screen's and crowded battles' frame times in the window beside a
+/// played headless, the physics of a crowded lawn, the loading screen's and crowded battles' frame times in the window beside a
 /// bare Raylib loop drawing the same pictures, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
@@ -27,6 +27,7 @@ public static class Program
         HeadlessLoadingScreen();
         bool stagesEnded = StageSimulation.Run();
         bool mazeCleared = MazeFrames.Headless();
+        PhysicsBattle.Run();
         if (!headlessOnly)
         {
             Window();

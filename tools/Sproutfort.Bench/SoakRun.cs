@@ -3,6 +3,7 @@ using System.Globalization;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;

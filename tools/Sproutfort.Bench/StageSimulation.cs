@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Sproutfort.Engine.Hosting;
-using Sproutfort.Frontend;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Bench;
 
@@ -53,15 +51,15 @@ internal static class StageSimulation
     {
         var clock = Stopwatch.StartNew();
         double start = harness.Runtime.Time.time;
-        Battlefield field = Battlefield.Open(stage, takeCards: false, () => harness.Step());
+        Battlefield field = Battlefield.Open(harness.Runtime, stage, takeCards: false, () => harness.Step());
         field.PlantColumns(lawn);
         double opening = clock.Elapsed.TotalSeconds;
         int limit = (int)(GameSecondsLimit / FrameSeconds);
-        harness.StepUntil(() => Battlefield.Outcome is not null, limit);
+        harness.StepUntil(() => field.Outcome is not null, limit);
         double wall = clock.Elapsed.TotalSeconds;
         double game = harness.Runtime.Time.time - start;
-        string outcome = Battlefield.Outcome ?? $"still going after {GameSecondsLimit:0} game s";
+        string outcome = field.Outcome ?? $"still going after {GameSecondsLimit:0} game s";
         Console.WriteLine($"  stage {stage,2} {play,-6} {outcome} after {game:0} game s in {wall:0.00} s (load and opening {opening:0.00} s): {game / wall:0} game seconds a second");
-        return Battlefield.Outcome is not null;
+        return field.Outcome is not null;
     }
 }

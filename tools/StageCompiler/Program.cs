@@ -1,6 +1,5 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Schedules;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Tools.StageCompiler;
 

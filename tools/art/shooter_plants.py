@@ -938,7 +938,7 @@ def rig_entry(p):
 
 def rig_class(name, summary, looks):
     lines = ['// Written by tools/art/shooter_plants.py from its part drawings: change the drawings there and run it again.',
-             'using Sproutfort.Scenes;', '', 'namespace Sproutfort.Plants.Looks;', '',
+             'using Sproutfort.Kits;', '', 'namespace Sproutfort.Plants.Looks;', '',
              '/// <summary>%s</summary>' % summary, 'public static class %s' % name, '{']
     for i, (prop, parts) in enumerate(looks):
         if i:

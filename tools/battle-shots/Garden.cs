@@ -1,9 +1,8 @@
-using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Roster;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.BattleShots;
 

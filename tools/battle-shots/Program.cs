@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sproutfort.Battle;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
@@ -44,7 +43,7 @@ public static class Program
         ("start-caption", DayStage, s => s.Fight(withCaption: true).Wait(1.0)),
         ("huge-wave", DayStage, s => s.Caption(t => t.ShowApproachingTip())),
         ("final-wave", NightStage, s => s.Caption(t => t.ShowFinalTip())),
-        ("paused", DayStage, s => s.Press("PauseButton")),
+        ("paused", DayStage, s => s.Press(BattleInterface.PauseButton)),
         ("won-card", DayStage, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("won", 29, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("lost", NightStage, s => s.End(c => c.LoseGame(), clearLawn: false)),

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Sproutfort.AutoPlay;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
@@ -7,11 +9,11 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
 using Sproutfort.Plants.Templates;
-using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.BattleShots;
@@ -24,30 +26,27 @@ public sealed class Shot
 {
     private const double Frame = 1.0 / 60.0;
 
-    private readonly GameRuntime runtime;
     private readonly PointedHost host;
+    private readonly BattleDriver battle;
 
     public Shot(GameRuntime runtime, PointedHost host, int stage)
     {
-        this.runtime = runtime;
         this.host = host;
+        battle = new BattleDriver(runtime, () => runtime.Frame(Frame));
         host.Pointer = null;
-        Settings.control!.Level = stage;
-        SceneManager.LoadScene(SceneNames.Game);
+        BattleDriver.Open(stage);
         Wait(0.1);
-        while (GameObject.Find(CardAction.DialogName)?.activeInHierarchy != true && !Fighting) Wait(Frame);
+        while (!battle.DialogOpen && !battle.Started) Wait(Frame);
         Wait(0.3);
     }
 
-    private static GameController Controller => GameObject.Find(GameController.ObjectName)!.GetComponent<GameController>()!;
+    private GameController Controller => battle.Controller!;
 
-    private static NewCardSelect Dialog => GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!;
-
-    private static bool Fighting => Camera.main!.transform.position.X == GameController.BattleCameraX;
+    private NewCardSelect Dialog => battle.Dialog!;
 
     public void Wait(double seconds)
     {
-        for (double t = 0; t < seconds; t += Frame) runtime.Frame(Frame);
+        for (double t = 0; t < seconds; t += Frame) battle.Step();
     }
 
     /// <summary>Takes the offered cards at <paramref name="indexes"/> in the dialog.</summary>
@@ -72,10 +71,10 @@ public sealed class Shot
     /// </summary>
     public Shot Fight(bool withCaption = false)
     {
-        if (Fighting) return this;
+        if (battle.Started) return this;
         Controller.readyTime = 1000;
         Dialog.Submit();
-        while (!Fighting) Wait(Frame);
+        while (!battle.Started) Wait(Frame);
         Wait(withCaption ? 0.2 : GameTips.StartStep * (BattleCaptions.Start.Length + 1) + 0.2);
         return this;
     }
@@ -234,7 +233,7 @@ public sealed class Shot
     public void Press(string button)
     {
         Crowd();
-        GameObject.Find(button)!.GetComponent<Button>()!.onClick.Invoke();
+        battle.Press(SceneDriver.Named(button));
         Wait(0.3);
     }
 
@@ -257,7 +256,7 @@ public sealed class Shot
         host.Pointer = new Vector2(screen.X, screen.Y);
     }
 
-    private static void ShowProgress(float ratio)
+    private void ShowProgress(float ratio)
     {
         GameController controller = Controller;
         controller.ShowProgressBar();
@@ -265,7 +264,7 @@ public sealed class Shot
         controller.progressBar!.GetComponent<ProgressBar>()!.SetProgress(ratio);
     }
 
-    private static GameObject Place(ZombieType type, int row, float x)
+    private GameObject Place(ZombieType type, int row, float x)
     {
         GameModel model = GameModel.GetInstance();
         GameObject zombie = Controller.CreateOneZombie(type)!;

@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 using Sproutfort.Engine.Logging;
+using static Raylib_cs.Raylib;
 
 namespace Sproutfort.Engine.Raylib.Logging;
 

@@ -70,15 +70,18 @@ public abstract class Component : EngineObject
 
     public void StopAllCoroutines() => gameObject.World.Sequences.StopAll(this);
 
-    /// <summary>Runs a method of this component after <paramref name="delay"/> game seconds; known by the method's name.</summary>
-    public void Invoke(Action operation, float delay) =>
+    /// <summary>
+    /// Runs a method of this component after <paramref name="delay"/> game seconds; known by the
+    /// method's name, so a lambda or local function is refused. The handle cancels this run alone.
+    /// </summary>
+    public ScheduledCall Invoke(Action operation, float delay) =>
         gameObject.World.Scheduler.Schedule(this, operation, delay, repeatRate: -1f);
 
     /// <summary>Runs a method after <paramref name="delay"/> and then every <paramref name="repeatRate"/> game seconds.</summary>
-    public void InvokeRepeating(Action operation, float delay, float repeatRate)
+    public ScheduledCall InvokeRepeating(Action operation, float delay, float repeatRate)
     {
         if (repeatRate <= 0f) throw new ArgumentOutOfRangeException(nameof(repeatRate), "repeat rate must be positive");
-        gameObject.World.Scheduler.Schedule(this, operation, delay, repeatRate);
+        return gameObject.World.Scheduler.Schedule(this, operation, delay, repeatRate);
     }
 
     /// <summary>Cancels every scheduled run of the named operation (use <c>nameof</c>).</summary>

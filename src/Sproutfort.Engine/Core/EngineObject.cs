@@ -9,14 +9,13 @@ namespace Sproutfort.Engine.Core;
 /// </summary>
 public abstract class EngineObject
 {
-    private static int nextInstanceId;
-
     protected EngineObject()
     {
-        InstanceId = Interlocked.Increment(ref nextInstanceId);
+        // A component made outside a game (a plain record in a test) joins no world and needs no place.
+        InstanceId = GameRuntime.Current?.World.NewInstanceId() ?? 0;
     }
 
-    /// <summary>Creation order; physics results and drawing ties are ordered by it.</summary>
+    /// <summary>Creation order in its game; physics results and drawing ties are ordered by it.</summary>
     public int InstanceId { get; }
 
     /// <summary>True once the object has really been removed (at the end of the frame of its destroy).</summary>

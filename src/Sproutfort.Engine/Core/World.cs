@@ -16,6 +16,7 @@ internal sealed class World
     private readonly List<(EngineObject Target, double Due)> delayedDestroys = new();
     private readonly Dictionary<Type, List<Component>> byKind = new();
     private int buildDepth;
+    private int lastInstanceId;
 
     public World(GameRuntime runtime)
     {
@@ -23,6 +24,9 @@ internal sealed class World
         Sequences = new SequenceRunner(runtime.Time);
         Scheduler = new Scheduler(runtime.Time);
     }
+
+    /// <summary>The next object's place in this game's creation order.</summary>
+    internal int NewInstanceId() => Interlocked.Increment(ref lastInstanceId);
 
     public GameRuntime Runtime { get; }
 

@@ -1,15 +1,35 @@
 namespace Sproutfort.Engine.Logging;
 
-/// <summary>The game's log: plain text lines on standard error, optionally mirrored to a sink (tests read it).</summary>
+/// <summary>
+/// The game's log: plain text lines on standard error, optionally mirrored to listeners (tests read it).
+/// Listeners and the console switch belong to the flow of control that set them, and to the
+/// games and workers it starts, so tests side by side each hear only their own game.
+/// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
+    private static readonly AsyncLocal<Action<LogLevel, string>?> listeners = new();
+    private static readonly AsyncLocal<bool?> quiet = new();
 
-    /// <summary>Receives every line as well as standard error; tests and tools hook in here.</summary>
-    public static event Action<LogLevel, string>? LineWritten;
+    /// <summary>Receives every line written in this flow as well as standard error; tests and tools hook in here.</summary>
+    public static event Action<LogLevel, string>? LineWritten
+    {
+        add
+        {
+            lock (Gate) listeners.Value += value;
+        }
+        remove
+        {
+            lock (Gate) listeners.Value -= value;
+        }
+    }
 
     /// <summary>When false, lines go only to <see cref="LineWritten"/> (quiet test runs).</summary>
-    public static bool WriteToConsole { get; set; } = true;
+    public static bool WriteToConsole
+    {
+        get => quiet.Value != true;
+        set => quiet.Value = !value;
+    }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -31,7 +51,7 @@ public static class Log
                 };
                 Console.Error.WriteLine(prefix + message);
             }
-            LineWritten?.Invoke(level, message);
+            listeners.Value?.Invoke(level, message);
         }
     }
 }

@@ -1,24 +1,38 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 
 namespace Sproutfort.Engine.Timing;
 
-/// <summary>Operations of components run after a delay or repeatedly, in game time, known by method name.</summary>
+/// <summary>
+/// Operations of components run after a delay or repeatedly, in game time, known by method name.
+/// A lambda or local function has a name made by the compiler, which no caller can cancel by,
+/// so it is refused; every scheduling also gets its own handle (<see cref="ScheduledCall"/>).
+/// </summary>
 internal sealed class Scheduler(TimeState time)
 {
-    private readonly List<Entry> entries = new();
-    private readonly List<Entry> joining = new();
+    private readonly List<ScheduledCall> entries = new();
+    private readonly List<ScheduledCall> joining = new();
     private bool ticking;
 
-    public void Schedule(Component owner, Action operation, float delay, float repeatRate)
+    public ScheduledCall Schedule(Component owner, Action operation, float delay, float repeatRate)
     {
-        var entry = new Entry(owner, operation, operation.Method.Name, time.time + Math.Max(0f, delay), repeatRate);
+        MethodInfo method = operation.Method;
+        if (IsCompilerGenerated(method))
+        {
+            throw new ArgumentException(
+                $"{method.Name} is a lambda or local function, whose name the compiler makes up: schedule a method of the component, so it can be cancelled by name",
+                nameof(operation));
+        }
+        var entry = new ScheduledCall(owner, operation, method.Name, time.time + Math.Max(0f, delay), repeatRate);
         (ticking ? joining : entries).Add(entry);
+        return entry;
     }
 
     public void Cancel(Component owner, string name)
     {
-        foreach (Entry e in entries.Concat(joining))
+        foreach (ScheduledCall e in entries.Concat(joining))
         {
             if (ReferenceEquals(e.Owner, owner) && e.Name == name) e.Cancelled = true;
         }
@@ -26,7 +40,7 @@ internal sealed class Scheduler(TimeState time)
 
     public void CancelAll(Component owner)
     {
-        foreach (Entry e in entries.Concat(joining))
+        foreach (ScheduledCall e in entries.Concat(joining))
         {
             if (ReferenceEquals(e.Owner, owner)) e.Cancelled = true;
         }
@@ -39,7 +53,7 @@ internal sealed class Scheduler(TimeState time)
     public void Tick()
     {
         ticking = true;
-        foreach (Entry e in entries)
+        foreach (ScheduledCall e in entries)
         {
             if (e.Cancelled) continue;
             if (e.Owner.IsDestroyed)
@@ -65,18 +79,8 @@ internal sealed class Scheduler(TimeState time)
         ticking = false;
     }
 
-    private sealed class Entry(Component owner, Action operation, string name, double due, float rate)
-    {
-        public Component Owner { get; } = owner;
-
-        public Action Operation { get; } = operation;
-
-        public string Name { get; } = name;
-
-        public double Due { get; set; } = due;
-
-        public float Rate { get; } = rate;
-
-        public bool Cancelled { get; set; }
-    }
+    private static bool IsCompilerGenerated(MethodInfo method) =>
+        method.Name.Contains('<', StringComparison.Ordinal)
+        || method.IsDefined(typeof(CompilerGeneratedAttribute))
+        || method.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true;
 }

@@ -1,9 +1,9 @@
-using Sproutfort.Scenes;
 using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Ads;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
@@ -13,7 +14,14 @@ namespace Sproutfort.Ads;
 /// </summary>
 public sealed class AdControl : Component
 {
-    public static AdControl? control;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<AdControl> Live = new();
+
+    public static AdControl? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public BannerView? bannerView;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
@@ -15,7 +16,14 @@ public sealed class AdLayer : Component
     public const int SortingOrder = 800;
     public const string NoFillMessage = "No fill";
 
-    private static AdLayer? instance;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<AdLayer> Live = new();
+
+    private static AdLayer? instance
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     /// <summary>The layer, created on first use on its own canvas that survives scene loads.</summary>
     public static AdLayer Require()

@@ -24,6 +24,16 @@ public sealed record AdSettings
     /// <summary>Seconds (unscaled) a rewarded video plays before it pays out.</summary>
     public float RewardedVideoSeconds { get; init; } = 4f;
 
+    // Set before the game that reads them exists, so they follow the flow of control that set them:
+    // tests side by side each run their own.
+    private static readonly AsyncLocal<AdSettings?> current = new();
+
     /// <summary>The settings of this run; the game sets them from its command line before the first scene.</summary>
-    public static AdSettings Current { get; set; } = new();
+    public static AdSettings Current
+    {
+        get => current.Value ?? Default;
+        set => current.Value = value;
+    }
+
+    private static AdSettings Default { get; } = new();
 }

@@ -1,3 +1,4 @@
+using Sproutfort.Engine;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Ads;
@@ -13,8 +14,14 @@ public sealed record HouseAdvert(string Picture, WordingEntry Line)
         new("frontend/mode-bowling", new("保龄球：把坚果滚向僵尸！", "保齡球：把堅果滾向殭屍！", "Bowling: roll nuts at the zombies!")),
     ];
 
-    private static int next;
+    private static readonly GameSlot<Turn> Turns = new();
 
     /// <summary>The adverts take turns, so each new one shows another part of the game.</summary>
-    public static HouseAdvert Next() => All[next++ % All.Count];
+    public static HouseAdvert Next() => All[Turns.GetOrCreate(static () => new Turn()).Next++ % All.Count];
+
+    // Each running game takes its own turns.
+    private sealed class Turn
+    {
+        public int Next;
+    }
 }

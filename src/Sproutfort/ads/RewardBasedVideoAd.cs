@@ -1,6 +1,8 @@
 using System.Globalization;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Ads;
@@ -9,63 +11,47 @@ namespace Sproutfort.Ads;
 /// The one shared rewarded video: a house advert that plays for a few unscaled seconds with a
 /// countdown and then pays its reward. Closing it early pays nothing.
 /// </summary>
-public sealed class RewardBasedVideoAd
+public sealed class RewardBasedVideoAd : FullScreenAd
 {
     public const string RewardType = "SokobanAnswer";
     private static readonly WordingEntry Countdown = new("奖励倒计时", "獎勵倒數", "Reward in");
     private static readonly WordingEntry Paid = new("奖励已到手！", "獎勵已到手！", "Reward unlocked!");
 
-    private HouseAdvert? advert;
-    private GameObject? screen;
-
     private RewardBasedVideoAd()
     {
     }
 
-    public static RewardBasedVideoAd Instance { get; } = new();
+    // One per running game, as the advertising service keeps one per app.
+    private static readonly GameSlot<RewardBasedVideoAd> Live = new();
 
-    public event EventHandler? OnAdLoaded;
-    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
-    public event EventHandler? OnAdOpening;
+    public static RewardBasedVideoAd Instance => Live.GetOrCreate(static () => new RewardBasedVideoAd());
+
     public event EventHandler? OnAdStarted;
     public event EventHandler<Reward>? OnAdRewarded;
-    public event EventHandler? OnAdClosed;
-
-    public bool IsLoaded() => advert is not null && screen == null;
 
     public void LoadAd(string adUnitId)
     {
         if (string.IsNullOrEmpty(adUnitId)) return;
-        AdLayer.Require().Load(
-            () =>
-            {
-                advert = HouseAdvert.Next();
-                OnAdLoaded?.Invoke(this, EventArgs.Empty);
-            },
-            message => OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(message)));
+        LoadAdvert();
     }
 
     public void Show()
     {
-        if (!IsLoaded()) return;
-        AdLayer layer = AdLayer.Require();
-        (GameObject shown, Button close, Label line) = AdArt.FullScreen(layer.Root, "RewardedVideo", advert!);
-        screen = shown;
+        if (Cover("RewardedVideo") is not (GameObject shown, Label line)) return;
         Label countdown = Engine.UI.UiObject.Create("Countdown", line.transform.parent).AddComponent<Label>(l =>
         {
             l.fontSize = 40;
-            l.color = Frontend.GardenUi.CaptionColor;
-            l.outlineColor = Frontend.GardenUi.CaptionOutline;
+            l.color = GardenUi.CaptionColor;
+            l.outlineColor = GardenUi.CaptionOutline;
             l.outlineWidth = 4;
         });
         countdown.rectTransform.SetCenter(new System.Numerics.Vector2(900, 70), new System.Numerics.Vector2(0, -290));
-        close.onClick.AddListener(Close);
-        OnAdOpening?.Invoke(this, EventArgs.Empty);
+        Opened();
         OnAdStarted?.Invoke(this, EventArgs.Empty);
         float length = AdSettings.Current.RewardedVideoSeconds;
-        layer.EveryFrame(elapsed =>
+        AdLayer.Require().EveryFrame(elapsed =>
         {
-            if (screen != shown) return false;
+            if (Screen != shown) return false;
             if (elapsed < length)
             {
                 int left = (int)MathF.Ceiling(length - elapsed);
@@ -76,14 +62,5 @@ public sealed class RewardBasedVideoAd
             OnAdRewarded?.Invoke(this, new Reward(RewardType, 1));
             return false;
         });
-    }
-
-    private void Close()
-    {
-        if (screen == null) return;
-        GameObject.Destroy(screen);
-        advert = null;
-        screen = null;
-        OnAdClosed?.Invoke(this, EventArgs.Empty);
     }
 }

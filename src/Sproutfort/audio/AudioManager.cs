@@ -1,8 +1,9 @@
 using System.Collections;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Audio;
 
@@ -12,7 +13,14 @@ namespace Sproutfort.Audio;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    private static AudioManager? instance;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<AudioManager> Live = new();
+
+    private static AudioManager? instance
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public bool musicOn = true;
 

@@ -1,8 +1,9 @@
-using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.AutoPlay;
@@ -30,33 +31,29 @@ public sealed class AutoPlayRun : IDisposable
 
     public StageOutcome Play(int stage, IStagePlayer player)
     {
-        Settings.control!.Level = stage;
-        harness.LoadScene(SceneNames.Game);
-        var view = new BattleView(harness);
+        var battle = new BattleDriver(harness);
+        BattleDriver.Open(stage);
+        harness.Step(2);
         double start = harness.Runtime.Time.time;
-        double limit = start + StageTimeLimit();
-        while (!view.Won && !view.Lost && harness.Runtime.Time.time < limit)
+        double limit = start + StageTimeLimit(battle);
+        while (!battle.Ended && harness.Runtime.Time.time < limit)
         {
-            player.Act(view);
+            player.Act(battle);
             harness.Step(FramesPerLook);
         }
-        if (!view.Won && !view.Lost)
+        if (!battle.Ended)
         {
-            Log.Warning($"Stage {stage} did not end within {StageTimeLimit():0} s of game time; {view.Model.zombieList.Sum(r => r.Count)} zombies were left");
+            Log.Warning($"Stage {stage} did not end within {StageTimeLimit(battle):0} s of game time; {battle.Model.zombieList.Sum(r => r.Count)} zombies were left");
         }
-        return new StageOutcome(stage, view.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+        return new StageOutcome(stage, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
     }
 
     /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>
-    private double StageTimeLimit()
+    private static double StageTimeLimit(BattleDriver battle)
     {
-        GameController? controller = GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
+        GameController? controller = battle.Controller;
         return controller is null ? 60 : 3 * (controller.readyTime + controller.playTime) + 300;
     }
 
-    public void Dispose()
-    {
-        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
-        harness.Dispose();
-    }
+    public void Dispose() => harness.Dispose();
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Zombies;
 
@@ -36,30 +37,30 @@ public sealed class Gardener : IStagePlayer
 
     public int PlantsLost => planted.Count(p => p == null && !replaced.Contains(p!));
 
-    public void Act(BattleView view)
+    public void Act(BattleDriver battle)
     {
-        if (view.DialogOpen && !chosen)
+        if (battle.DialogOpen && !chosen)
         {
             chosen = true;
-            CardChoice.Choose(view, view.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes);
+            CardChoice.Choose(battle, battle.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes);
             return;
         }
-        if (!view.Playing) return;
-        CollectSun(view);
-        Lawn lawn = new(view.Model);
-        _ = Defend(view, lawn) || Decoy(view, lawn) || Economy(view, lawn, 2) || Reinforce(view, lawn) || Wall(view, lawn)
-            || Economy(view, lawn, SunTarget) || Upgrade(view, lawn) || Spare(view, lawn);
+        if (!battle.Playing) return;
+        CollectSun(battle);
+        Lawn lawn = new(battle.Model);
+        _ = Defend(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Reinforce(battle, lawn) || Wall(battle, lawn)
+            || Economy(battle, lawn, SunTarget) || Upgrade(battle, lawn) || Spare(battle, lawn);
     }
 
     private int SunTarget => stage < 4 ? 6 : 8;
 
-    private void CollectSun(BattleView view)
+    private void CollectSun(BattleDriver battle)
     {
-        foreach (Sun sun in view.Suns.ToList())
+        foreach (Sun sun in battle.Suns.ToList())
         {
             if (sun == null || sun.IsCollected) continue;
             int value = sun.value;
-            view.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
+            battle.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
             if (sun == null || sun.IsCollected) SunCollected += value;
         }
     }
@@ -69,7 +70,7 @@ public sealed class Gardener : IStagePlayer
     /// of it when a shooter behind the wall can hit it; a zombie past every shooter is bombed, or
     /// gets a shooter behind it.
     /// </summary>
-    private bool Defend(BattleView view, Lawn lawn)
+    private bool Defend(BattleDriver battle, Lawn lawn)
     {
         foreach (int row in RowOrder.OrderBy(r => lawn.LeadX(r)))
         {
@@ -79,19 +80,19 @@ public sealed class Gardener : IStagePlayer
             int zombieCol = ColumnAt(lead);
             if (lawn.Threat(row) >= 1.5f || lead < 0 || behind <= 0)
             {
-                if (Plant(view, "FireCarrot", lawn.EmptyCells(row).FirstOrDefault(-1), row)) return true;
+                if (Plant(battle, "FireCarrot", lawn.EmptyCells(row).FirstOrDefault(-1), row)) return true;
             }
-            if (Plant(view, "TomatoBomb", lawn.Nearest(row, zombieCol), row)) return true;
-            if (Plant(view, "PouncePear", lawn.Nearest(row, zombieCol, reach: 1), row)) return true;
-            if (Plant(view, "SnapFlower", lawn.Nearest(row, zombieCol - 1, reach: 0), row)) return true;
+            if (Plant(battle, "TomatoBomb", lawn.Nearest(row, zombieCol), row)) return true;
+            if (Plant(battle, "PouncePear", lawn.Nearest(row, zombieCol, reach: 1), row)) return true;
+            if (Plant(battle, "SnapFlower", lawn.Nearest(row, zombieCol - 1, reach: 0), row)) return true;
             if (behind <= 0)
             {
-                if (PlantShooter(view, lawn, row)) return true;
+                if (PlantShooter(battle, lawn, row)) return true;
                 continue;
             }
             foreach (string wall in GardenerPlan.Walls)
             {
-                if (Plant(view, wall, lawn.LeftOf(row, zombieCol), row)) return true;
+                if (Plant(battle, wall, lawn.LeftOf(row, zombieCol), row)) return true;
             }
         }
         return false;
@@ -101,11 +102,11 @@ public sealed class Gardener : IStagePlayer
     /// A pole vaulter jumps the first plant it meets: a wall far to the right takes the jump, so it
     /// lands in front of the shooters instead of behind them.
     /// </summary>
-    private bool Decoy(BattleView view, Lawn lawn)
+    private bool Decoy(BattleDriver battle, Lawn lawn)
     {
         foreach (int row in RowOrder)
         {
-            GameObject? vaulter = view.Model.zombieList[row].FirstOrDefault(z => z.GetComponent<PoleZombieMove>() is { hasJumped: false });
+            GameObject? vaulter = battle.Model.zombieList[row].FirstOrDefault(z => z.GetComponent<PoleZombieMove>() is { hasJumped: false });
             if (vaulter == null || vaulter.transform.position.X > OnLawn + 0.5f) continue;
             int zombieCol = ColumnAt(vaulter.transform.position.X);
             if (lawn.RightmostPlant(row) >= Math.Min(zombieCol - 1, StageMap.COL_MAX - 2)) continue;
@@ -113,7 +114,7 @@ public sealed class Gardener : IStagePlayer
             if (col <= LastShooterColumn || !lawn.IsEmpty(row, col)) continue;
             foreach (string wall in GardenerPlan.Walls)
             {
-                if (Plant(view, wall, col, row)) return true;
+                if (Plant(battle, wall, col, row)) return true;
             }
         }
         return false;
@@ -122,7 +123,7 @@ public sealed class Gardener : IStagePlayer
     private static int ColumnAt(float x) =>
         Math.Clamp((int)MathF.Floor((x - StageMap.GRID_LEFT) / StageMap.GRID_WIDTH), 0, StageMap.COL_MAX - 1);
 
-    private bool Economy(BattleView view, Lawn lawn, int target)
+    private bool Economy(BattleDriver battle, Lawn lawn, int target)
     {
         if (lawn.Count(GardenerPlan.SunMakers) >= target) return false;
         foreach (string maker in GardenerPlan.SunMakers)
@@ -131,7 +132,7 @@ public sealed class Gardener : IStagePlayer
             {
                 foreach (int row in RowOrder)
                 {
-                    if (lawn.IsEmpty(row, col) && Plant(view, maker, col, row)) return true;
+                    if (lawn.IsEmpty(row, col) && Plant(battle, maker, col, row)) return true;
                 }
             }
         }
@@ -139,51 +140,51 @@ public sealed class Gardener : IStagePlayer
     }
 
     /// <summary>Rows whose zombies outweigh their shooters get another shooter, the most threatened first.</summary>
-    private bool Reinforce(BattleView view, Lawn lawn)
+    private bool Reinforce(BattleDriver battle, Lawn lawn)
     {
         float wanted = 1f + stage / 15f;
         foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
-            bool zombiesCome = lawn.Threat(row) > 0 || view.Controller?.elapsedTime > 20f;
+            bool zombiesCome = lawn.Threat(row) > 0 || battle.Controller?.elapsedTime > 20f;
             float need = MathF.Max(wanted, lawn.Threat(row) * 0.6f);
             if (!zombiesCome || lawn.Defence(row) >= need) continue;
-            if (PlantShooter(view, lawn, row)) return true;
+            if (PlantShooter(battle, lawn, row)) return true;
         }
         return false;
     }
 
-    private bool PlantShooter(BattleView view, Lawn lawn, int row)
+    private bool PlantShooter(BattleDriver battle, Lawn lawn, int row)
     {
-        if (UpgradeIn(view, lawn, row, "GatlingPod")) return true;
-        if (UpgradeIn(view, lawn, row, "GloomCap")) return true;
+        if (UpgradeIn(battle, lawn, row, "GatlingPod")) return true;
+        if (UpgradeIn(battle, lawn, row, "GloomCap")) return true;
         // A shooter must stand left of the row's nearest zombie to hit it.
         int lastUseful = Math.Min(LastShooterColumn, ColumnAt(lawn.LeadX(row)) - 1);
         int col = lawn.FirstEmpty(row, FirstShooterColumn, lastUseful);
         if (col < 0) col = lawn.FirstEmpty(row, 0, lastUseful);
         if (col < 0) return false;
-        foreach (Card card in view.BarCards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
+        foreach (Card card in battle.BarCards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
                      .OrderByDescending(c => GardenerPlan.Firepower[PlantOf(c)]))
         {
             // The short-range puff is planted further forward.
             int at = PlantOf(card) == "PuffCap" ? lawn.FirstEmpty(row, Math.Min(4, lastUseful), Math.Min(6, lastUseful)) : col;
-            if (at >= 0 && Plant(view, PlantOf(card), at, row)) return true;
+            if (at >= 0 && Plant(battle, PlantOf(card), at, row)) return true;
         }
         return false;
     }
 
-    private bool UpgradeIn(BattleView view, Lawn lawn, int row, string upgrade)
+    private bool UpgradeIn(BattleDriver battle, Lawn lawn, int row, string upgrade)
     {
         string target = GardenerPlan.UpgradeOf[upgrade];
         int col = lawn.ColumnOf(row, target);
         if (col < 0) return false;
-        GameObject old = view.Model.map[row, col]!;
-        if (!Plant(view, upgrade, col, row)) return false;
+        GameObject old = battle.Model.map[row, col]!;
+        if (!Plant(battle, upgrade, col, row)) return false;
         replaced.Add(old);
         return true;
     }
 
     /// <summary>A wall in front of a defended row that zombies are walking down.</summary>
-    private bool Wall(BattleView view, Lawn lawn)
+    private bool Wall(BattleDriver battle, Lawn lawn)
     {
         foreach (int row in RowOrder.OrderBy(r => lawn.LeadX(r)))
         {
@@ -192,44 +193,44 @@ public sealed class Gardener : IStagePlayer
             if (col < 0 || lawn.LeadX(row) < StageMap.GetPlantPos(row, col).X + 0.3f) continue;
             foreach (string wall in GardenerPlan.Walls)
             {
-                if (Plant(view, wall, col, row)) return true;
+                if (Plant(battle, wall, col, row)) return true;
             }
         }
         return false;
     }
 
-    private bool Upgrade(BattleView view, Lawn lawn)
+    private bool Upgrade(BattleDriver battle, Lawn lawn)
     {
-        if (view.Model.sun < 300) return false;
+        if (battle.Model.sun < 300) return false;
         foreach (int row in RowOrder)
         {
-            if (UpgradeIn(view, lawn, row, "TwinSunBloom") || UpgradeIn(view, lawn, row, "GatlingPod")) return true;
+            if (UpgradeIn(battle, lawn, row, "TwinSunBloom") || UpgradeIn(battle, lawn, row, "GatlingPod")) return true;
         }
         return false;
     }
 
     /// <summary>Sun piling up goes into more shooters where the zombies are thickest.</summary>
-    private bool Spare(BattleView view, Lawn lawn)
+    private bool Spare(BattleDriver battle, Lawn lawn)
     {
-        if (view.Model.sun < 400) return false;
+        if (battle.Model.sun < 400) return false;
         foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
-            if (PlantShooter(view, lawn, row)) return true;
+            if (PlantShooter(battle, lawn, row)) return true;
         }
         return false;
     }
 
     /// <summary>Picks the plant's card from the bar and presses the cell; false when the card is not usable now.</summary>
-    private bool Plant(BattleView view, string plant, int col, int row)
+    private bool Plant(BattleDriver battle, string plant, int col, int row)
     {
         if (col < 0 || col >= StageMap.COL_MAX) return false;
-        Card? card = view.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
+        Card? card = battle.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);
-        if (!BattleView.Clear(cell)) return false;
-        view.Press(card.gameObject);
-        view.PressWorld(cell);
-        GameObject? grown = view.Model.map[row, col];
+        if (!BattleDriver.Clear(cell)) return false;
+        battle.Press(card.gameObject);
+        battle.PressWorld(cell);
+        GameObject? grown = battle.Model.map[row, col];
         if (grown != null && grown.name == plant && !GardenerPlan.OneShot.Contains(plant)) planted.Add(grown);
         return grown != null;
     }

@@ -4,7 +4,7 @@ namespace Sproutfort.AutoPlay;
 public interface IStagePlayer
 {
     /// <summary>Looks at the battle and presses what it wants to press; called between stretches of play.</summary>
-    void Act(BattleView view);
+    void Act(BattleDriver battle);
 
     int SunCollected { get; }
 

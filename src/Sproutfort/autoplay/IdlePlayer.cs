@@ -7,8 +7,8 @@ public sealed class IdlePlayer : IStagePlayer
 
     public int PlantsLost => 0;
 
-    public void Act(BattleView view)
+    public void Act(BattleDriver battle)
     {
-        if (view.DialogOpen) CardChoice.Choose(view, []);
+        if (battle.DialogOpen) CardChoice.Choose(battle, []);
     }
 }

@@ -18,63 +18,28 @@ namespace Sproutfort.AutoPlay;
 /// headless harness it steers with the arrow keys and presses through the pointer; made on any other
 /// host it steers with the on-screen pad's buttons and presses buttons through their actions.
 /// </summary>
-public sealed class MazeDriver
+public sealed class MazeDriver : SceneDriver
 {
     private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow];
-    private readonly GameHarness? harness;
-    private readonly Action step;
     private KeyCode? held;
 
     /// <summary>A driver that steers with the keys and presses through the harness's pointer.</summary>
     public MazeDriver(GameHarness harness)
+        : base(harness)
     {
-        this.harness = harness;
-        Runtime = harness.Runtime;
-        step = () => harness.Step();
     }
 
     /// <summary>A driver on any host: <paramref name="step"/> runs one frame; it steers with the on-screen pad.</summary>
     public MazeDriver(GameRuntime runtime, Action step)
+        : base(runtime, step)
     {
-        Runtime = runtime;
-        this.step = step;
     }
-
-    public GameHarness? Harness => harness;
-
-    public GameRuntime Runtime { get; }
 
     /// <summary>Sets the maze level and loads the maze scene; the caller steps in.</summary>
     public static void Open(int level)
     {
         if (Settings.control is { } settings) settings.PacmanLevel = level;
         SceneManager.LoadScene(GameManager.SceneName);
-    }
-
-    public static bool Showing(string name) => GameObject.Find(name) is not null;
-
-    public static GameObject Named(string name) =>
-        GameObject.Find(name) ?? throw new InvalidOperationException($"nothing called {name} is showing");
-
-    public static GameObject ButtonOn(string panel, string button) =>
-        Named(panel).transform.FindDescendant(button)?.gameObject ?? throw new InvalidOperationException($"{panel} has no button {button}");
-
-    public void Step() => step();
-
-    public bool StepUntil(Func<bool> condition, int maxFrames)
-    {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return true;
-            step();
-        }
-        return condition();
-    }
-
-    public void Press(GameObject target)
-    {
-        if (harness is not null) harness.TapInterface(target);
-        else (target.GetComponent<Button>() ?? throw new InvalidOperationException($"{target.name} is not a button")).onClick.Invoke();
     }
 
     public bool Ready => Showing(MazeInterface.ReadyName);
@@ -98,7 +63,7 @@ public sealed class MazeDriver
             : null;
         if (key == held) return;
         held = key;
-        if (harness is null)
+        if (Harness is not { } harness)
         {
             // The pad's request stays in force until another replaces it, as a finger's would.
             if (key is { } pressed) Press(ButtonOn(MazeInterface.DPadName, PadButton(pressed)));

@@ -1,16 +1,19 @@
 using System.Diagnostics.CodeAnalysis;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Battle;
 
 /// <summary>
 /// The one shared record of a battle: the plant on each lawn cell, the zombies and projectiles of
 /// each row, the sun the player holds and whether the stage is played by day. Battle components
-/// read and write it directly; it lives for the whole process, not for a scene.
+/// read and write it directly; it lives for the whole run of the game, not for a scene.
 /// </summary>
 public sealed class GameModel
 {
-    private static GameModel? instance;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<GameModel> Live = new();
 
     /// <summary>A model with empty containers. The game shares <see cref="GetInstance"/>; tests may build their own.</summary>
     public GameModel() => Clear();
@@ -30,8 +33,8 @@ public sealed class GameModel
     /// <summary>The stage is played by day (sleeping plants read it).</summary>
     public bool inDay;
 
-    /// <summary>The process-wide model, created empty on first use.</summary>
-    public static GameModel GetInstance() => instance ??= new GameModel();
+    /// <summary>The running game's model, created empty on first use.</summary>
+    public static GameModel GetInstance() => Live.GetOrCreate(static () => new GameModel());
 
     /// <summary>
     /// Gives the model a fresh grid and fresh row lists. Entries of the previous battle are dropped,

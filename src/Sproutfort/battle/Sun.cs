@@ -1,9 +1,9 @@
 using System.Numerics;
 using Sproutfort.Audio;
-using Sproutfort.Battle.Actions;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Battle;
 

@@ -3,7 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Battle;
 

@@ -1,12 +1,13 @@
 using System.Collections;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
-using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Frontend;
@@ -24,8 +25,15 @@ public sealed class Settings : Component
     private const int LittleZombieTitleWording = 3;
     private const string ModeLabelName = "MiniGameLabel";
 
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<Settings> Live = new();
+
     /// <summary>The live instance; the first one created wins.</summary>
-    public static Settings? control;
+    public static Settings? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public bool IsFromGame;
     public bool IsFromMiniGame;

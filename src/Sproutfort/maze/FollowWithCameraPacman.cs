@@ -4,7 +4,7 @@ using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
@@ -9,6 +10,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
 
@@ -33,14 +35,34 @@ public sealed class GameManager : Component
     public static readonly Vector3 PlayerStart = new(19, 5, 0);
     public static readonly Vector3 FruitPlace = new(19, 11, 0);
 
-    public static GameManager? control;
+    // Each running game keeps its own: two games in one process never share a maze.
+    private static readonly GameSlot<Shared> Live = new();
 
-    public static GameState gameState = GameState.Init;
+    private static Shared State => Live.GetOrCreate(() => new Shared());
 
-    public static bool scared;
+    /// <summary>The manager that survives scene loads.</summary>
+    public static GameManager? control
+    {
+        get => Live.Value?.Control;
+        set => State.Control = value;
+    }
+
+    /// <summary>The play state: only <see cref="GameState.Game"/> lets the sprout and the chasers move.</summary>
+    public static GameState gameState
+    {
+        get => Live.Value?.PlayState ?? GameState.Init;
+        set => State.PlayState = value;
+    }
+
+    /// <summary>The chasers are frightened.</summary>
+    public static bool scared
+    {
+        get => Live.Value?.Scared ?? false;
+        set => State.Scared = value;
+    }
 
     /// <summary>Entry k - 1 is set once the fruit of level k has been eaten; the display collects them until a fresh start.</summary>
-    public static readonly bool[] fruitEaten = new bool[MazeLevels.Count];
+    public static bool[] fruitEaten => State.FruitEaten;
 
     public int lives = MazePoints.StartLives;
     public int score;
@@ -254,4 +276,13 @@ public sealed class GameManager : Component
     public void RecordHighScore() => MazeHighScore.Record(score);
 
     private static UIScript? UIScript() => GameObject.FindObjectOfType<UIScript>();
+
+    /// <summary>What the whole maze run shares, beside the manager itself.</summary>
+    private sealed class Shared
+    {
+        public GameManager? Control;
+        public GameState PlayState = GameState.Init;
+        public bool Scared;
+        public readonly bool[] FruitEaten = new bool[MazeLevels.Count];
+    }
 }

@@ -1,17 +1,25 @@
 using Sproutfort.Ads;
 using Sproutfort.Audio;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
 
 /// <summary>The maze's menu: next level, the two restarts, home, and the sound settings.</summary>
 public sealed class PacmanMenu : Component
 {
-    public static PacmanMenu? control;
+    private static readonly GameSlot<PacmanMenu> Live = new();
+
+    /// <summary>The scene's menu.</summary>
+    public static PacmanMenu? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public GameObject? MainCamera;
     public GameObject? MsgWin;

@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Numerics;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
@@ -19,8 +21,14 @@ public sealed class PlayerController : Component
     private const float Reach = 1.45f;
     private const float Arrived = 0.00001f;
 
+    private static readonly GameSlot<StrongBox<int>> Streak = new();
+
     /// <summary>Chasers eaten during the current fright.</summary>
-    public static int killstreak;
+    public static int killstreak
+    {
+        get => Streak.Value?.Value ?? 0;
+        set => Streak.GetOrCreate(() => new StrongBox<int>()).Value = value;
+    }
 
     public float speed = 0.1f;
     public Vector2 _dest;

@@ -3,6 +3,7 @@ using System.Text;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Screens;
 using Sproutfort.Frontend;
 using Sproutfort.Wording;
 

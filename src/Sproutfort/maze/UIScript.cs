@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Screens;
 using Sproutfort.Frontend;
 
 namespace Sproutfort.Maze;

@@ -1,6 +1,6 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Randomness;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants;
 
@@ -16,7 +16,7 @@ public sealed class GarlicHealthy : PlantHealthy
         base.Damage(val);
         if (grow == null || search == null) return;
         GameObject? biter = search.SearchClosetZombie(grow.row, 0, BiterReach);
-        ZombieMove? move = biter?.GetComponent<ZombieMove>();
+        IZombieWalk? move = biter?.GetComponent<IZombieWalk>();
         if (move == null) return;
         bool upward = grow.row switch
         {

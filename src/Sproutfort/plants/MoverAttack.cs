@@ -1,11 +1,11 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Plants.Projectiles;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants;
 
@@ -62,7 +62,7 @@ public sealed class MoverAttack : Component
         for (int i = 0; i < steps; i++)
         {
             transform.Translate(step);
-            foreach (GameObject zombie in search.SearchZombiesInRange(row, -range, range)) zombie.GetComponent<ZombieHealthy>()?.Damage(SweepDamage);
+            foreach (GameObject zombie in search.SearchZombiesInRange(row, -range, range)) zombie.GetComponent<IZombieHealth>()?.Damage(SweepDamage);
         }
         if (transform.position.X > EndX) Destroy(gameObject);
     }

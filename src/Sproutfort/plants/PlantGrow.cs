@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants;
 
@@ -15,7 +16,6 @@ public class PlantGrow : Component
     public const string ShadowChild = "shadow";
 
     /// <summary>Bowling lanes may only be started from the first three columns.</summary>
-    private const int BowlingColumns = 3;
 
     private const float SoilLifetime = 0.2f;
 
@@ -41,7 +41,7 @@ public class PlantGrow : Component
     {
         GameObject? cell = CellObject(atRow, atCol);
         if (cell != null && !IsEmptyTrunk(cell) && !(cell.CompareTag(StarMarkTag) && CompareTag(StarFruitTag))) return false;
-        return !BattleScene.IsBowling || atCol < BowlingColumns;
+        return LawnRules.Active.CanPlantInColumn(atCol);
     }
 
     public virtual void grow(int _row, int _col)
@@ -53,7 +53,7 @@ public class PlantGrow : Component
         {
             trunk.innerPlant = gameObject;
         }
-        else if (!BattleScene.IsBowling)
+        else if (LawnRules.Active.PlantsHoldCells)
         {
             model.map[row, col] = gameObject;
         }

@@ -1,11 +1,13 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants;
 
 /// <summary>A plant's health: zombies bite it, and at below zero it leaves its lawn cell and the scene.</summary>
-public class PlantHealthy : Component
+public class PlantHealthy : Component, IPlantHealth
 {
     public int hp;
 

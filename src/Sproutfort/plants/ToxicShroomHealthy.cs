@@ -1,5 +1,5 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants;
 
@@ -15,7 +15,7 @@ public sealed class ToxicShroomHealthy : PlantHealthy
         int row = grow?.row ?? -1;
         base.Die();
         GameObject? eater = search?.SearchClosetZombie(row, 0, EaterReach);
-        eater?.GetComponent<ZombieHealthy>()?.BoomDie();
+        eater?.GetComponent<IZombieHealth>()?.BoomDie();
     }
 
     protected override void Awake()

@@ -1,5 +1,5 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants;
 
@@ -22,15 +22,14 @@ public sealed class TreeTrunkGrow : PlantGrow
         row = _row;
         col = _col;
         innerPlant = CellObject(row, col);
-        if (innerPlant != null && innerPlant.CompareTag(PoleZombieMove.UnableJumpTag)) gameObject.tag = PoleZombieMove.UnableJumpTag;
+        if (innerPlant != null && innerPlant.CompareTag(LawnTags.UnableJump)) gameObject.tag = LawnTags.UnableJump;
         model.map[row, col] = gameObject;
         trunkDisplay?.SetOrderByRow(row);
         // Zombies eating the plant turn to the trunk around it.
         if (innerPlant == null) return;
         foreach (GameObject zombie in model.zombieList[row])
         {
-            ZombieAttack? attack = zombie.GetComponent<ZombieAttack>();
-            if (attack != null && attack.enabled && attack.target == innerPlant) attack.target = null;
+            zombie.GetComponent<IZombieBite>()?.LetGo(innerPlant);
         }
     }
 

@@ -1,6 +1,6 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants;
 

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Wording;
 
@@ -22,6 +25,16 @@ public sealed class BattleInterface
     private const string BoardName = "Board";
     private static readonly Vector2 BoardSize = new(1000, 860);
     private static readonly WordingEntry Blank = new("", "", "");
+
+    /// <summary>The messages at the end of a battle, and the buttons on them and on the pause panel.</summary>
+    public const string WinMessage = "MsgWin";
+    public const string WinWithCardMessage = "MsgWinWithCard";
+    public const string LossMessage = "MsgLoss";
+    public const string NextButton = "Next";
+    public const string RestartButton = "Restart";
+    public const string HomeButton = "Home";
+    public const string PauseButton = "PauseButton";
+    public const string PausePanel = "PausePanel";
 
     /// <summary>Where the win message puts the card won, and the labels of its price and description.</summary>
     public const string CardPlaceName = "CardPlace";
@@ -63,19 +76,19 @@ public sealed class BattleInterface
         StageMenu stageMenu = menuObject.AddComponent<StageMenu>();
 
         GameObject captions = BuildCaptions(root);
-        GameObject pausePanel = Overlay(root, "PausePanel");
-        ImageButton(root, "PauseButton", Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
+        GameObject pausePanel = Overlay(root, PausePanel);
+        ImageButton(root, PauseButton, Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
         {
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
 
-        GameObject win = Message(root, "MsgWin", MenuWordings.Won);
+        GameObject win = Message(root, WinMessage, MenuWordings.Won);
         Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
-        GameObject winWithCard = Message(root, "MsgWinWithCard", MenuWordings.Won);
+        GameObject winWithCard = Message(root, WinWithCardMessage, MenuWordings.Won);
         CardPresentation(Board(winWithCard));
-        GameObject loss = Message(root, "MsgLoss", MenuWordings.Lost);
+        GameObject loss = Message(root, LossMessage, MenuWordings.Lost);
         Picture(Board(loss), "Picture", Pictures + "message-lose", new Vector2(480, 360) * 1.05f, new Vector2(0, 20));
         Menu menu = menuObject.AddComponent<Menu>(m =>
         {
@@ -85,9 +98,9 @@ public sealed class BattleInterface
         });
         foreach (GameObject message in new[] { win, winWithCard })
         {
-            MessageButtons(Board(message), (MenuWordings.Next, true, menu.next), (MenuWordings.Home, false, menu.BackToHome));
+            MessageButtons(Board(message), (NextButton, MenuWordings.Next, true, menu.next), (HomeButton, MenuWordings.Home, false, menu.BackToHome));
         }
-        MessageButtons(Board(loss), (MenuWordings.Restart, true, menu.RestartStage), (MenuWordings.Home, false, menu.BackToHome));
+        MessageButtons(Board(loss), (RestartButton, MenuWordings.Restart, true, menu.RestartStage), (HomeButton, MenuWordings.Home, false, menu.BackToHome));
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
         // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
@@ -130,7 +143,7 @@ public sealed class BattleInterface
         Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
         (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 125);
         (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, 30);
-        Menu? Menu() => Battle.Menu.control;
+        Menu? Menu() => Sproutfort.Battle.Control.Menu.control;
         musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
         musicSlider.onValueChanged.AddListener(_ => Menu()?.MusicVolume());
@@ -140,8 +153,8 @@ public sealed class BattleInterface
             pause.resumeGame();
             overlay.SetActive(false);
         }, width: 400);
-        TextButton(panel.transform, "Restart", Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
-        TextButton(panel.transform, "Home", Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
+        TextButton(panel.transform, RestartButton, Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
+        TextButton(panel.transform, HomeButton, Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 
@@ -233,12 +246,12 @@ public sealed class BattleInterface
         });
     }
 
-    private static void MessageButtons(Transform board, params (WordingEntry Caption, bool Green, Action Press)[] buttons)
+    private static void MessageButtons(Transform board, params (string Name, WordingEntry Caption, bool Green, Action Press)[] buttons)
     {
         float x = -(buttons.Length - 1) * 190f;
-        foreach ((WordingEntry caption, bool green, Action press) in buttons)
+        foreach ((string name, WordingEntry caption, bool green, Action press) in buttons)
         {
-            TextButton(board, caption.English, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: 340);
+            TextButton(board, name, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: 340);
             x += 380f;
         }
     }

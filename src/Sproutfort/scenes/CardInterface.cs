@@ -2,7 +2,7 @@ using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Wording;
 
@@ -18,6 +18,9 @@ public static class CardInterface
     public static readonly WordingEntry Title = new("选择植物", "選擇植物", "Choose Your Plants");
     public static readonly WordingEntry Start = new("开始！", "開始！", "Let's Go!");
     public static readonly WordingEntry Clear = new("重置", "重置", "Reset");
+
+    /// <summary>The dialog's start button.</summary>
+    public const string SubmitButton = "Submit";
 
     private static readonly Vector2 DialogSize = new(980, 1000);
     private static readonly Vector2 DialogCentre = new(110, -20);
@@ -65,7 +68,7 @@ public static class CardInterface
         });
 
         NewCardSelect select = dialog.AddComponent<NewCardSelect>(n => n.hint = hint);
-        Button start = GardenUi.Plank("Submit", board.transform, new Vector2(330, 120), new Vector2(-190, -DialogSize.Y / 2 + 78), Start, 46f);
+        Button start = GardenUi.Plank(SubmitButton, board.transform, new Vector2(330, 120), new Vector2(-190, -DialogSize.Y / 2 + 78), Start, 46f);
         start.onClick.AddListener(select.Submit);
         Button reset = GardenUi.Plank("Reset", board.transform, new Vector2(330, 120), new Vector2(190, -DialogSize.Y / 2 + 78), Clear, 46f);
         reset.onClick.AddListener(select.Reset);

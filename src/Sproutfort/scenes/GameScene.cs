@@ -1,13 +1,13 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
-using Sproutfort.Battle.Actions;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
-using Sproutfort.Frontend;
-using Sproutfort.Plants;
+using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
 using Sproutfort.Plants.Templates;
@@ -39,8 +39,6 @@ public static class GameScene
 
     public static SceneDefinition Definition() => new(SceneNames.Game, Build);
 
-    public static string BackgroundPicture(bool inDay) => Pictures + (inDay ? "DayBackground0715" : "NightBackground0715");
-
     private static void Build()
     {
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
@@ -51,7 +49,7 @@ public static class GameScene
             c.backgroundColor = Dusk;
         });
 
-        Sprite(GameController.BackgroundName, BackgroundPicture(inDay: true), null, new Vector3(1.5f, 0, 0), 1f, -100);
+        Sprite(GameController.BackgroundName, LawnPictures.Background(inDay: true), null, new Vector3(1.5f, 0, 0), 1f, -100);
         LawnMowers.Build();
 
         var hud = new GameObject("HUD");

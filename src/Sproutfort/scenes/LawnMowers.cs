@@ -1,9 +1,9 @@
 using System.Numerics;
 using Sproutfort.Audio;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 
 namespace Sproutfort.Scenes;

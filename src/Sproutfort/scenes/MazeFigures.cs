@@ -3,6 +3,8 @@ using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Maze;
 
 namespace Sproutfort.Scenes;

@@ -5,7 +5,9 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Maze;
 using Sproutfort.Wording;
 

@@ -4,6 +4,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Maze;
 
 namespace Sproutfort.Scenes;

@@ -5,7 +5,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 using Sproutfort.Scenes.Start;
 
 namespace Sproutfort.Scenes;

@@ -1,3 +1,4 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -8,7 +9,7 @@ namespace Sproutfort.Zombies;
 /// Slowing and freezing. Both may run at once, each on its own timer; freezing wins while it lasts.
 /// Only walking and the animation read the factor: bites keep their interval.
 /// </summary>
-public sealed class AbnormalState : Component
+public sealed class AbnormalState : Component, ISlowable
 {
     public const int SPEED_DOWN = 1;
     public const int FREEZE_UP = 4;

@@ -1,3 +1,4 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 
 namespace Sproutfort.Zombies;
@@ -5,7 +6,7 @@ namespace Sproutfort.Zombies;
 /// <summary>Runs without eating until the first plant in reach, vaults it once (or gives up before one that cannot be jumped), then walks.</summary>
 public sealed class PoleZombieMove : ZombieMove
 {
-    public const string UnableJumpTag = "UnableJump";
+    public const string UnableJumpTag = LawnTags.UnableJump;
 
     /// <summary>The speed after the jump; the inherited speed is the run before it.</summary>
     public float walkSpeed = 0.1f;

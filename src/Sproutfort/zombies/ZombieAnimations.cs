@@ -1,7 +1,7 @@
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 using static Sproutfort.Zombies.ZombieRig;
 
 namespace Sproutfort.Zombies;

@@ -1,14 +1,15 @@
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
-using Sproutfort.Plants;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Zombies;
 
 /// <summary>Stops the zombie at the nearest plant ahead in its row and bites it every <see cref="cd"/> seconds.</summary>
-public class ZombieAttack : Component
+public class ZombieAttack : Component, IZombieBite
 {
     private const float NoPlantYet = 100000f;
 
@@ -42,7 +43,7 @@ public class ZombieAttack : Component
         for (int col = 0; col < StageMap.COL_MAX; col++)
         {
             GameObject? plant = model.map[row, col];
-            if (plant == null || plant.GetComponent<PlantHealthy>() == null) continue;
+            if (plant == null || plant.GetComponent<IPlantHealth>() == null) continue;
             float d = x - plant.transform.position.X;
             if (d >= 0 && d <= range && d < bestDistance)
             {
@@ -55,7 +56,7 @@ public class ZombieAttack : Component
 
     public void DoAttack()
     {
-        if (target != null) target.GetComponent<PlantHealthy>()?.Damage(atk);
+        if (target != null) target.GetComponent<IPlantHealth>()?.Damage(atk);
         Invoke(DoAttack, cd);
     }
 
@@ -65,6 +66,11 @@ public class ZombieAttack : Component
         audioSource = null;
         CancelInvoke(nameof(DoAttack));
         enabled = false;
+    }
+
+    public void LetGo(GameObject plant)
+    {
+        if (enabled && target == plant) target = null;
     }
 
     protected override void Awake()

@@ -1,17 +1,19 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
-using Sproutfort.Battle.Actions;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Zombies;
 
 /// <summary>A zombie's health: hits, the falling head, and its end by damage, explosion or being swallowed.</summary>
-public class ZombieHealthy : Component
+public class ZombieHealthy : Component, IZombieHealth
 {
     private const float BodyRemovalDelay = 1.5f;
     private const float HeadLifetime = 3f;
@@ -27,6 +29,8 @@ public class ZombieHealthy : Component
     public Vector3 headOffset;
 
     public int hp = 100;
+
+    int IZombieHealth.Health => hp;
 
     public int lostHeadHp = 40;
 
@@ -50,7 +54,7 @@ public class ZombieHealthy : Component
         if (hp <= 0) return;
         SoundEffects.Play(damageSound);
         hp -= val;
-        bool invisible = BattleScene.IsInvisible;
+        bool invisible = LawnRules.Active.ZombiesHidden;
         if (Settings.control?.ShowZombieHPBar == true && !invisible) hpBar?.SetActive(true);
         if (hpBarValue != null && originalHP > 0)
         {
@@ -108,7 +112,8 @@ public class ZombieHealthy : Component
         SoundEffects.Play(headOffSound);
         if (head is null) return;
         GameObject fallen = head.Instantiate(transform.position + headOffset);
-        if (BattleScene.IsLittleZombie) fallen.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        float scale = LawnRules.Active.ZombieScale;
+        if (scale != 1f) fallen.transform.localScale = new Vector3(scale, scale, scale);
         SpriteRenderer? picture = fallen.GetComponent<SpriteRenderer>();
         ZombieSpriteDisplay? display = GetComponent<ZombieSpriteDisplay>();
         if (picture != null && display != null) picture.sortingOrder = display.Order + 1;

@@ -1,16 +1,17 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
-using Sproutfort.Battle.Actions;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Zombies;
 
 /// <summary>Walks the zombie leftwards along its row and makes it groan now and then.</summary>
-public class ZombieMove : Component
+public class ZombieMove : Component, IZombieWalk
 {
     private const float GroanMin = 5f;
     private const float GroanMax = 10f;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Zombies;
 

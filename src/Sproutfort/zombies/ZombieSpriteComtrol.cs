@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 
@@ -7,7 +8,7 @@ namespace Sproutfort.Zombies;
 /// <summary>Tells the zombie's animation whether the numbered stage is played by day.</summary>
 public sealed class ZombieSpriteComtrol : Component
 {
-    public GameController? GC;
+    public IBattleControl? GC;
 
     public bool isSetup;
 
@@ -16,13 +17,13 @@ public sealed class ZombieSpriteComtrol : Component
     protected override void Start()
     {
         animator = GetComponent<Animator>();
-        GC = GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
+        GC = GameObject.Find(IBattleControl.ObjectName)?.GetComponent<IBattleControl>();
     }
 
     protected override void Update()
     {
-        if (isSetup || !BattleScene.IsNumberedStage || GC == null) return;
-        animator?.SetBool("InDay", GC.inDay);
+        if (isSetup || LawnRules.Active.MixedZombieLooks || GC == null) return;
+        animator?.SetBool("InDay", GC.InDay);
         isSetup = true;
     }
 }

@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
@@ -40,14 +41,14 @@ public sealed class ZombieSpriteDisplay : Component, SpriteDisplay
 
     public void SetAlpha(float a)
     {
-        float alpha = BattleScene.IsInvisible ? 0f : a;
+        float alpha = LawnRules.Active.ZombiesHidden ? 0f : a;
         if (shadow != null) shadow.color = BodyColor.WithAlpha(alpha);
         foreach (SpriteRenderer part in zombie) part.color = part.color.WithAlpha(alpha);
     }
 
     public void SetColor(float r, float g, float b)
     {
-        bool invisible = BattleScene.IsInvisible;
+        bool invisible = LawnRules.Active.ZombiesHidden;
         foreach (SpriteRenderer part in zombie)
         {
             part.color = new Color(r, g, b, invisible ? 0f : part.color.a);

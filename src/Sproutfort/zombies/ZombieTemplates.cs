@@ -1,9 +1,9 @@
 using System.Numerics;
-using Sproutfort.Battle.Actions;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Zombies;
 

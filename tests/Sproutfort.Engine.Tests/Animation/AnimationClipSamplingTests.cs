@@ -18,7 +18,7 @@ public sealed class AnimationClipSamplingTests
     [InlineData(Interpolation.Smooth, 12, 0.84375)]
     [InlineData(Interpolation.Constant, 12, 0)]
     [InlineData(Interpolation.Constant, 16, 1)]
-    public void CurvesInterpolateBetweenKeys(Interpolation interpolation, int frames, double expected)
+    public void Curves_interpolate_between_keys(Interpolation interpolation, int frames, double expected)
     {
         using var rig = new AnimationRig();
         Play(rig, AnimationClip.Define("Sway", 1f, loop: false)
@@ -31,7 +31,7 @@ public sealed class AnimationClipSamplingTests
     }
 
     [Fact]
-    public void ValuesBeforeTheFirstAndAfterTheLastKeyHoldAndEqualTimesJump()
+    public void Values_before_the_first_and_after_the_last_key_hold_and_equal_times_jump()
     {
         using var rig = new AnimationRig();
         Play(rig, AnimationClip.Define("Blink", 1f, loop: false)
@@ -51,7 +51,7 @@ public sealed class AnimationClipSamplingTests
     }
 
     [Fact]
-    public void OffsetFromRestAddsToPositionAndAngleAndMultipliesScaleAndAlpha()
+    public void Offset_from_rest_adds_to_position_and_angle_and_multiplies_scale_and_alpha()
     {
         using var rig = new AnimationRig();
         rig.Body.transform.localPosition = new Vector3(1f, 2f, 0f);
@@ -77,7 +77,7 @@ public sealed class AnimationClipSamplingTests
     }
 
     [Fact]
-    public void TintLeavesAlphaAloneAndSpritesAndFlagsSwapInSteps()
+    public void Tint_leaves_alpha_alone_and_sprites_and_flags_swap_in_steps()
     {
         using var rig = new AnimationRig();
         var open = new Sprite(Resources.LoadPicture("test/head-open"));
@@ -103,7 +103,7 @@ public sealed class AnimationClipSamplingTests
     }
 
     [Fact]
-    public void RootPathAnimatesTheObjectItself()
+    public void Root_path_animates_the_object_itself()
     {
         using var rig = new AnimationRig();
         Play(rig, AnimationClip.Define("Lunge", 1f, loop: false).PositionX("", (0f, 0f), (1f, -0.5f)).Build());
@@ -114,7 +114,7 @@ public sealed class AnimationClipSamplingTests
     }
 
     [Fact]
-    public void PartsTheNewStateDoesNotAnimateGoBackToRest()
+    public void Parts_the_new_state_does_not_animate_go_back_to_rest()
     {
         using var rig = new AnimationRig();
         rig.Arm.transform.localAngle = 5f;
@@ -142,7 +142,7 @@ public sealed class AnimationClipSamplingTests
     }
 
     [Fact]
-    public void MissingPartsAreLoggedByPathAndTheRestOfTheClipPlays()
+    public void Missing_parts_are_logged_by_path_and_the_rest_of_the_clip_plays()
     {
         using var rig = new AnimationRig();
         new GameObject("leg").transform.SetParent(rig.Body.transform, worldPositionStays: false);

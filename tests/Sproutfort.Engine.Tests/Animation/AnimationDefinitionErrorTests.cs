@@ -35,7 +35,7 @@ public sealed class AnimationDefinitionErrorTests
 
     [Theory]
     [MemberData(nameof(Mistakes))]
-    public void BuildingFailsWithAMessageThatNamesTheMistake(string label, Action build, string expected)
+    public void Building_fails_with_a_message_that_names_the_mistake(string label, Action build, string expected)
     {
         Exception error = Assert.ThrowsAny<Exception>(build);
 

@@ -5,7 +5,7 @@ namespace Sproutfort.Engine.Tests.Animation;
 public sealed class AnimatorConditionTests
 {
     [Fact]
-    public void FlagMovesTheStateBothWaysAndHoldsWhileSet()
+    public void Flag_moves_the_state_both_ways_and_holds_while_set()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -32,7 +32,7 @@ public sealed class AnimatorConditionTests
     }
 
     [Fact]
-    public void TriggerIsTakenOncePerSetting()
+    public void Trigger_is_taken_once_per_setting()
     {
         using var rig = new AnimationRig();
         int flinches = 0;
@@ -58,7 +58,7 @@ public sealed class AnimatorConditionTests
     }
 
     [Fact]
-    public void TriggerWaitsForATransitionThatUsesIt()
+    public void Trigger_waits_for_a_transition_that_uses_it()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -102,7 +102,7 @@ public sealed class AnimatorConditionTests
 
     [Theory]
     [MemberData(nameof(NumberCases))]
-    public void NumberConditionsCompareWithTheirThreshold(string label, Action<AnimatorTransitionBuilder> condition, Action<Animator> set, bool moves)
+    public void Number_conditions_compare_with_their_threshold(string label, Action<AnimatorTransitionBuilder> condition, Action<Animator> set, bool moves)
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")

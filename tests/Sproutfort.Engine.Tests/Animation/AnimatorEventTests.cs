@@ -8,7 +8,7 @@ public sealed class AnimatorEventTests
         AnimatorController.Define("Zombie").EmptyState("Eat", length, configure).Build();
 
     [Fact]
-    public void HeldStateFiresItsEventOnceAtItsPoint()
+    public void Held_state_fires_its_event_once_at_its_point()
     {
         using var rig = new AnimationRig();
         rig.Animate(OneState(1f, s => s.Event(0.5f, "DoEat")));
@@ -28,7 +28,7 @@ public sealed class AnimatorEventTests
     [InlineData(0f, 16, 2)]
     [InlineData(1f, 15, 0)]
     [InlineData(1f, 16, 1)]
-    public void LoopingStateFiresOncePerLoop(float point, int frames, int expected)
+    public void Looping_state_fires_once_per_loop(float point, int frames, int expected)
     {
         using var rig = new AnimationRig();
         rig.Animate(OneState(1f, s => s.Loop().Event(point, "DoEat")));
@@ -39,7 +39,7 @@ public sealed class AnimatorEventTests
     }
 
     [Fact]
-    public void LongFrameThatJumpsPastTheEventStillFiresIt()
+    public void Long_frame_that_jumps_past_the_event_still_fires_it()
     {
         using var rig = new AnimationRig(frameSeconds: 0.1);
         rig.Animate(OneState(0.15f, s => s.Event(0.5f, "DoEat")));
@@ -51,7 +51,7 @@ public sealed class AnimatorEventTests
     }
 
     [Fact]
-    public void StepCoveringSeveralLoopsFiresOnceForEachPass()
+    public void Step_covering_several_loops_fires_once_for_each_pass()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(OneState(0.25f, s => s.Loop().Event(0.5f, "DoEat")));
@@ -65,7 +65,7 @@ public sealed class AnimatorEventTests
     }
 
     [Fact]
-    public void EventsInSecondsAndCallbacksFireInTimeOrder()
+    public void Events_in_seconds_and_callbacks_fire_in_time_order()
     {
         using var rig = new AnimationRig();
         var fired = new List<string>();
@@ -82,7 +82,7 @@ public sealed class AnimatorEventTests
     }
 
     [Fact]
-    public void EventThatSwitchesStateEndsTheOldStatesEventsForThatStep()
+    public void Event_that_switches_state_ends_the_old_states_events_for_that_step()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -98,7 +98,7 @@ public sealed class AnimatorEventTests
     }
 
     [Fact]
-    public void FailingEventIsLoggedAndTheRestStillRun()
+    public void Failing_event_is_logged_and_the_rest_still_run()
     {
         using var rig = new AnimationRig();
         rig.Animate(OneState(1f, s => s

@@ -6,7 +6,7 @@ namespace Sproutfort.Engine.Tests.Animation;
 public sealed class AnimatorHookTests
 {
     [Fact]
-    public void TransitionLeavesTheOldStateBeforeEnteringTheNew()
+    public void Transition_leaves_the_old_state_before_entering_the_new()
     {
         using var rig = new AnimationRig();
         var journal = new List<string>();
@@ -33,7 +33,7 @@ public sealed class AnimatorHookTests
     }
 
     [Fact]
-    public void EveryAnimatorGetsItsOwnBehavioursWhichUpdateEachStep()
+    public void Every_animator_gets_its_own_behaviours_which_update_each_step()
     {
         using var rig = new AnimationRig();
         var made = new List<RecordingBehaviour>();
@@ -58,7 +58,7 @@ public sealed class AnimatorHookTests
     }
 
     [Fact]
-    public void RebindLeavesTheStateAndStartsOverAtDefaults()
+    public void Rebind_leaves_the_state_and_starts_over_at_defaults()
     {
         using var rig = new AnimationRig();
         var journal = new List<string>();

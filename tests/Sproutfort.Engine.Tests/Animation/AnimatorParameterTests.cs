@@ -14,7 +14,7 @@ public sealed class AnimatorParameterTests
         .Build();
 
     [Fact]
-    public void ValuesStartAtTheirDefaultsAndThoseSetBeforeTheFirstStepAreKept()
+    public void Values_start_at_their_defaults_and_those_set_before_the_first_step_are_kept()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(Zombie());
@@ -40,7 +40,7 @@ public sealed class AnimatorParameterTests
 
     [Theory]
     [MemberData(nameof(Mistakes))]
-    public void WrongNamesAreLoggedOnceAndChangeNothing(string label, Action<Animator> mistake, string expected)
+    public void Wrong_names_are_logged_once_and_change_nothing(string label, Action<Animator> mistake, string expected)
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(Zombie());
@@ -59,7 +59,7 @@ public sealed class AnimatorParameterTests
     }
 
     [Fact]
-    public void AnimatorWithoutAControllerSaysSoAndDoesNothing()
+    public void Animator_without_a_controller_says_so_and_does_nothing()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Character.AddComponent<Animator>();

@@ -16,7 +16,7 @@ public sealed class AnimatorTimingTests
     [InlineData(2f, 1f, 4)]
     [InlineData(0.5f, 1f, 16)]
     [InlineData(2f, 2f, 2)]
-    public void SpeedsMultiplyHowSoonTheEventComes(float animatorSpeed, float stateSpeed, int framesToEvent)
+    public void Speeds_multiply_how_soon_the_event_comes(float animatorSpeed, float stateSpeed, int framesToEvent)
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(EatingZombie(stateSpeed));
@@ -30,7 +30,7 @@ public sealed class AnimatorTimingTests
     }
 
     [Fact]
-    public void SpeedZeroStandsTheClipStillButTransitionsStillReact()
+    public void Speed_zero_stands_the_clip_still_but_transitions_still_react()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -59,7 +59,7 @@ public sealed class AnimatorTimingTests
     }
 
     [Fact]
-    public void PausedGameHoldsEveryAnimatorAsItIs()
+    public void Paused_game_holds_every_animator_as_it_is()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(EatingZombie());
@@ -79,7 +79,7 @@ public sealed class AnimatorTimingTests
     }
 
     [Fact]
-    public void DisabledAnimatorStandsStillAndGoesOnWhenEnabled()
+    public void Disabled_animator_stands_still_and_goes_on_when_enabled()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(EatingZombie());
@@ -97,7 +97,7 @@ public sealed class AnimatorTimingTests
     }
 
     [Fact]
-    public void PlayRestartsTheCurrentStateAndCanStartPartWay()
+    public void Play_restarts_the_current_state_and_can_start_part_way()
     {
         using var rig = new AnimationRig();
         var journal = new List<string>();
@@ -117,7 +117,7 @@ public sealed class AnimatorTimingTests
     }
 
     [Fact]
-    public void PlayBeforeTheFirstStepChoosesWhereTheAnimatorStarts()
+    public void Play_before_the_first_step_chooses_where_the_animator_starts()
     {
         using var rig = new AnimationRig();
         var entered = new List<string>();

@@ -5,7 +5,7 @@ namespace Sproutfort.Engine.Tests.Animation;
 public sealed class AnimatorTransitionTests
 {
     [Fact]
-    public void ExitTimeLeavesAHeldStateAtItsEndAndStartsTheNextAtTheOffset()
+    public void Exit_time_leaves_a_held_state_at_its_end_and_starts_the_next_at_the_offset()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Peashooter")
@@ -26,7 +26,7 @@ public sealed class AnimatorTransitionTests
     }
 
     [Fact]
-    public void HeldStatePastItsExitTimeLeavesAsSoonAsTheConditionHolds()
+    public void Held_state_past_its_exit_time_leaves_as_soon_as_the_condition_holds()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -45,7 +45,7 @@ public sealed class AnimatorTransitionTests
     }
 
     [Fact]
-    public void LoopingStateOffersItsExitPointOncePerLoop()
+    public void Looping_state_offers_its_exit_point_once_per_loop()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -75,7 +75,7 @@ public sealed class AnimatorTransitionTests
     }
 
     [Fact]
-    public void AnyStateTransitionsComeFirstAndTheFirstMatchWins()
+    public void Any_state_transitions_come_first_and_the_first_match_wins()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Zombie")
@@ -106,7 +106,7 @@ public sealed class AnimatorTransitionTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 5)]
-    public void AnyStateRestartsItsOwnTargetOnlyWhenAllowed(bool allowSelf, int expectedEntries)
+    public void Any_state_restarts_its_own_target_only_when_allowed(bool allowSelf, int expectedEntries)
     {
         using var rig = new AnimationRig();
         int entries = 0;
@@ -129,7 +129,7 @@ public sealed class AnimatorTransitionTests
     }
 
     [Fact]
-    public void TransitionFromAStateToItselfRestartsIt()
+    public void Transition_from_a_state_to_itself_restarts_it()
     {
         using var rig = new AnimationRig();
         Animator animator = rig.Animate(AnimatorController.Define("Sunflower")

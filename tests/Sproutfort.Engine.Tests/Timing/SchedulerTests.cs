@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
 
 namespace Sproutfort.Engine.Tests.Timing;
 
@@ -39,6 +40,46 @@ public class SchedulerTests
         game.Step(5);
         Assert.Equal(3, attack.Attacks);
         Assert.Equal(1, attack.Groans);
+    }
+
+    [Fact]
+    public void A_handle_cancels_its_own_run_and_leaves_the_others_of_that_name()
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var sun = new GameObject("controller").AddComponent<Producer>();
+        ScheduledCall first = sun.Invoke(sun.Groan, 0.2f);
+        ScheduledCall second = sun.Invoke(sun.Groan, 0.2f);
+        ScheduledCall repeating = sun.InvokeRepeating(sun.ProduceSun, 0.1f, 0.1f);
+
+        first.Cancel();
+        game.Step(3);
+        Assert.Equal(1, sun.Groans);
+        Assert.False(first.IsPending);
+        Assert.False(second.IsPending);
+        Assert.Equal(nameof(Producer.Groan), second.Name);
+
+        Assert.True(repeating.IsPending);
+        repeating.Cancel();
+        int produced = sun.Produced;
+        game.Step(3);
+        Assert.Equal(produced, sun.Produced);
+        Assert.False(sun.IsInvoking());
+    }
+
+    [Fact]
+    public void A_lambda_or_local_function_is_refused_because_no_name_could_cancel_it()
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var sun = new GameObject("controller").AddComponent<Producer>();
+        void Local() => sun.Groan();
+
+        Assert.Throws<ArgumentException>(() => sun.Invoke(() => sun.Groan(), 0.1f));
+        Assert.Throws<ArgumentException>(() => sun.Invoke(Local, 0.1f));
+        Assert.Throws<ArgumentException>(() => sun.InvokeRepeating(static () => { }, 0.1f, 0.1f));
+        Assert.False(sun.IsInvoking());
+
+        game.Step(3);
+        Assert.Equal(0, sun.Groans);
     }
 
     private sealed class Producer : Component

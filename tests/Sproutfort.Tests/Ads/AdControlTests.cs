@@ -8,14 +8,9 @@ namespace Sproutfort.Tests.Ads;
 
 public sealed class AdControlTests : IDisposable
 {
-    private readonly AdSettings before = AdSettings.Current;
     private StartScreenRun? run;
 
-    public void Dispose()
-    {
-        run?.Dispose();
-        AdSettings.Current = before;
-    }
+    public void Dispose() => run?.Dispose();
 
     private StartScreenRun Start(AdSettings settings)
     {

@@ -1,6 +1,5 @@
 using Sproutfort.AutoPlay;
 using Sproutfort.Engine.Logging;
-using Sproutfort.Frontend;
 
 namespace Sproutfort.Tests.AutoPlay;
 
@@ -9,11 +8,7 @@ public sealed class MazePlayTests : IDisposable
 {
     private readonly string dataPath = Directory.CreateTempSubdirectory("sproutfort-mazeplay-").FullName;
 
-    public void Dispose()
-    {
-        Settings.control = null;
-        Directory.Delete(dataPath, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(dataPath, recursive: true);
 
     [Theory]
     [InlineData(1)]
@@ -22,7 +17,6 @@ public sealed class MazePlayTests : IDisposable
     public void The_runner_clears_levels_1_and_2_in_one_run(int seed)
     {
         Log.WriteToConsole = false;
-        Settings.control = null;
         using var run = new MazeAutoPlayRun(dataPath, seed);
         var runner = new MazeRunner();
 
@@ -38,7 +32,6 @@ public sealed class MazePlayTests : IDisposable
     public void A_player_who_presses_nothing_loses_every_life()
     {
         Log.WriteToConsole = false;
-        Settings.control = null;
         using var run = new MazeAutoPlayRun(dataPath, seed: 4);
 
         MazeOutcome outcome = run.Play(1, new IdleMazePlayer());

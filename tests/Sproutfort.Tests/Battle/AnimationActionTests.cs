@@ -1,7 +1,7 @@
 using System.Numerics;
-using Sproutfort.Battle.Actions;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Tests.Battle;
 

@@ -1,10 +1,12 @@
 using Sproutfort.Ads;
+using Sproutfort.AutoPlay;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
-using Sproutfort.Tests.Frontend;
+using Sproutfort.Kits;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Battle;
 
@@ -13,18 +15,13 @@ public sealed class BattleAdvertTests : IDisposable
 {
     private const string NoFillLine = "HandleFailedToReceiveAd event received with message: " + AdLayer.NoFillMessage;
 
-    private readonly AdSettings before = AdSettings.Current;
     private BattleRun? run;
 
     public enum Adverts { Served, NoFill, Off }
 
     public enum Way { NextFromTheWin, RestartFromTheLoss, RestartFromThePause }
 
-    public void Dispose()
-    {
-        run?.Dispose();
-        AdSettings.Current = before;
-    }
+    public void Dispose() => run?.Dispose();
 
     public static TheoryData<Way, Adverts> Cases()
     {
@@ -50,7 +47,7 @@ public sealed class BattleAdvertTests : IDisposable
         Leave(way);
         run.StepSeconds(0.3);
 
-        Assert.Equal(BattleScene.Stage, SceneManager.GetActiveScene().name);
+        Assert.Equal(SceneNames.Game, SceneManager.GetActiveScene().name);
         Assert.Equal(way == Way.NextFromTheWin ? 6 : 5, Settings.control!.Level);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(adverts == Adverts.Served, GameObject.Find("Interstitial") != null);
@@ -67,18 +64,18 @@ public sealed class BattleAdvertTests : IDisposable
             case Way.NextFromTheWin:
                 battle.Controller.WinGame();
                 battle.Harness.Step();
-                battle.Tap(StartScreenRun.Child(GameObject.Find("MsgWinWithCard")!, "Next"));
+                battle.Tap(battle.Driver.MessageButton(BattleInterface.NextButton));
                 break;
             case Way.RestartFromTheLoss:
                 battle.Controller.LoseGame();
                 battle.Harness.Step();
-                battle.Tap(StartScreenRun.Child(GameObject.Find("MsgLoss")!, "Restart"));
+                battle.Tap(battle.Driver.MessageButton(BattleInterface.RestartButton));
                 break;
             case Way.RestartFromThePause:
-                battle.Tap(GameObject.Find("PauseButton")!);
+                battle.Tap(GameObject.Find(BattleInterface.PauseButton)!);
                 battle.Harness.Step();
                 Assert.Equal(0f, Time.timeScale);
-                battle.Tap(StartScreenRun.Child(GameObject.Find("PausePanel")!, "Restart"));
+                battle.Tap(SceneDriver.ButtonOn(BattleInterface.PausePanel, BattleInterface.RestartButton));
                 break;
         }
     }

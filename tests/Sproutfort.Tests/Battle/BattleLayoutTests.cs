@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
@@ -50,11 +52,11 @@ public sealed class BattleScenarioTests : IDisposable
         bool won = run.Harness.StepUntil(() =>
         {
             KillEveryZombie();
-            return run.Showing("MsgWinWithCard");
+            return run.Showing(BattleInterface.WinWithCardMessage);
         }, 4000);
 
         Assert.True(won);
-        Assert.False(run.Showing("MsgLoss"));
+        Assert.False(run.Showing(BattleInterface.LossMessage));
         Assert.Equal(1, Settings.control!.levelCompleted[0]);
         Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![0]);
     }
@@ -73,7 +75,7 @@ public sealed class BattleScenarioTests : IDisposable
         run.Harness.Step();
 
         Assert.Equal(lost, run.Controller.HasLostGame);
-        Assert.Equal(lost, run.Showing("MsgLoss"));
+        Assert.Equal(lost, run.Showing(BattleInterface.LossMessage));
     }
 
     [Fact]
@@ -116,12 +118,12 @@ public sealed class BattleScenarioTests : IDisposable
         GameObject zombie = run.Model.zombieList.SelectMany(r => r).Single();
         zombie.GetComponent<ZombieMove>()!.enabled = false;
         run.StepSeconds(10);
-        Assert.False(run.Showing("MsgWinWithCard"));
+        Assert.False(run.Showing(BattleInterface.WinWithCardMessage));
 
         Kill(zombie);
         run.StepSeconds(2.9);
-        Assert.False(run.Showing("MsgWinWithCard"));
-        Assert.True(run.Harness.StepUntil(() => run.Showing("MsgWinWithCard"), 6));
+        Assert.False(run.Showing(BattleInterface.WinWithCardMessage));
+        Assert.True(run.Harness.StepUntil(() => run.Showing(BattleInterface.WinWithCardMessage), 6));
     }
 
     [Fact]
@@ -131,14 +133,14 @@ public sealed class BattleScenarioTests : IDisposable
         run.StepSeconds(15);
         Assert.Equal(0, run.Model.zombieList.Sum(r => r.Count));
         Assert.Contains(run.Harness.LogLines, l => l.Contains("Wrong zombie type", StringComparison.Ordinal));
-        Assert.False(run.Showing("MsgWinWithCard"));
+        Assert.False(run.Showing(BattleInterface.WinWithCardMessage));
     }
 
     [Theory]
-    [InlineData(1, "MsgWinWithCard")]
-    [InlineData(28, "MsgWinWithCard")]
-    [InlineData(29, "MsgWin")]
-    [InlineData(40, "MsgWin")]
+    [InlineData(1, BattleInterface.WinWithCardMessage)]
+    [InlineData(28, BattleInterface.WinWithCardMessage)]
+    [InlineData(29, BattleInterface.WinMessage)]
+    [InlineData(40, BattleInterface.WinMessage)]
     public void A_won_stage_is_saved_at_once_and_shows_its_message(int stage, string message)
     {
         Restart(stage);

@@ -18,7 +18,7 @@ public class CampaignTests
     private static IReadOnlyList<StageDefinition> Stages => Source.Value;
 
     [Fact]
-    public void TheCompiledStagesAreExactlyTheSourcesFortyStages()
+    public void The_compiled_stages_are_exactly_the_sources_forty_stages()
     {
         string[] compiled = Directory.GetFiles(RepositoryContent.Resources, "Stage*.bytes")
             .Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToArray()!;
@@ -32,7 +32,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void PercentagesRiseToTheEndOfThePlayTime()
+    public void Percentages_rise_to_the_end_of_the_play_time()
     {
         Assert.All(Stages, stage =>
         {
@@ -51,13 +51,13 @@ public class CampaignTests
     [InlineData(ZombieType.BucketheadZombie, 7)]
     [InlineData(ZombieType.NewspaperZombie, 10)]
     [InlineData(ZombieType.PoleVaultingZombie, 13)]
-    public void EachKindEntersAtItsStage(ZombieType kind, int firstStage)
+    public void Each_kind_enters_at_its_stage(ZombieType kind, int firstStage)
     {
         Assert.Equal(firstStage, Stages.First(s => Count(s.Waves, kind) > 0).Stage);
     }
 
     [Fact]
-    public void StageOneIsPlainWalkersOneAtATimeThenASmallHugeWave()
+    public void Stage_one_is_plain_walkers_one_at_a_time_then_a_small_huge_wave()
     {
         Wave[] waves = Stages[0].Waves;
 
@@ -69,7 +69,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void HugeWavesAreEvenlySpreadLedByOneFlagAndCloseEveryStage()
+    public void Huge_waves_are_evenly_spread_led_by_one_flag_and_close_every_stage()
     {
         Assert.All(Stages, stage =>
         {
@@ -88,7 +88,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void NightStagesOpenLaterWithAtMostTwoPlainZombies()
+    public void Night_stages_open_later_with_at_most_two_plain_zombies()
     {
         Assert.All(Stages, stage =>
         {
@@ -107,7 +107,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void WavesGrowDenserFromStageToStage()
+    public void Waves_grow_denser_from_stage_to_stage()
     {
         for (int i = 1; i < Stages.Count; i++)
         {

@@ -1,13 +1,14 @@
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 
 public class GameModelTests
 {
     [Fact]
-    public void ANewModelHasAnEmptyLawnNoSunAndNight()
+    public void A_new_model_has_an_empty_lawn_no_sun_and_night()
     {
         var model = new GameModel();
 
@@ -22,13 +23,21 @@ public class GameModelTests
     }
 
     [Fact]
-    public void EveryCallerSharesOneModel()
+    public void Every_caller_of_a_game_shares_one_model_and_two_games_never_share_theirs()
     {
-        Assert.Same(GameModel.GetInstance(), GameModel.GetInstance());
+        using var first = new GameHarness();
+        GameModel firstModel = GameModel.GetInstance();
+        Assert.Same(firstModel, GameModel.GetInstance());
+
+        using var second = new GameHarness();
+        Assert.NotSame(firstModel, GameModel.GetInstance());
+
+        first.Runtime.MakeCurrent();
+        Assert.Same(firstModel, GameModel.GetInstance());
     }
 
     [Fact]
-    public void ClearingDropsTheLastBattlesObjectsButKeepsSunAndDaylight()
+    public void Clearing_drops_the_last_battles_objects_but_keeps_sun_and_daylight()
     {
         using var harness = new GameHarness();
         var model = new GameModel { sun = 325, inDay = true };

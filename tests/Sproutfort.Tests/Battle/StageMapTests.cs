@@ -1,6 +1,6 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 
@@ -24,7 +24,7 @@ public class StageMapTests
 
     [Theory]
     [MemberData(nameof(Points))]
-    public void PointsFindTheirCellOrAreOffTheLawn(string where, float x, float y, (int Row, int Col)? cell)
+    public void Points_find_their_cell_or_are_off_the_lawn(string where, float x, float y, (int Row, int Col)? cell)
     {
         bool found = StageMap.TryGetCell(new Vector3(x, y, 7f), out int row, out int col);
 
@@ -32,7 +32,7 @@ public class StageMapTests
     }
 
     [Fact]
-    public void TheRightEdgeIsOnTheLawnRectangleButOnePastTheLastColumn()
+    public void The_right_edge_is_on_the_lawn_rectangle_but_one_past_the_last_column()
     {
         var edge = new Vector3(StageMap.GRID_RIGHT, 0f, 0f);
 
@@ -46,7 +46,7 @@ public class StageMapTests
     [InlineData(0, 0, -1.5f, 1.6f)]
     [InlineData(2, 4, 1.7f, -0.4f)]
     [InlineData(4, 8, 4.9f, -2.4f)]
-    public void PlantsStandRightOfAndBelowTheirCellCentre(int row, int col, float x, float y)
+    public void Plants_stand_right_of_and_below_their_cell_centre(int row, int col, float x, float y)
     {
         Vector3 position = StageMap.GetPlantPos(row, col);
 
@@ -56,13 +56,13 @@ public class StageMapTests
     }
 
     [Fact]
-    public void TheTopRowStandsAtTheFloatJustBelowOnePointSix()
+    public void The_top_row_stands_at_the_float_just_below_one_point_six()
     {
         Assert.Equal(MathF.BitDecrement(1.6f), StageMap.GetPlantPos(0, 3).Y);
     }
 
     [Fact]
-    public void EveryPlantPositionLiesOnItsOwnCell()
+    public void Every_plant_position_lies_on_its_own_cell()
     {
         for (int row = 0; row < StageMap.ROW_MAX; row++)
         {
@@ -75,7 +75,7 @@ public class StageMapTests
     }
 
     [Fact]
-    public void ZombiesSpawnRightOfTheLawnAtTheirRowsPlantHeight()
+    public void Zombies_spawn_right_of_the_lawn_at_their_rows_plant_height()
     {
         using var harness = new GameHarness(new RuntimeOptions { Seed = 5 });
 

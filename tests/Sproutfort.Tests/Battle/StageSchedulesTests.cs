@@ -1,7 +1,6 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Schedules;
 using Sproutfort.Frontend;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Battle;
 
@@ -36,7 +35,7 @@ public class StageSchedulesTests
     }
 
     [Fact]
-    public void LoadsTheWavesOfAStageResource()
+    public void Loads_the_waves_of_a_stage_resource()
     {
         using var content = new TemporaryContent();
         content.WriteResource(StageSchedules.ResourceName(5), TemporaryContent.Encode(TwoWaves));
@@ -45,7 +44,7 @@ public class StageSchedulesTests
     }
 
     [Fact]
-    public void AMissingStageIsReportedByNameAndGivesNoSchedule()
+    public void A_missing_stage_is_reported_by_name_and_gives_no_schedule()
     {
         using var content = new TemporaryContent();
 
@@ -55,7 +54,7 @@ public class StageSchedulesTests
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void ADamagedStageIsReportedByNameAndGivesNoSchedule(string damage, byte[] bytes)
+    public void A_damaged_stage_is_reported_by_name_and_gives_no_schedule(string damage, byte[] bytes)
     {
         using var content = new TemporaryContent();
         content.WriteResource("Stage7", bytes);
@@ -70,7 +69,7 @@ public class StageSchedulesTests
     [InlineData("..\\Stage1")]
     [InlineData("..")]
     [InlineData("")]
-    public void NamesThatLeaveTheResourceFolderAreRefused(string name)
+    public void Names_that_leave_the_resource_folder_are_refused(string name)
     {
         using var content = new TemporaryContent();
         byte[] valid = TemporaryContent.Encode(TwoWaves);

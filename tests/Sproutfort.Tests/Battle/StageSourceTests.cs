@@ -37,7 +37,7 @@ public class StageSourceTests
     };
 
     [Fact]
-    public void ReadsStagesWithCommentsBlankLinesAndEmptyWaves()
+    public void Reads_stages_with_comments_blank_lines_and_empty_waves()
     {
         const string source = "# header\r\n"
             + "stage 2   # comes first in the file\r\n"
@@ -64,7 +64,7 @@ public class StageSourceTests
 
     [Theory]
     [MemberData(nameof(Mistakes))]
-    public void MistakesAreReportedWithTheirLine(string source, int line, string says)
+    public void Mistakes_are_reported_with_their_line(string source, int line, string says)
     {
         var error = Assert.Throws<StageSourceException>(() => StageSource.Parse(source));
 

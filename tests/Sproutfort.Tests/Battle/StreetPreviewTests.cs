@@ -1,5 +1,7 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Zombies;
 

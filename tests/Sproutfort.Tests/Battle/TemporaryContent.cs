@@ -1,6 +1,6 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Schedules;
 using Sproutfort.Engine.Hosting;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Battle;
 

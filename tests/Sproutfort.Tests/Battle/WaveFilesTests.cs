@@ -29,7 +29,7 @@ public class WaveFilesTests
     ];
 
     [Fact]
-    public void ASavedScheduleLoadsBackAsAStageResourceAndASecondSaveReplacesTheFirst()
+    public void A_saved_schedule_loads_back_as_a_stage_resource_and_a_second_save_replaces_the_first()
     {
         using var content = new TemporaryContent();
         string dataFolder = Path.Combine(content.Root, "data");
@@ -47,7 +47,7 @@ public class WaveFilesTests
     [InlineData("levels/Game")]
     [InlineData("..")]
     [InlineData(" ")]
-    public void SceneNamesThatLeaveTheDataFolderWriteNothing(string sceneName)
+    public void Scene_names_that_leave_the_data_folder_write_nothing(string sceneName)
     {
         using var content = new TemporaryContent();
         string dataFolder = Path.Combine(content.Root, "data");
@@ -59,7 +59,7 @@ public class WaveFilesTests
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndReturnsNoPath()
+    public void A_failed_write_is_logged_and_returns_no_path()
     {
         using var content = new TemporaryContent();
         string notAFolder = Path.Combine(content.Root, "data");
@@ -70,7 +70,7 @@ public class WaveFilesTests
     }
 
     [Fact]
-    public void ABattleWithoutAScheduleWritesNothing()
+    public void A_battle_without_a_schedule_writes_nothing()
     {
         using var content = new TemporaryContent();
         string dataFolder = Path.Combine(content.Root, "data");

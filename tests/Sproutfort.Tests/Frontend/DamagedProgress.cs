@@ -1,6 +1,5 @@
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Frontend;
 

@@ -34,7 +34,7 @@ public sealed class DamagedProgressAtStartTests : IDisposable
 
     private static (int ExitCode, string Output) RunGame(params object[] arguments)
     {
-        using Process game = ChildProgram.Start("Sproutfort.dll", arguments);
+        using Process game = ChildProgram.Start(ChildProgram.Game, arguments);
         Task<string> output = game.StandardOutput.ReadToEndAsync();
         Task<string> errors = game.StandardError.ReadToEndAsync();
         if (!game.WaitForExit(RunLimit))

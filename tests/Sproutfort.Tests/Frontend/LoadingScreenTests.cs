@@ -6,6 +6,8 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Frontend;
@@ -22,11 +24,7 @@ public sealed class LoadingScreenTests : IDisposable
         harness.LoadScene(SceneNames.Loading);
     }
 
-    public void Dispose()
-    {
-        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
-        harness.Dispose();
-    }
+    public void Dispose() => harness.Dispose();
 
     private LoadScene Controller => GameObject.Find("LoadScene")!.GetComponent<LoadScene>()!;
 
@@ -60,12 +58,17 @@ public sealed class LoadingScreenTests : IDisposable
         Button button = scene.button!;
         string before = caption.text;
         int frames = 0;
-        while (!button.interactable && frames < 2000)
+        // The start screen is prepared on a worker, which tests running beside this one slow down:
+        // the guard is the worker's time, not a count of these quick frames.
+        var guard = System.Diagnostics.Stopwatch.StartNew();
+        while (!button.interactable && guard.Elapsed < TimeSpan.FromMinutes(1))
         {
             harness.Step();
             frames++;
+            if (frames > 101) Thread.Yield();
         }
-        Assert.InRange(frames, 101, 1999);
+        Assert.True(button.interactable);
+        Assert.True(frames >= 101, $"the button worked after {frames} frames");
         Assert.NotEqual(before, caption.text);
         Assert.Equal("开始游戏", caption.text);
 

@@ -2,10 +2,9 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Frontend;
-using Sproutfort.Wording;
-
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Tests.Frontend;
 

@@ -2,7 +2,6 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
-using Sproutfort.Serialization;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Tests.Frontend;

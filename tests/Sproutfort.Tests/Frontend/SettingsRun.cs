@@ -16,7 +16,6 @@ public sealed class SettingsRun : IDisposable
 
     public SettingsRun(string dataPath, DeviceProfile? device = null, int width = 1280, int height = 720)
     {
-        Settings.control = null;
         Log.WriteToConsole = false;
         Harness = new GameHarness(
             new RuntimeOptions { DataPath = dataPath, Seed = 1, Device = device ?? new DeviceProfile(RuntimePlatform.LinuxPlayer, "zh_TW", 96) },
@@ -34,6 +33,5 @@ public sealed class SettingsRun : IDisposable
     public void Dispose()
     {
         Harness.Dispose();
-        Settings.control = null;
     }
 }

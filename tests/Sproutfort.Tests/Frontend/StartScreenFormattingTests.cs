@@ -1,4 +1,4 @@
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Tests.Frontend;
 

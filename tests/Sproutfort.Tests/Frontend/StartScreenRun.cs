@@ -5,6 +5,8 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Frontend;
@@ -16,7 +18,6 @@ public sealed class StartScreenRun : IDisposable
 
     public StartScreenRun(string language = "en", int width = 1280, int height = 720)
     {
-        Settings.control = null;
         Log.WriteToConsole = false;
         Harness = new GameHarness(new RuntimeOptions { DataPath = data.Path, Seed = 3, Device = new DeviceProfile(RuntimePlatform.LinuxPlayer, language, 96) }, width, height);
         GameBootstrap.Prepare(Harness.Runtime);
@@ -69,9 +70,7 @@ public sealed class StartScreenRun : IDisposable
 
     public void Dispose()
     {
-        foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         Harness.Dispose();
-        Settings.control = null;
         data.Dispose();
     }
 }

@@ -4,6 +4,7 @@ using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Tests.Frontend;
 

@@ -18,7 +18,6 @@ public sealed class MazeRun : IDisposable
     public MazeRun(int level = 1, int seed = 5)
     {
         Log.WriteToConsole = false;
-        Settings.control = null;
         Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
@@ -62,8 +61,6 @@ public sealed class MazeRun : IDisposable
     {
         foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         Harness.Dispose();
-        Settings.control = null;
-        GameManager.gameState = GameManager.GameState.Init;
         if (Directory.Exists(dataPath)) Directory.Delete(dataPath, recursive: true);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Bombs;
 using Sproutfort.Wording;

@@ -1,5 +1,5 @@
 using Sproutfort.Engine.Core;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Tests.Battle;
 

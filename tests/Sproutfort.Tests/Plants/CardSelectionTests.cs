@@ -1,9 +1,11 @@
 using System.Numerics;
+using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Roster;
+using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Wording;
 
@@ -43,7 +45,7 @@ public sealed class CardSelectionTests : IDisposable
     [InlineData(5, "MiniBowling", 10, 30)]
     public void The_offer_and_the_allowance_follow_the_stage_and_the_mode(int level, string scene, int allowed, int offered)
     {
-        Assert.Equal((allowed, offered), NewCardSelect.OfferFor(level, scene));
+        Assert.Equal((allowed, offered), NewCardSelect.OfferFor(level, BattleRulesCatalog.For(scene)));
     }
 
     [Fact]
@@ -93,7 +95,7 @@ public sealed class CardSelectionTests : IDisposable
     public void Submitting_brings_the_bar_cards_to_life_hides_their_descriptions_and_starts_the_battle()
     {
         run.Harness.TapInterface(dialog.offeredCards[1]);
-        run.Harness.TapInterface(GameObject.Find("Submit")!);
+        run.Harness.TapInterface(GameObject.Find(CardInterface.SubmitButton)!);
 
         Assert.True(run.Harness.StepUntil(() => run.BattleStarted, 100));
         Assert.False(run.Showing(CardAction.DialogName));

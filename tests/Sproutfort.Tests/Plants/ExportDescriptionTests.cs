@@ -18,15 +18,12 @@ public sealed class ExportDescriptionTests : IDisposable
     public void Each_run_appends_every_card_in_three_languages_and_never_clears_the_file()
     {
         Log.WriteToConsole = false;
-        Settings.control = null;
         using (var harness = new GameHarness(new RuntimeOptions { DataPath = dataPath }))
         {
             GameBootstrap.Prepare(harness.Runtime);
             harness.LoadScene(ExportDescriptionScene.Name);
             harness.LoadScene(ExportDescriptionScene.Name);
-            foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         }
-        Settings.control = null;
 
         string[] lines = File.ReadAllLines(Path.Combine(dataPath, ExportDescription.FileName));
         Assert.Equal(2 * PlantRoster.Cards.Count, lines.Count(l => l == new string('-', 39)));

@@ -24,11 +24,7 @@ public sealed class GardenLookTests : IDisposable
         harness.LoadScene("Looks");
     }
 
-    public void Dispose()
-    {
-        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
-        harness.Dispose();
-    }
+    public void Dispose() => harness.Dispose();
 
     private const string B = nameof(AnimatorParameterType.Bool);
     private const string T = nameof(AnimatorParameterType.Trigger);

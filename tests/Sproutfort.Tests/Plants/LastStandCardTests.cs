@@ -20,7 +20,6 @@ public sealed class LastStandCardTests : IDisposable
     public LastStandCardTests()
     {
         Log.WriteToConsole = false;
-        Settings.control = null;
         harness = new GameHarness(new RuntimeOptions(), frameSeconds: 0.05);
         GameBootstrap.Prepare(harness.Runtime);
         var words = new WordingEntry("测试", "測試", "Test");
@@ -33,12 +32,7 @@ public sealed class LastStandCardTests : IDisposable
         harness.LoadScene("MiniLastStand");
     }
 
-    public void Dispose()
-    {
-        foreach (GameObject obj in harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
-        harness.Dispose();
-        Settings.control = null;
-    }
+    public void Dispose() => harness.Dispose();
 
     [Fact]
     public void A_card_used_in_a_last_stand_is_ready_again_in_the_next_frame_and_never_shows_its_cool_down()

@@ -8,6 +8,7 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Scenes;
 using Sproutfort.Zombies;
@@ -27,14 +28,12 @@ public sealed class Lawn : IDisposable
 
     public Lawn()
     {
-        Settings.control = null;
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 11 }, 1280, 720, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Register("LawnTest", () => { });
         Harness.LoadScene("LawnTest");
-        Model.Clear();
         Model.inDay = false;
         Model.sun = 0;
     }
@@ -98,10 +97,7 @@ public sealed class Lawn : IDisposable
 
     public void Dispose()
     {
-        foreach (GameObject obj in Harness.Runtime.AllObjects.ToArray()) GameObject.DestroyImmediate(obj);
         Harness.Dispose();
-        Settings.control = null;
-        Model.Clear();
         if (Directory.Exists(dataPath)) Directory.Delete(dataPath, recursive: true);
     }
 }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Zombies;
 
@@ -31,7 +33,6 @@ public sealed class LawnFixture : IDisposable
     public LawnFixture(double frameSeconds = 0.02)
     {
         game = new HeadlessGame(frameSeconds);
-        GameModel.GetInstance().Clear();
         var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         camera.transform.position = new Vector3(GameController.BattleCameraX, 0, -1);
         camera.AddComponent<Camera>(c => c.orthographicSize = 3f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;

@@ -24,7 +24,7 @@ public sealed class OlderCardSelectTests : IDisposable
             self = new Template("WorldCard" + i, () =>
             {
                 var card = new GameObject("WorldCard" + i) { tag = Card.CardTag };
-                card.AddComponent<SpriteRenderer>(r => r.sprite = Scenes.ScenePictures.Sprite("battle/sun"));
+                card.AddComponent<SpriteRenderer>(r => r.sprite = Kits.ScenePictures.Sprite("battle/sun"));
                 card.AddComponent<BoxCollider2D>(b => b.size = new Vector2(1f, 0.55f));
                 card.AddComponent<Card>(c =>
                 {

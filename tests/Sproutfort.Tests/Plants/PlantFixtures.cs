@@ -1,11 +1,10 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Roster;
-using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Wording;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Zombies;

@@ -1,6 +1,7 @@
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Looks;
 using Sproutfort.Scenes;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Projectiles;
 using Sproutfort.Plants.Shooters;
 using Sproutfort.Zombies;

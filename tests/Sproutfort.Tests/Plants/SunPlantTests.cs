@@ -1,9 +1,9 @@
 using System.Numerics;
 using Sproutfort.Battle;
-using Sproutfort.Battle.Actions;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits.Actions;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Producers;
 

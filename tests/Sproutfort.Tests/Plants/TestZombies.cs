@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.Tests.Plants;

@@ -37,7 +37,7 @@ public class ChallengeDataCodecTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void WritesExactlyTheReferenceRecords(string name)
+    public void Writes_exactly_the_reference_records(string name)
     {
         ChallengeData data = Records[name];
 
@@ -46,7 +46,7 @@ public class ChallengeDataCodecTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ReferenceReadsOurStream(string name)
+    public void Reference_reads_our_stream(string name)
     {
         ChallengeData data = Records[name];
 
@@ -58,7 +58,7 @@ public class ChallengeDataCodecTests
 
     [Theory]
     [MemberData(nameof(ReferenceStreams))]
-    public void ReadsReferenceStreamsOfAnyLibrary(string name, string? library)
+    public void Reads_reference_streams_of_any_library(string name, string? library)
     {
         ChallengeData data = Records[name];
         byte[] bytes = ReferenceFormatter.Serialize(MirrorChallengeData.From(data), library);
@@ -67,7 +67,7 @@ public class ChallengeDataCodecTests
     }
 
     [Fact]
-    public void RefusesANullArrayBeforeWritingAnything()
+    public void Refuses_a_null_array_before_writing_anything()
     {
         var stream = new MemoryStream();
         var data = new ChallengeData { levelBestSteps2 = new int[750], levelStars2 = null! };

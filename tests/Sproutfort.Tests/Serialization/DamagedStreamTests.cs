@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Schedules;
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
 using Sproutfort.Serialization;
@@ -178,7 +179,7 @@ public class DamagedStreamTests
 
     [Theory]
     [MemberData(nameof(Truncations))]
-    public void TruncatedStreamsAreRejected(string reader, int cut)
+    public void Truncated_streams_are_rejected(string reader, int cut)
     {
         byte[] whole = Valid[reader];
         int length = cut >= 0 ? cut : whole.Length + cut;
@@ -188,7 +189,7 @@ public class DamagedStreamTests
 
     [Theory]
     [MemberData(nameof(FlippedBytes))]
-    public void GarbledStreamsAreRejected(string reader, int offset, byte value)
+    public void Garbled_streams_are_rejected(string reader, int offset, byte value)
     {
         byte[] bytes = (byte[])Valid[reader].Clone();
         Assert.NotEqual(value, bytes[offset]);
@@ -198,14 +199,14 @@ public class DamagedStreamTests
     }
 
     [Fact]
-    public void BytesThatAreNoStreamAtAllAreRejected()
+    public void Bytes_that_are_no_stream_at_all_are_rejected()
     {
         AssertRejected(RecordNames.SaveData, "levelCompleted=1,1,0"u8.ToArray());
     }
 
     [Theory]
     [MemberData(nameof(WrongRoots))]
-    public void AnotherRecordAtTheRootIsRejected(string reader, string written)
+    public void Another_record_at_the_root_is_rejected(string reader, string written)
     {
         var error = AssertRejected(reader, Valid[written]);
 
@@ -214,7 +215,7 @@ public class DamagedStreamTests
 
     [Theory]
     [MemberData(nameof(MistypedCases))]
-    public void MistypedMembersAreRejected(string name)
+    public void Mistyped_members_are_rejected(string name)
     {
         var (reader, bytes, says) = Mistyped[name];
 
@@ -224,7 +225,7 @@ public class DamagedStreamTests
     }
 
     [Fact]
-    public void AnArrayShorterThanItsDeclaredLengthIsRejected()
+    public void An_array_shorter_than_its_declared_length_is_rejected()
     {
         // Declares two waves, holds one, then ends.
         byte[] bytes = Craft((w, root, lib) =>

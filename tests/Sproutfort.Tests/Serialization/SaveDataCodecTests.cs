@@ -20,7 +20,7 @@ public class SaveDataCodecTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void WritesExactlyTheReferenceRecords(string name)
+    public void Writes_exactly_the_reference_records(string name)
     {
         SaveData data = Records[name];
 
@@ -29,7 +29,7 @@ public class SaveDataCodecTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ReferenceReadsOurStream(string name)
+    public void Reference_reads_our_stream(string name)
     {
         SaveData data = Records[name];
 
@@ -41,7 +41,7 @@ public class SaveDataCodecTests
 
     [Theory]
     [MemberData(nameof(ReferenceStreams))]
-    public void ReadsReferenceStreamsOfAnyLibrary(string name, string? library)
+    public void Reads_reference_streams_of_any_library(string name, string? library)
     {
         SaveData data = Records[name];
         byte[] bytes = ReferenceFormatter.Serialize(MirrorSaveData.From(data), library);
@@ -50,7 +50,7 @@ public class SaveDataCodecTests
     }
 
     [Fact]
-    public void RefusesANullArrayBeforeWritingAnything()
+    public void Refuses_a_null_array_before_writing_anything()
     {
         var stream = new MemoryStream();
 

@@ -1,4 +1,5 @@
 using Sproutfort.Battle;
+using Sproutfort.Battle.Schedules;
 using Sproutfort.Serialization;
 
 namespace Sproutfort.Tests.Serialization;
@@ -31,7 +32,7 @@ public class SaveWaveCodecTests
 
     [Theory]
     [MemberData(nameof(ScheduleNames))]
-    public void ReferenceReadsOurStream(string name)
+    public void Reference_reads_our_stream(string name)
     {
         SaveWave schedule = Schedules[name];
 
@@ -44,7 +45,7 @@ public class SaveWaveCodecTests
 
     [Theory]
     [MemberData(nameof(ReferenceStreams))]
-    public void ReadsReferenceStreamsOfAnyLibrary(string name, string? library)
+    public void Reads_reference_streams_of_any_library(string name, string? library)
     {
         SaveWave schedule = Schedules[name];
         byte[] bytes = ReferenceFormatter.Serialize(MirrorSaveWave.From(schedule), library);
@@ -54,7 +55,7 @@ public class SaveWaveCodecTests
 
     [Theory]
     [MemberData(nameof(ScheduleNames))]
-    public void ReadsBackWhatItWrote(string name)
+    public void Reads_back_what_it_wrote(string name)
     {
         SaveWave schedule = Schedules[name];
 
@@ -62,7 +63,7 @@ public class SaveWaveCodecTests
     }
 
     [Fact]
-    public void RefusesANullZombieArrayBeforeWritingAnything()
+    public void Refuses_a_null_zombie_array_before_writing_anything()
     {
         var schedule = Schedule(Wave(false, 0.5f, (ZombieType.Zombie1, 1)), new Wave { percentage = 0.9f });
         var stream = new MemoryStream();

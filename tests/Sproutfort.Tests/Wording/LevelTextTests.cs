@@ -1,5 +1,5 @@
 using Sproutfort.Tests.Frontend;
-using Sproutfort.Wording;
+using Sproutfort.Wording.Labels;
 
 namespace Sproutfort.Tests.Wording;
 

@@ -3,6 +3,7 @@ using Sproutfort.Battle;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Zombies;

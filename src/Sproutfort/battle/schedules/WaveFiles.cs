@@ -1,6 +1,5 @@
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Battle.Schedules;
 

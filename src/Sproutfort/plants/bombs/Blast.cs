@@ -1,9 +1,10 @@
 using System.Numerics;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Wording;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Bombs;
 
@@ -31,7 +32,7 @@ public static class Blast
     /// <summary>Burns every zombie given; the list may be a row of the model, which the burning empties.</summary>
     public static void BoomDie(IEnumerable<GameObject> zombies)
     {
-        foreach (GameObject zombie in zombies.ToArray()) zombie.GetComponent<ZombieHealthy>()?.BoomDie();
+        foreach (GameObject zombie in zombies.ToArray()) zombie.GetComponent<IZombieHealth>()?.BoomDie();
     }
 
     /// <summary>The zombies of one row, or none for a row off the lawn.</summary>

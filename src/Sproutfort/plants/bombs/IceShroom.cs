@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Bombs;
 
@@ -29,11 +29,11 @@ public sealed class IceShroom : TimedBomb
         Blast.Show(effect, transform.position + effectOffset, FrostLifetime);
         foreach (GameObject zombie in Blast.Lawn(model).ToArray())
         {
-            ZombieHealthy? health = zombie.GetComponent<ZombieHealthy>();
+            IZombieHealth? health = zombie.GetComponent<IZombieHealth>();
             health?.Damage(atk);
             // One killed by the cold falls as it is, not frozen in ice.
-            if (health != null && health.hp <= 0) continue;
-            AbnormalState? state = zombie.GetComponent<AbnormalState>();
+            if (health != null && health.Health <= 0) continue;
+            ISlowable? state = zombie.GetComponent<ISlowable>();
             state?.FreezeUp(frozenTime);
             state?.SpeedDown(speedDownTime + frozenTime, SlowRatio);
         }

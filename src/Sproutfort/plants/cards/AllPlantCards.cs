@@ -1,3 +1,4 @@
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 
 namespace Sproutfort.Plants.Cards;
@@ -5,7 +6,14 @@ namespace Sproutfort.Plants.Cards;
 /// <summary>Every card template of the game, in the order the stages unlock them.</summary>
 public sealed class AllPlantCards : Component
 {
-    public static AllPlantCards? control;
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<AllPlantCards> Live = new();
+
+    public static AllPlantCards? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
 
     public List<Template> allCards = new();
 

@@ -114,7 +114,7 @@ public sealed class Card : Component, IOnSelectHandler
     {
         UpdateUI();
         if ((state & State.CD) == 0) return;
-        if (BattleScene.IsLastStand) cdTime = 0;
+        if (!LawnRules.Active.CardsCoolDown) cdTime = 0;
         else cdTime -= Time.deltaTime;
         if (cdTime <= 0)
         {

@@ -33,6 +33,6 @@ public sealed class CardAction : Component
         GameController = GameObject.Find(Card.ControllerName);
         NewCardSelectDialog = GameObject.Find(DialogName);
         // The star pattern mode hands the star fruit over as soon as the dialog shows it.
-        if (BattleScene.IsSeeingStar && name.Contains("Starfruit", StringComparison.Ordinal)) clickCard();
+        if (LawnRules.Active.HandsOverAtOnce(name)) clickCard();
     }
 }

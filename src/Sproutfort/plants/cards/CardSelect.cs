@@ -1,11 +1,10 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Cards;
 

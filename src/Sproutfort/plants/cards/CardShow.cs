@@ -35,7 +35,7 @@ public sealed class CardShow : Component
     protected override void Update()
     {
         if (cdText == null || card == null) return;
-        bool coolingDown = (card.state & Card.State.CD) != 0 && !BattleScene.IsLastStand;
+        bool coolingDown = (card.state & Card.State.CD) != 0 && LawnRules.Active.CardsCoolDown;
         cdText.text = coolingDown ? card.CdTime.ToString("F1", CultureInfo.InvariantCulture) + "s" : "";
     }
 }

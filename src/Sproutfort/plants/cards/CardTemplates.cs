@@ -2,9 +2,9 @@ using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Roster;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Plants.Cards;
 

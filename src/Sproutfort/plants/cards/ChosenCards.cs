@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 
 namespace Sproutfort.Plants.Cards;
@@ -61,7 +61,7 @@ public sealed class ChosenCards
             Card? live = card.GetComponent<Card>();
             if (live != null) live.enabled = true;
         }
-        gameController?.GetComponent<GameController>()?.AfterSelectCard();
+        gameController?.GetComponent<IBattleControl>()?.AfterSelectCard();
     }
 
     public void Reset()

@@ -33,7 +33,7 @@ public sealed class NewCardSelect : Component
     private static readonly WordingEntry HintText = new("最多可以带 {0} 株植物", "最多可以帶 {0} 株植物", "Take up to {0} plants");
 
     private const int MiniGameCardNumber = 10;
-    private const int LastStandOffer = 22;
+    public const int LastStandOffer = 22;
     private const int FullOffer = 30;
     private const int LastStageWithOwnOffer = 28;
 
@@ -92,14 +92,13 @@ public sealed class NewCardSelect : Component
     public void Reset() => chosen.Reset();
 
     /// <summary>How many cards the present battle offers and allows.</summary>
-    public static (int Allowed, int Offered) OfferFor(int level, string sceneName)
+    public static (int Allowed, int Offered) OfferFor(int level, LawnRules rules)
     {
-        if (level >= 1 && level <= LastStageWithOwnOffer && sceneName == BattleScene.Stage)
+        if (level >= 1 && level <= LastStageWithOwnOffer && rules.OffersStageCards)
         {
             return (maxCardNumberData[level - 1], level + 1);
         }
-        bool lastStand = sceneName.Contains("LastStand", StringComparison.Ordinal);
-        return (MiniGameCardNumber, lastStand ? LastStandOffer : FullOffer);
+        return (MiniGameCardNumber, rules.CardsOffered(FullOffer));
     }
 
     protected override void Awake()
@@ -112,7 +111,7 @@ public sealed class NewCardSelect : Component
     {
         if (opened) return;
         opened = true;
-        (maxCardNumber, cardsLength) = OfferFor(Settings.control?.Level ?? 1, BattleScene.Name);
+        (maxCardNumber, cardsLength) = OfferFor(Settings.control?.Level ?? 1, LawnRules.Active);
         if (hint != null) hint.text = string.Format(CultureInfo.InvariantCulture, HintText.In(Settings.control?.AssignLanguage ?? SystemLanguage.English), maxCardNumber);
         Transform? container = transform.FindDescendant(ContainerName);
         List<Template> all = AllPlantCards.control?.allCards ?? new();

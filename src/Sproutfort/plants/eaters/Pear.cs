@@ -1,10 +1,10 @@
 using System.Collections;
 using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Eaters;
 
@@ -64,7 +64,7 @@ public sealed class Pear : Component, IAfterGrowHandler
     {
         yield return new WaitForSeconds(actionTime);
         // The zombie may have been killed or swallowed by something else while the pear was in the air.
-        if (target != null) target.GetComponent<ZombieHealthy>()?.Eat();
+        if (target != null) target.GetComponent<IZombieHealth>()?.Eat();
         yield return new WaitForSeconds(destroyTime);
         health?.Die();
     }

@@ -1,9 +1,9 @@
 using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Eaters;
 
@@ -49,7 +49,7 @@ public sealed class PiranhaFlower : Component, IAfterGrowHandler
     {
         if (grow == null || search == null) return;
         IReadOnlyList<GameObject> mouthful = search.SearchZombiesInRange(grow.row, 0, eatRange);
-        foreach (GameObject zombie in mouthful) zombie.GetComponent<ZombieHealthy>()?.Eat();
+        foreach (GameObject zombie in mouthful) zombie.GetComponent<IZombieHealth>()?.Eat();
         if (mouthful.Count > 0)
         {
             isReady = false;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Looks;
 

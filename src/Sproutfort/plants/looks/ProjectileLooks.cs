@@ -1,5 +1,5 @@
 using Sproutfort.Engine.Animation;
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Looks;
 

@@ -1,5 +1,5 @@
 // Written by tools/art/shooter_plants.py from its part drawings: change the drawings there and run it again.
-using Sproutfort.Scenes;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Looks;
 

@@ -1,14 +1,14 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
-using Sproutfort.Frontend;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Planting;
 

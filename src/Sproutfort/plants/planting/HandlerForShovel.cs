@@ -1,14 +1,14 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Frontend;
-using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Planting;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Sproutfort.Battle.Actions;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Plants.Producers;
 

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Zombies;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Projectiles;
 
@@ -126,7 +127,7 @@ public class Bullet : Component
 
     private void Hit(GameObject zombie)
     {
-        zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+        zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         SoundEffects.Play(hitSound);
         HitEffect();
     }

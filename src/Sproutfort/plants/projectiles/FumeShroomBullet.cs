@@ -1,5 +1,5 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Projectiles;
 
@@ -24,7 +24,7 @@ public sealed class FumeShroomBullet : Component
         if (search != null)
         {
             float half = attackLength / 2;
-            foreach (GameObject zombie in search.SearchZombiesInRange(row, -half, half)) zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+            foreach (GameObject zombie in search.SearchZombiesInRange(row, -half, half)) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         }
         Destroy(gameObject, destroyTime);
     }

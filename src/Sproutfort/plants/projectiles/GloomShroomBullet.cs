@@ -1,5 +1,5 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Projectiles;
 
@@ -22,7 +22,7 @@ public sealed class GloomShroomBullet : Component
     {
         if (search != null)
         {
-            foreach (GameObject zombie in search.SearchZombiesInRange(attackRadius)) zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+            foreach (GameObject zombie in search.SearchZombiesInRange(attackRadius)) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         }
         Destroy(gameObject, destroyTime);
     }

@@ -8,6 +8,8 @@ namespace Sproutfort.Plants.Projectiles;
 /// </summary>
 public static class ProjectileStats
 {
+    // Aligned as a table: the formatter leaves it so.
+#pragma warning disable format
     //                                                  look                         atk  speed  range  life   splash
     public static readonly ProjectileStat Pea     = new(ProjectileLooks.Pea,         20,  5.0f, 0.15f, 0f,    ProjectileLooks.PeaSplash);
     public static readonly ProjectileStat SnowPea = new(ProjectileLooks.SnowPea,     20,  5.0f, 0.15f, 0f,    ProjectileLooks.SnowPeaSplash);
@@ -20,6 +22,7 @@ public static class ProjectileStats
     //                                       look                        atk  reach                            life
     public static readonly PuffStat Fume  = new(ProjectileLooks.FumeCloud,  20, ProjectileLooks.FumeCloudLength, ProjectileLooks.CloudLife);
     public static readonly PuffStat Gloom = new(ProjectileLooks.GloomCloud, 20, 1.5f,                            ProjectileLooks.CloudLife);
+#pragma warning restore format
 
     /// <summary>A snow pea slows the zombie it hits to this share of its speed...</summary>
     public const float SnowSlowRatio = 0.5f;

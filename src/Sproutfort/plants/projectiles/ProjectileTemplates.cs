@@ -3,9 +3,9 @@ using Sproutfort.Audio;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Looks;
 using Sproutfort.Plants.Shooters;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Plants.Projectiles;
 

@@ -1,4 +1,4 @@
-using Sproutfort.Zombies;
+using Sproutfort.Battle.Contracts;
 
 namespace Sproutfort.Plants.Projectiles;
 
@@ -15,6 +15,6 @@ public sealed class SnowBullet : Bullet
     {
         base.HitEffect();
         // Only a hit has a target: a snow pea leaving the screen slows nobody.
-        if (target != null) target.GetComponent<AbnormalState>()?.SpeedDown(effectiveTime, downRatio);
+        if (target != null) target.GetComponent<ISlowable>()?.SpeedDown(effectiveTime, downRatio);
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Projectiles;
 
@@ -38,7 +38,7 @@ public sealed class StartBullet : Component
             GameObject? zombie = search?.SearchClosetZombie(range);
             if (zombie != null)
             {
-                zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+                zombie.GetComponent<IZombieHealth>()?.Damage(atk);
                 SoundEffects.Play(hitSound);
                 Destroy(gameObject);
                 return;

@@ -1,4 +1,3 @@
-using Sproutfort.Wording;
 
 namespace Sproutfort.Plants.Roster;
 

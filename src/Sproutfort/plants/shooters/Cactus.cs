@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Sproutfort.Battle.Actions;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits.Actions;
 
 namespace Sproutfort.Plants.Shooters;
 

@@ -1,7 +1,7 @@
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.Plants.Spikes;
 
@@ -66,7 +66,7 @@ public sealed class PlantSpike : Component, IAfterGrowHandler
         // Each zombie in reach is struck, so the last strike may hit more than the spikes have left.
         foreach (GameObject zombie in struck)
         {
-            zombie.GetComponent<ZombieHealthy>()?.Damage(atk);
+            zombie.GetComponent<IZombieHealth>()?.Damage(atk);
             attackCount--;
             PlantHpBar.Show(hpBar, hpBarValue, attackCount, originalHP);
         }

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Bombs;
 using Sproutfort.Plants.Eaters;
 using Sproutfort.Plants.Looks;
 using Sproutfort.Plants.Planting;
 using Sproutfort.Plants.Producers;
 using Sproutfort.Plants.Spikes;
-using Sproutfort.Zombies;
 using static Sproutfort.Plants.Templates.PlantNumbers;
 
 namespace Sproutfort.Plants.Templates;
@@ -21,7 +22,7 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
         "TwinSunBloom" => SunMaker(name, GardenLooks.TwinSunBloom, 2, upgrade: true),
         "SunCap" => SunCap(name),
         "TreeNut" => Wall(name, PlantKit.PlantTag, GardenLooks.TreeNut, WallHealth),
-        "TallNut" => Wall(name, PoleZombieMove.UnableJumpTag, GardenLooks.TallNut, TallWallHealth),
+        "TallNut" => Wall(name, LawnTags.UnableJump, GardenLooks.TallNut, TallWallHealth),
         "SpudMine" => SpudMine(name),
         "FireCarrot" => FireCarrot(name),
         "FrostCap" => FrostCap(name),
@@ -70,7 +71,7 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
     {
         GameObject plant = PlantKit.Body(name, tag, look);
         PlantKit.Grow<PlantGrow>(plant, soil);
-        PlantKit.Health<CrackPlantHealthy>(plant, health, barHeight: tag == PoleZombieMove.UnableJumpTag ? 1.4f : 1f);
+        PlantKit.Health<CrackPlantHealthy>(plant, health, barHeight: tag == LawnTags.UnableJump ? 1.4f : 1f);
         return plant;
     });
 
@@ -222,7 +223,7 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
     {
         GameObject plant = PlantKit.Body(name, PlantKit.PlantTag, GardenLooks.Thornmat, orderOffset: -500);
         PlantKit.Grow<PlantGrow>(plant, soil);
-        (GameObject bar, GameObject value) = Scenes.HealthBars.Build(plant.transform, new Vector3(0, 0.45f, 0));
+        (GameObject bar, GameObject value) = HealthBars.Build(plant.transform, new Vector3(0, 0.45f, 0));
         plant.AddComponent<PlantSpike>(s =>
         {
             s.atk = ThornDamage;
@@ -266,7 +267,7 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
         log.AddComponent<TreeTrunkSpriteDisplay>();
         log.AddComponent<SearchZombie>();
         PlantKit.Grow<TreeTrunkGrow>(log, soil);
-        (GameObject bar, GameObject value) = Scenes.HealthBars.Build(log.transform, new Vector3(0, 0.9f, 0));
+        (GameObject bar, GameObject value) = HealthBars.Build(log.transform, new Vector3(0, 0.9f, 0));
         log.AddComponent<TreeTrunkHealthy>(h =>
         {
             h.hp = LogHealth;

@@ -1,5 +1,4 @@
 using Sproutfort.Engine.Core;
-using Sproutfort.Plants.Looks;
 
 namespace Sproutfort.Plants.Templates;
 

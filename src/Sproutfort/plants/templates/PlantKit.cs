@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Looks;
-using Sproutfort.Scenes;
 
 namespace Sproutfort.Plants.Templates;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Scenes.Start;
 

@@ -3,7 +3,11 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 using Sproutfort.Wording;
+using Sproutfort.Wording.Labels;
 
 namespace Sproutfort.Scenes.Start;
 

@@ -1,0 +1,140 @@
+using System.Globalization;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Desktop;
+
+/// <summary>The command line of the game.</summary>
+public sealed record GameOptions
+{
+    public const string Usage = """
+        Sproutfort: a garden defence game.
+
+        usage: Sproutfort [options]
+          --headless          run without a window or sound (for tests and tools)
+          --frames N          play N frames, then exit
+          --data-dir DIR      keep saves and preferences in DIR
+                              (default: $XDG_DATA_HOME/Sproutfort or ~/.local/share/Sproutfort)
+          --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
+          --scene NAME        open this scene instead of the loading screen
+          --stage N           the numbered stage (1 to 40) that the scene "Game" plays
+          --window WxH        window size in pixels (default 1280x720)
+          --seed N            seed the random numbers, for repeatable runs
+          --mute              do not open the sound device
+          --no-ads            run without the advertising layer
+          --ads-no-fill       every advert load fails (no advert available)
+          --autoplay A-B      with --headless: an automated player plays stages A to B and
+                              prints one line a stage; exits 0 only if it won them all
+          --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
+                              it lost them all
+          --autoplay-maze A-B with --headless: an automated player plays maze levels A to B in
+                              one run and prints one line a level; exits 0 only if it cleared them all
+          --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
+                              if it lost all its lives
+          --help              show this text
+        """;
+
+    public bool Headless { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public string? Language { get; init; }
+
+    public string? Scene { get; init; }
+
+    public int? Stage { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public int? Seed { get; init; }
+
+    public bool Mute { get; init; }
+
+    public bool NoAds { get; init; }
+
+    public bool AdsNoFill { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
+    public (int From, int To)? Autoplay { get; init; }
+
+    /// <summary>The automated player plants nothing.</summary>
+    public bool AutoplayIdle { get; init; }
+
+    /// <summary>The maze levels an automated player plays, first and last; null for no maze play.</summary>
+    public (int From, int To)? AutoplayMaze { get; init; }
+
+    /// <summary>The automated maze player presses nothing.</summary>
+    public bool AutoplayMazeIdle { get; init; }
+
+    /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message for the player on a bad one.</summary>
+    public static GameOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new GameOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count) throw new FormatException($"{arg} needs a value");
+                return args[++i];
+            }
+            options = arg switch
+            {
+                "--headless" => options with { Headless = true },
+                "--frames" => options with { Frames = PositiveInt(arg, Value()) },
+                "--data-dir" => options with { DataDir = Value() },
+                "--lang" => options with { Language = Value() },
+                "--scene" => options with { Scene = Value() },
+                "--stage" => options with { Stage = PositiveInt(arg, Value()) },
+                "--window" => WithWindow(options, Value()),
+                "--seed" => options with { Seed = Int(arg, Value()) },
+                "--mute" => options with { Mute = true },
+                "--no-ads" => options with { NoAds = true },
+                "--ads-no-fill" => options with { AdsNoFill = true },
+                "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
+                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
+                "--autoplay-maze" => options with { AutoplayMaze = Range(arg, Value(), Maze.MazeLevels.Count, "maze levels"), AutoplayMazeIdle = false },
+                "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
+                "--help" or "-h" => options with { Help = true },
+                _ => throw new FormatException($"unknown option {arg}"),
+            };
+        }
+        return options;
+    }
+
+    private static GameOptions WithWindow(GameOptions options, string value)
+    {
+        string[] parts = value.Split('x', 'X');
+        if (parts.Length != 2) throw new FormatException($"--window wants WIDTHxHEIGHT, not \"{value}\"");
+        int width = PositiveInt("--window", parts[0]);
+        int height = PositiveInt("--window", parts[1]);
+        if (width < 320 || height < 240 || width > 16384 || height > 16384) throw new FormatException($"--window {value} is outside 320x240 to 16384x16384");
+        return options with { Width = width, Height = height };
+    }
+
+    private static (int, int) StageRange(string option, string value) => Range(option, value, Frontend.Settings.StageCount, "stages");
+
+    private static (int, int) Range(string option, string value, int last, string what)
+    {
+        string[] parts = value.Split('-');
+        if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
+        int from = PositiveInt(option, parts[0]);
+        int to = PositiveInt(option, parts[1]);
+        if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of {what} 1 to {last}");
+        return (from, to);
+    }
+
+    private static int Int(string option, string value) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+
+    private static int PositiveInt(string option, string value)
+    {
+        int n = Int(option, value);
+        return n > 0 ? n : throw new FormatException($"{option} wants a positive number, not \"{value}\"");
+    }
+}

@@ -1,0 +1,13 @@
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Raylib;
+
+namespace Sproutfort.Desktop;
+
+/// <summary>Chooses the host the options ask for.</summary>
+public static class HostFactory
+{
+    public static IPlatformHost Create(GameOptions options) =>
+        options.Headless
+            ? new HeadlessHost(options.Width, options.Height)
+            : new RaylibHost(new RaylibHostOptions { Width = options.Width, Height = options.Height, Mute = options.Mute });
+}

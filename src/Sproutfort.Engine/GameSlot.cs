@@ -1,0 +1,32 @@
+namespace Sproutfort.Engine;
+
+/// <summary>
+/// A value that each running game keeps for itself, read through <see cref="GameRuntime.Current"/>:
+/// the game-wide instances of the game's subsystems live in slots, so two games in one process
+/// (tests side by side, the benchmark's several games) never see each other's.
+/// </summary>
+public sealed class GameSlot<T> where T : class
+{
+    private readonly int index = GameRuntime.NewSlotIndex();
+
+    /// <summary>The running game's value; null when no game runs or it holds none.</summary>
+    public T? Value
+    {
+        get => GameRuntime.Current?.ReadSlot(index) as T;
+        set
+        {
+            GameRuntime? runtime = GameRuntime.Current;
+            if (runtime is not null) runtime.WriteSlot(index, value);
+            else if (value is not null) throw new InvalidOperationException("No game is running: create a GameRuntime first");
+        }
+    }
+
+    /// <summary>The running game's value, made by <paramref name="create"/> on first use.</summary>
+    public T GetOrCreate(Func<T> create)
+    {
+        if (Value is { } held) return held;
+        T made = create();
+        Value = made;
+        return made;
+    }
+}

@@ -1,0 +1,55 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
+
+namespace Sproutfort.Ads;
+
+/// <summary>
+/// A house advert that covers the screen until the player closes it: the loading, showing and
+/// closing that the interstitial and the rewarded video share.
+/// </summary>
+public abstract class FullScreenAd
+{
+    private HouseAdvert? advert;
+    private GameObject? screen;
+
+    public event EventHandler? OnAdLoaded;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+    public event EventHandler? OnAdOpening;
+    public event EventHandler? OnAdClosed;
+
+    /// <summary>True once an advert has arrived and until it has been shown.</summary>
+    public bool IsLoaded() => advert is not null && screen == null;
+
+    /// <summary>The advert's screen while it is shown.</summary>
+    protected GameObject? Screen => screen;
+
+    protected void LoadAdvert() => AdLayer.Require().Load(
+        () =>
+        {
+            advert = HouseAdvert.Next();
+            OnAdLoaded?.Invoke(this, EventArgs.Empty);
+        },
+        message => OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(message)));
+
+    /// <summary>Covers the screen with the loaded advert, under the object name given; none when no advert is loaded.</summary>
+    /// <returns>The screen and the line under the advert, where a subclass may add its own.</returns>
+    protected (GameObject Shown, Label Line)? Cover(string name)
+    {
+        if (!IsLoaded()) return null;
+        (GameObject shown, Button close, Label line) = AdArt.FullScreen(AdLayer.Require().Root, name, advert!);
+        screen = shown;
+        close.onClick.AddListener(Close);
+        return (shown, line);
+    }
+
+    protected void Opened() => OnAdOpening?.Invoke(this, EventArgs.Empty);
+
+    private void Close()
+    {
+        if (screen == null) return;
+        GameObject.Destroy(screen);
+        advert = null;
+        screen = null;
+        OnAdClosed?.Invoke(this, EventArgs.Empty);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Sproutfort.Battle.Control.Rules;
+
+/// <summary>Bowling: balls rolled from the lawn's left columns, which hold no cell, and no shovel.</summary>
+public sealed class BowlingRules : ModeRules
+{
+    private const int BowlingColumns = 3;
+
+    public override string ModeName => "Bowling";
+
+    public override bool HasShovel => false;
+
+    public override bool PlantsHoldCells => false;
+
+    public override bool CanPlantInColumn(int col) => col < BowlingColumns;
+}
