@@ -47,16 +47,10 @@ public sealed class MazeAutoPlayRun : IDisposable
         }
         harness.Step(2);
         double start = harness.Runtime.Time.time;
-        int lastLives = GameManager.control?.lives ?? 0;
         while (!maze.Ended && harness.Runtime.Time.time - start < LevelTimeLimit)
         {
             player.Act(maze);
             harness.Step();
-            if (Environment.GetEnvironmentVariable("MAZE_DEBUG") is not null && GameManager.control is { } g && g.lives < lastLives)
-            {
-                Console.WriteLine($"DEATH t={harness.Runtime.Time.time - start:0.0} p={maze.Player} " + string.Join(" ", maze.Chasers.Select(c => $"{c.Name}@{c.At}:{c.Look}")));
-            }
-            lastLives = GameManager.control?.lives ?? 0;
         }
         maze.Release();
         GameManager? gm = GameManager.control;

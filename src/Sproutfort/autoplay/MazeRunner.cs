@@ -89,7 +89,9 @@ public sealed class MazeRunner : IMazePlayer
             {
                 Vector2 delta = at - was;
                 float step = delta.Length();
-                if (step > 0 && step < 0.5f)
+                // A jump is a chaser put back at its start (a lost life, a new level): its old heading means nothing.
+                if (step >= 0.5f) chaserHeading.Remove(name);
+                else if (step > 0)
                 {
                     chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
                     if (look == ChaserLook.Hunting) chaserStep = Math.Max(chaserStep, step);

@@ -84,6 +84,9 @@ public sealed class GameManager : Component
     private GameObject? setUpFor;
     private bool runEntered;
 
+    /// <summary>Pellets and energizers still on the board, counted when the level starts and after each one eaten.</summary>
+    public int PelletsLeft { get; set; }
+
     /// <summary>The level being played, 1 to 8.</summary>
     public int Level { get; private set; } = 1;
 
@@ -137,6 +140,7 @@ public sealed class GameManager : Component
         audio.StopMusic();
         if (IntroClip is not null) audio.PlayMusic(IntroClip, true);
         ResetVariables();
+        PelletsLeft = GameObject.FindGameObjectsWithTag(Pacdot.Tag).Length;
         scareLength = MazeLevels.ScareLength(Level);
         foreach (GameObject ghost in Ghosts) ghost.GetComponent<GhostMove>()!.SetLevelSpeed(MazeLevels.GhostSpeed(SpeedPerLevel, Level));
         pacman.GetComponent<PlayerController>()!.speed = MazeLevels.PlayerSpeed(SpeedPerLevel, Level);

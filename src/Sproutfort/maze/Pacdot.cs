@@ -33,6 +33,7 @@ public sealed class Pacdot : Component
         int left = GameObject.FindGameObjectsWithTag(Tag).Length;
         Destroy(pellet.gameObject);
         pellet.gameObject.tag = "Untagged";
+        gm.PelletsLeft = left - 1;
         if (left == 1) LevelCleared(gm);
         else if (FruitAt.Contains(left)) gm.CreateFruit();
     }

@@ -50,7 +50,7 @@ public sealed class UIScript : Component
             txt_score.text = ScoreDigits(score);
             if (score > high && txt_high is not null) txt_high.text = TopLabel(score);
         }
-        int left = GameObject.FindGameObjectsWithTag(Pacdot.Tag).Length;
+        int left = GameManager.control?.PelletsLeft ?? dotCount;
         if (left != shownLeft)
         {
             shownLeft = left;
