@@ -61,7 +61,12 @@ public static class MazeInterface
         var follower = new GameObject("CameraFit");
         follower.transform.position = MazeScene.Centre;
         follower.AddComponent<FollowWithCameraPacman>();
-        foreach (GameObject hidden in new[] { gameOver, win }) hidden.SetActive(false);
+        // The messages cover the display, the pad and the sound button.
+        foreach (GameObject message in new[] { gameOver, win })
+        {
+            message.transform.SetAsLastSibling();
+            message.SetActive(false);
+        }
     }
 
     private static string In(WordingEntry entry) => entry.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
