@@ -5,10 +5,11 @@ namespace Sproutfort.AutoPlay;
 
 /// <summary>
 /// An automated maze player. At every tile centre it reaches it picks the way that leads soonest to a
-/// pellet through tiles it can pass before any dangerous chaser could get there, and that still leaves
-/// it room to run; near a chaser it favours an energizer. With no such way it flees into the largest
-/// safe stretch of maze. It sees the maze, the pellets and the chasers' looks (their own colours are
-/// dangerous, blue ones are not, flashing ones soon will be), and it steers only with the arrow keys.
+/// pellet (or a blue chaser close by) through tiles it can pass before any dangerous chaser could get
+/// there, and from which it still has room to run; near a chaser it favours an energizer, and it keeps
+/// energizers for then. With no such way it flees into the largest safe stretch of maze. It sees the
+/// maze, the pellets and the chasers' looks (their own colours are dangerous, blue ones are not,
+/// flashing ones soon will be) and which way they run, and it steers only with the arrow keys.
 /// </summary>
 public sealed class MazeRunner : IMazePlayer
 {
@@ -21,16 +22,18 @@ public sealed class MazeRunner : IMazePlayer
     /// <summary>A chaser this close (in tiles) makes an energizer the first thing to reach.</summary>
     private const int Threatened = 9;
 
+    /// <summary>Tiles an energizer counts as nearer when a chaser is close.</summary>
     private const float EnergizerPull = 12f;
 
-    /// <summary>Game seconds without a pellet after which room to run on beyond the next one is no longer asked for.</summary>
-    private const double Patience = 45;
+    /// <summary>A blue chaser within this many tiles counts as this many tiles nearer than it is.</summary>
     private const float PreyReach = 10f;
     private const float PreyPull = 8f;
 
+    /// <summary>Game seconds without a pellet after which room to run on beyond the next one is no longer asked for.</summary>
+    private const double Patience = 45;
+
     /// <summary>The nearest pellets of a way tried for room to run on beyond them.</summary>
     private const int Candidates = 8;
-
 
     private const float AtCentre = 1e-4f;
 
@@ -44,6 +47,7 @@ public sealed class MazeRunner : IMazePlayer
 
     /// <summary>Chasers seen flashing in the current fright: between flashes they look blue, but the fright is ending.</summary>
     private readonly HashSet<string> flashed = new();
+
     private Vector2? lastPlayer;
     private Vector2 moving;
     private Vector2 held;
@@ -147,11 +151,11 @@ public sealed class MazeRunner : IMazePlayer
         var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name)).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
         int nearest = danger.Count == 0 ? int.MaxValue : danger.Min(d => d[grid.IndexOf(from)]);
         bool threatened = nearest < Threatened;
-        return Decide(grid, from, toFrom, danger, pellets, prey, threatened, threatened || lastOnes, impatient ? 1 : Room);
+        return Decide(grid, from, toFrom, danger, pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
     }
 
-    /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room; null when no pellet can be reached at all.</summary>
-    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, Dictionary<int, bool> pellets, HashSet<int> prey, bool threatened, bool energizersWanted, int room)
+    /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room.</summary>
+    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
     {
         var race = new Race(grid, danger, SpeedRatio);
         Vector2 best = Vector2.Zero, roomiest = Vector2.Zero;

@@ -1,10 +1,10 @@
 using System.Numerics;
+using Sproutfort.Audio;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
-using Sproutfort.Audio;
 
 namespace Sproutfort.Maze;
 

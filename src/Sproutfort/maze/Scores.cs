@@ -3,8 +3,8 @@ using System.Text;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend.Screens;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Maze;

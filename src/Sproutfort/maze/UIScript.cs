@@ -1,8 +1,8 @@
 using System.Globalization;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend.Screens;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Maze;
 
