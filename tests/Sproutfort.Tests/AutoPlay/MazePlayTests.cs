@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sproutfort.AutoPlay;
 using Sproutfort.Engine.Logging;
 
@@ -38,5 +39,23 @@ public sealed class MazePlayTests : IDisposable
 
         Assert.False(outcome.Cleared, outcome.ToString());
         Assert.Equal(0, outcome.Lives);
+    }
+}
+
+/// <summary>The maze's automated play from the command line, as CI runs it.</summary>
+public sealed class MazeCommandLineTests
+{
+    [Theory]
+    [InlineData(0, "maze level 1: game over", "--headless", "--autoplay-maze-idle")]
+    [InlineData(2, "not a range of maze levels 1 to 8", "--headless", "--autoplay-maze", "1-9")]
+    [InlineData(2, "runs only with --headless", "--autoplay-maze", "1-2")]
+    public void The_maze_modes_print_their_outcome_and_exit_as_they_should(int exitCode, string printed, params string[] arguments)
+    {
+        using Process game = ChildProgram.Start(ChildProgram.Game, arguments);
+        string output = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+        Assert.True(game.WaitForExit(60_000), "the game did not end");
+
+        Assert.Equal(exitCode, game.ExitCode);
+        Assert.Contains(printed, output);
     }
 }
