@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sproutfort.Frontend;
+using Sproutfort.Puzzle;
 
 namespace Sproutfort.Desktop;
 
@@ -17,15 +18,24 @@ public sealed record GameOptions
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
           --stage N           the numbered stage (1 to 40) that the scene "Game" plays
-          --window WxH        window size in pixels (default 1280x720)
+          --puzzle N          the puzzle level (1 to 80) that the scene "MiniSokoban" plays
+          --window WxH        window size in pixels (default: the size the window had
+                              when the game last ended, else 1280x720)
           --seed N            seed the random numbers, for repeatable runs
           --mute              do not open the sound device
           --no-ads            run without the advertising layer
           --ads-no-fill       every advert load fails (no advert available)
+          --ad-spacing S      seconds of play between two interstitials at least
+                              (default 180; 0 shows one at every chance)
+          --verbose           show the development log and the sound library's
+                              messages in the terminal (they always go to
+                              sproutfort.log in the data folder)
           --autoplay A-B      with --headless: an automated player plays stages A to B and
                               prints one line a stage; exits 0 only if it won them all
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
                               it lost them all
+          --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
+                              A to B by key presses; exits 0 only if every level was solved
           --autoplay-maze A-B with --headless: an automated player plays maze levels A to B in
                               one run and prints one line a level; exits 0 only if it cleared them all
           --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
@@ -53,9 +63,18 @@ public sealed record GameOptions
 
     public bool Mute { get; init; }
 
+    /// <summary>The terminal shows every log line, not warnings and errors only.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>The window size was given on the command line, so the remembered one is not used.</summary>
+    public bool WindowGiven { get; init; }
+
     public bool NoAds { get; init; }
 
     public bool AdsNoFill { get; init; }
+
+    /// <summary>Seconds between two interstitials; null keeps the advertising layer's own.</summary>
+    public int? AdSpacing { get; init; }
 
     public bool Help { get; init; }
 
@@ -64,6 +83,12 @@ public sealed record GameOptions
 
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
+
+    /// <summary>The puzzle level the scene "MiniSokoban" opens with.</summary>
+    public int? PuzzleLevel { get; init; }
+
+    /// <summary>The puzzle levels whose solutions are replayed.</summary>
+    public (int From, int To)? SolvePuzzle { get; init; }
 
     /// <summary>The maze levels an automated player plays, first and last; null for no maze play.</summary>
     public (int From, int To)? AutoplayMaze { get; init; }
@@ -91,14 +116,18 @@ public sealed record GameOptions
                 "--lang" => options with { Language = Value() },
                 "--scene" => options with { Scene = Value() },
                 "--stage" => options with { Stage = PositiveInt(arg, Value()) },
+                "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), LevelControl.LevelCount) },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },
+                "--verbose" => options with { Verbose = true },
                 "--no-ads" => options with { NoAds = true },
                 "--ads-no-fill" => options with { AdsNoFill = true },
-                "--autoplay" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = false },
-                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value()), AutoplayIdle = true },
-                "--autoplay-maze" => options with { AutoplayMaze = Range(arg, Value(), Maze.MazeLevels.Count, "maze levels"), AutoplayMazeIdle = false },
+                "--ad-spacing" => options with { AdSpacing = NonNegativeInt(arg, Value()) },
+                "--autoplay" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = false },
+                "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = true },
+                "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), LevelControl.LevelCount) },
+                "--autoplay-maze" => options with { AutoplayMaze = StageRange(arg, Value(), Maze.MazeLevels.Count), AutoplayMazeIdle = false },
                 "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
@@ -114,23 +143,33 @@ public sealed record GameOptions
         int width = PositiveInt("--window", parts[0]);
         int height = PositiveInt("--window", parts[1]);
         if (width < 320 || height < 240 || width > 16384 || height > 16384) throw new FormatException($"--window {value} is outside 320x240 to 16384x16384");
-        return options with { Width = width, Height = height };
+        return options with { Width = width, Height = height, WindowGiven = true };
     }
 
-    private static (int, int) StageRange(string option, string value) => Range(option, value, Frontend.Settings.StageCount, "stages");
-
-    private static (int, int) Range(string option, string value, int last, string what)
+    private static (int, int) StageRange(string option, string value, int last)
     {
         string[] parts = value.Split('-');
         if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
         int from = PositiveInt(option, parts[0]);
         int to = PositiveInt(option, parts[1]);
-        if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of {what} 1 to {last}");
+        if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of levels 1 to {last}");
         return (from, to);
     }
 
     private static int Int(string option, string value) =>
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+
+    private static int InRange(string option, string value, int last)
+    {
+        int n = PositiveInt(option, value);
+        return n <= last ? n : throw new FormatException($"{option} wants a number from 1 to {last}, not \"{value}\"");
+    }
+
+    private static int NonNegativeInt(string option, string value)
+    {
+        int n = Int(option, value);
+        return n >= 0 ? n : throw new FormatException($"{option} wants a number of 0 or more, not \"{value}\"");
+    }
 
     private static int PositiveInt(string option, string value)
     {

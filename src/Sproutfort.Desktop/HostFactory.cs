@@ -9,5 +9,5 @@ public static class HostFactory
     public static IPlatformHost Create(GameOptions options) =>
         options.Headless
             ? new HeadlessHost(options.Width, options.Height)
-            : new RaylibHost(new RaylibHostOptions { Width = options.Width, Height = options.Height, Mute = options.Mute });
+            : new RaylibHost(new RaylibHostOptions { Width = options.Width, Height = options.Height, Mute = options.Mute, NativeAudioMessages = options.Verbose });
 }

@@ -32,14 +32,14 @@ public static class Program
             Console.WriteLine(GameOptions.Usage);
             return 0;
         }
-        if (options.AutoplayMaze is { } levels)
+        if (options.AutoplayMaze is { } mazeLevels)
         {
             if (!options.Headless)
             {
                 Console.Error.WriteLine("Sproutfort: --autoplay-maze runs only with --headless");
                 return 2;
             }
-            return MazeAutoPlayCommand.Run(levels.From, levels.To, options.AutoplayMazeIdle, options.DataDir, options.Seed ?? 1);
+            return MazeAutoPlayCommand.Run(mazeLevels.From, mazeLevels.To, options.AutoplayMazeIdle, options.DataDir, options.Seed ?? 1);
         }
         if (options.Autoplay is { } stages)
         {
@@ -49,6 +49,15 @@ public static class Program
                 return 2;
             }
             return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
+        }
+        if (options.SolvePuzzle is { } levels)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless");
+                return 2;
+            }
+            return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1);
         }
         return Run(options);
     }
@@ -65,6 +74,9 @@ public static class Program
             Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
             return 1;
         }
+        // A player's terminal shows warnings and errors; the development lines go to the log file.
+        Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
+        using LogFile? logFile = LogFile.Open(dataPath);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions
         {
@@ -74,8 +86,11 @@ public static class Program
         });
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
+        if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
+        if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
         if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
+        if (options.PuzzleLevel is int puzzle && Settings.control is { } chosen) chosen.SokobanLevel = puzzle;
         string first = options.Scene ?? SceneNames.Loading;
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);

@@ -49,6 +49,7 @@ public sealed class RaylibHost : IPlatformHost
         text = new RaylibText(FontSet.Load(options.FontPath));
         pictures = new PictureCache(rasterizer, options.EvictUnusedAfterSeconds);
         drawer = new FrameDrawer(pictures, text);
+        if (!options.NativeAudioMessages) AlsaMessages.RouteToLog();
         Audio = RaylibAudioOutput.Open(options.Mute);
         lastFrameStart = clock.Elapsed.TotalSeconds;
     }
@@ -102,6 +103,26 @@ public sealed class RaylibHost : IPlatformHost
         drawer.Draw(frame, now);
         EndDrawing();
         lastFrame = frame;
+    }
+
+    /// <summary>Full screen is a borderless window over the monitor: switching is quick and keeps the desktop's resolution.</summary>
+    public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void SetFullScreen(bool on)
+    {
+        if (on != IsFullScreen) ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Resizes the window, kept within its monitor; ignored while full screen.</summary>
+    public void SetWindowSize(int width, int height)
+    {
+        if (IsFullScreen) return;
+        int monitor = GetCurrentMonitor();
+        int maxWidth = GetMonitorWidth(monitor);
+        int maxHeight = GetMonitorHeight(monitor);
+        if (maxWidth > 0) width = Math.Min(width, maxWidth);
+        if (maxHeight > 0) height = Math.Min(height, maxHeight);
+        Raylib_cs.Raylib.SetWindowSize(Math.Max(1, width), Math.Max(1, height));
     }
 
     /// <summary>Frames per second to pace to; 0 runs as fast as the machine can (benchmarks).</summary>

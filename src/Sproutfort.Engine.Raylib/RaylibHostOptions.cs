@@ -14,6 +14,9 @@ public sealed record RaylibHostOptions
     /// <summary>Skips opening the sound device entirely (the game's "--mute"); SPROUTFORT_NO_AUDIO=1 does the same.</summary>
     public bool Mute { get; init; }
 
+    /// <summary>Lets the sound library print its own messages to the terminal (the game's "--verbose"); otherwise they go to the log.</summary>
+    public bool NativeAudioMessages { get; init; }
+
     /// <summary>The font; its code point list is the file beside it with ".codepoints.txt" for the extension.</summary>
     public string FontPath { get; init; } = Path.Combine(ContentStore.DefaultRoot, "fonts", "SproutfortSans-Bold.otf");
 

@@ -31,6 +31,7 @@ public sealed class GameRuntime : IDisposable
     private readonly List<AudioSource> liveSources = new();
     private object?[] slots = [];
     private string? screenshotPath;
+    private (float Min, float Max)? aspectLimits;
     private int targetFrameRate = 60;
 
     public GameRuntime(IPlatformHost host, RuntimeOptions? options = null)
@@ -49,8 +50,7 @@ public sealed class GameRuntime : IDisposable
         Interface = new InterfaceSystem(this);
         Animation = new AnimationSystem(World);
         composer = new FrameComposer(World, host.TextMeasurer);
-        ScreenWidth = host.Width;
-        ScreenHeight = host.Height;
+        UpdateView();
         host.SetTargetFrameRate(targetFrameRate);
     }
 
@@ -75,11 +75,29 @@ public sealed class GameRuntime : IDisposable
 
     public InputState Input { get; } = new();
 
+    /// <summary>Width of the game's view in pixels: the window, or its letterboxed part (see <see cref="AspectLimits"/>).</summary>
     public int ScreenWidth { get; private set; }
 
     public int ScreenHeight { get; private set; }
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// The narrowest and widest proportions (width / height) the game's view may take; a window beyond
+    /// them shows the view letterboxed in its middle. Null lets the view fill any window.
+    /// </summary>
+    public (float Min, float Max)? AspectLimits
+    {
+        get => aspectLimits;
+        set
+        {
+            aspectLimits = value;
+            UpdateView();
+        }
+    }
+
+    /// <summary>Where this frame's view sits in the window.</summary>
+    public ViewArea View { get; private set; }
 
     /// <summary>Live objects, for soak tests and benchmarks.</summary>
     public int ObjectCount => World.ObjectCount;
@@ -157,9 +175,8 @@ public sealed class GameRuntime : IDisposable
         Current = this;
         Time.BeginFrame(seconds);
         Host.PollInput(snapshot);
+        FitView();
         Input.Advance(snapshot);
-        ScreenWidth = Math.Max(1, Host.Width);
-        ScreenHeight = Math.Max(1, Host.Height);
 
         World.RunStarts();
         Interface.ProcessPointer();
@@ -183,6 +200,8 @@ public sealed class GameRuntime : IDisposable
         // Composing is most of a headless frame's cost, and nobody would look at it.
         RenderFrame frame = composer.Compose(ScreenWidth, ScreenHeight, Host.ShowsFrames);
         if (Host.ShowsFrames) Interface.DrawGui(frame);
+        frame.OffsetX = View.X;
+        frame.OffsetY = View.Y;
         Host.Present(frame);
         if (screenshotPath is not null)
         {
@@ -201,6 +220,23 @@ public sealed class GameRuntime : IDisposable
         Scenes.WaitForBackgroundWork();
         Preferences.Flush();
         if (Current == this) Current = null;
+    }
+
+    // The view is the window, or its letterboxed middle; the pointer is read relative to the view.
+    private void FitView()
+    {
+        UpdateView();
+        int bottomBar = Math.Max(1, Host.Height) - View.Y - View.Height;
+        snapshot.PointerPosition -= new System.Numerics.Vector2(View.X, bottomBar);
+    }
+
+    private void UpdateView()
+    {
+        int width = Math.Max(1, Host.Width);
+        int height = Math.Max(1, Host.Height);
+        View = aspectLimits is var (min, max) ? ViewArea.Fit(width, height, min, max) : new ViewArea(0, 0, width, height);
+        ScreenWidth = View.Width;
+        ScreenHeight = View.Height;
     }
 
     private void SyncAudio()

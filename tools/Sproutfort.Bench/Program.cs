@@ -12,10 +12,11 @@ namespace Sproutfort.Bench;
 /// <summary>
 /// Prints the game's performance figures: the headless loading screen's frame rate, whole stages
 /// played headless, the physics of a crowded lawn, the loading screen's and crowded battles' frame times in the window beside a
-/// bare Raylib loop drawing the same pictures, start-up and peak memory; or, in the mode "soak N",
+/// bare Raylib loop drawing the same pictures, the puzzle's widest boards likewise and its eighty
+/// levels replayed headless, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
-/// [-- --headless-only | -- soak 200]
+/// [-- --headless-only | -- soak 200 | -- puzzle]
 /// </summary>
 public static class Program
 {
@@ -23,11 +24,13 @@ public static class Program
     {
         Log.WriteToConsole = false;
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
+        if (args.Length > 0 && args[0] == "puzzle") return Puzzle();
         bool headlessOnly = args.Contains("--headless-only");
         HeadlessLoadingScreen();
         bool stagesEnded = StageSimulation.Run();
         bool mazeCleared = MazeFrames.Headless();
         PhysicsBattle.Run();
+        PuzzleFrames.Headless();
         if (!headlessOnly)
         {
             Window();
@@ -50,6 +53,17 @@ public static class Program
         if (args.Length == 2 && int.TryParse(args[1], out int stages) && stages > 0) return SoakRun.Run(stages);
         Console.Error.WriteLine("usage: Sproutfort.Bench soak STAGES");
         return 2;
+    }
+
+    /// <summary>Only the puzzle's figures: the headless replay and the widest boards in the window.</summary>
+    private static int Puzzle()
+    {
+        PuzzleFrames.Headless();
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        PuzzleFrames.Run(runtime, host);
+        return 0;
     }
 
     private static void HeadlessLoadingScreen()
@@ -76,6 +90,7 @@ public static class Program
         BareReplay bare = host.CaptureBareReplay();
         FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
         BattleFrames.Run(runtime, host);
+        PuzzleFrames.Run(runtime, host);
         MazeFrames.Window(runtime, host);
     }
 

@@ -28,14 +28,15 @@ internal static class StartUp
         string data = Directory.CreateTempSubdirectory("sproutfort-start-").FullName;
         try
         {
-            var start = new ProcessStartInfo(game, ["--frames", "1", "--mute", "--data-dir", data])
+            var start = new ProcessStartInfo(game, ["--frames", "1", "--mute", "--verbose", "--data-dir", data])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
             var clock = Stopwatch.StartNew();
             double? shown = null;
-            // The game's log goes to either stream, depending on the line's level.
+            // The game's log goes to either stream, depending on the line's level; a window run shows
+            // its information lines (the one waited for) only with --verbose.
             void Read(object sender, DataReceivedEventArgs e)
             {
                 if (e.Data?.Contains(FirstFrameDone, StringComparison.Ordinal) == true) shown ??= clock.Elapsed.TotalSeconds;

@@ -1,5 +1,7 @@
 """Battle backgrounds (day and night): the house on the left, the 5 x 9 lawn, the street on the right.
-Picture 1400 x 670; lawn x 350..1070 (columns 80 wide), y 105..605 (rows 100 tall)."""
+Picture 1800 x 670, drawn from x -200 to 1600; lawn x 350..1070 (columns 80 wide), y 105..605
+(rows 100 tall). The 200 on each side beyond 0..1400 are there for wide windows and the opening
+pan: more house wall on the left, the far side of the street on the right."""
 import math
 import random
 import sys
@@ -49,11 +51,13 @@ NIGHT = dict(
 )
 
 W, H = 1400, 670
+PAD = 200        # scenery beyond 0..W on each side
+XL, XR = -PAD, W + PAD
 LX0, LX1, LY0, LY1 = 350, 1070, 105, 605
 
 
 def build(p, night):
-    d = Doc(W, H)
+    d = Doc(XR - XL, H, XL)
     rnd = random.Random(7)
     # --- sky
     d.add(R(0, 0, W, 140, d.lin([(0, p['sky0']), (0.6, p['sky1']), (1, p['sky2'])], 0, 0, 0, 120)))
@@ -117,7 +121,17 @@ def build(p, night):
     d.add(R(LX1 - 6, LY0, 6, LY1 - LY0, p['edge'], extra='opacity="0.55"'))
     # --- street on the right
     d.add(R(LX1, 0, W - LX1, H, p['walk']))
-    d.add(R(1205, 0, W - 1205, H, d.lin([(0, p['roadhi']), (1, p['road'])], 1205, 0, W, 0)))
+    d.add(R(1205, 0, 1445 - 1205, H, d.lin([(0, p['roadhi']), (1, p['road'])], 1205, 0, W, 0)))
+    d.add(R(1445, 0, XR - 1445, H, p['walk']))
+    far = []
+    for y in range(30, H, 50):
+        far.append('M1462 %sH%s' % (y, XR))
+    far.append('M1530 0V%s' % H)
+    d.add(P(''.join(far), 'none', p['walkline'], 2.5))
+    for i in range(24):
+        x, y = rnd.uniform(1465, XR - 5), rnd.uniform(0, H)
+        d.add(E(x, y, rnd.uniform(1, 2.5), rnd.uniform(1, 2), p['walko'], extra='opacity="0.35"'))
+    d.add(R(1436, 0, 14, H, p['kerb'], stroke=p['kerbo'], sw=2.5))
     # paving joints on the sidewalk: one slab per row
     j = []
     for y in range(5, H, 50):
@@ -133,7 +147,7 @@ def build(p, night):
     dash = ''.join('M1320 %sV%s' % (y, y + 50) for y in range(-20, H, 90))
     d.add(P(dash, 'none', p['roadline'], 7, 'opacity="0.8"'))
     for i in range(50):
-        x, y = rnd.uniform(1215, W), rnd.uniform(0, H)
+        x, y = rnd.uniform(1215, 1430), rnd.uniform(0, H)
         d.add(E(x, y, rnd.uniform(1, 3), rnd.uniform(1, 2), '#000000' if not night else '#0A0C22', extra='opacity="0.12"'))
     # drain grates on the road, a few fallen leaves on the street
     for gy in (150, 470):
@@ -210,23 +224,23 @@ def build(p, night):
         d.add(E(x, y + 2, rx, ry, p['shadow'], extra='opacity="0.25"'))
         d.add(E(x, y, rx, ry, d.shade(p['stone'], x, y, rx), p['stoneo'], 2.5))
     # --- the house (wall facing the lawn)
-    d.add(R(0, 0, 252, H, p['wall']))
-    boards = ''.join('M0 %sH238' % y for y in range(28, H, 26))
+    d.add(R(XL, 0, 252 - XL, H, p['wall']))
+    boards = ''.join('M%s %sH238' % (XL, y) for y in range(28, H, 26))
     d.add(P(boards, 'none', p['wallline'], 2.5))
     # shadow of the eave on the wall
-    d.add(R(0, 40, 240, 30, d.lin([(0, p['shadow'], 0.35), (1, p['shadow'], 0)], 0, 40, 0, 70)))
+    d.add(R(XL, 40, 240 - XL, 30, d.lin([(0, p['shadow'], 0.35), (1, p['shadow'], 0)], 0, 40, 0, 70)))
     # corner trim
     d.add(R(228, -5, 26, H + 10, p['trim'], 0, p['trimo'], 3))
     d.add(R(232, 0, 6, H, '#FFFFFF', extra='opacity="0.5"'))
     # wall bottom shade where it meets the ground (none: it runs off the bottom) -> a plinth strip at the base? keep wall full height
     # roof eave along the top
-    d.add(P('M0 0H266L284 34Q286 50 270 50H0Z', p['roofo']))
+    d.add(P('M%s 0H266L284 34Q286 50 270 50H%sZ' % (XL, XL), p['roofo']))
     sh = []
-    for i, x in enumerate(range(-10, 270, 30)):
+    for i, x in enumerate(range(-10 + XL, 270, 30)):
         sh.append(P('M%s 8h30v26q-15 10 -30 0Z' % x, d.shade(p['roof'], x + 15, 18, 22), p['roofo'], 2.5))
     d.add('<g>' + ''.join(sh) + '</g>')
-    d.add(P('M0 46H276', 'none', p['trim'], 8))
-    d.add(P('M0 46H276', 'none', p['trimo'], 2, 'opacity="0.6" transform="translate(0 4)"'))
+    d.add(P('M%s 46H276' % XL, 'none', p['trim'], 8))
+    d.add(P('M%s 46H276' % XL, 'none', p['trimo'], 2, 'opacity="0.6" transform="translate(0 4)"'))
 
     def window(x, y, w, h, flowers=True):
         if night:
@@ -248,6 +262,7 @@ def build(p, night):
                 d.add(E(fx_, y + h + 6, 6, 6, d.shade(c, fx_, y + h + 6, 6), dark(c), 2))
     window(70, 120, 100, 110)
     window(70, 520, 100, 90)
+    window(-150, 300, 100, 110)
     # porch deck with the door
     d.add(R(150, 262, 110, 236, p['deck'], 4, p['decko'], 3))
     d.add(P(''.join('M152 %sH258' % y for y in range(290, 498, 28)), 'none', p['decko'], 2, 'opacity="0.6"'))
@@ -271,7 +286,7 @@ def build(p, night):
     d.add(P(blob(232, 432, 18, 16, 9, 0.2, random.Random(4)), d.shade(p['hedge'], 232, 432, 18, 0.45), p['hedgeo'], 3))
     # night: overall moonlit tint on the house side
     if night:
-        d.add(R(0, 0, 256, H, d.lin([(0, '#0A0E2A', 0.1), (1, '#0A0E2A', 0.28)], 0, 0, 0, H)))
+        d.add(R(XL, 0, 256 - XL, H, d.lin([(0, '#0A0E2A', 0.1), (1, '#0A0E2A', 0.28)], 0, 0, 0, H)))
     return d
 
 

@@ -38,8 +38,9 @@ def f(v):
 
 
 class Doc:
-    def __init__(self, w, h):
-        self.w, self.h = w, h
+    def __init__(self, w, h, x0=0):
+        """A picture w x h; x0 moves the left edge of the view, so a picture can grow to the left."""
+        self.w, self.h, self.x0 = w, h, x0
         self.defs = []
         self.body = []
         self.ids = set()
@@ -81,8 +82,8 @@ class Doc:
 
     def svg(self):
         return ('<?xml version="1.0" encoding="UTF-8"?>\n'
-                '<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="%s" height="%s" viewBox="0 0 %s %s">\n'
-                '<defs>\n%s\n</defs>\n%s\n</svg>\n') % (f(self.w), f(self.h), f(self.w), f(self.h),
+                '<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="%s" height="%s" viewBox="%s 0 %s %s">\n'
+                '<defs>\n%s\n</defs>\n%s\n</svg>\n') % (f(self.w), f(self.h), f(self.x0), f(self.w), f(self.h),
                                                       '\n'.join(self.defs), '\n'.join(self.body))
 
     def save(self, path):

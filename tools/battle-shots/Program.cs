@@ -33,6 +33,8 @@ public static class Program
         ("cards-29", 28, s => s.Choose(1, 3, 8, 10, 17)),
         ("cards-29-scrolled", 28, s => s.Choose(1, 20, 24, 28).ScrollToEnd()),
         ("card-bar", 8, s => s.CardBar()),
+        ("first-hint", 1, s => s.Choose(0).Fight()),
+        ("card-bar-ten", 24, s => s.Choose(0, 1, 2, 3, 4, 5, 6, 7, 8, 9).Fight()),
         ("hand", DayStage, s => s.Hand()),
         ("shovel", DayStage, s => s.Shovel()),
         ("blast-carrot", DayStage, s => s.Blast("FireCarrot")),
@@ -47,6 +49,14 @@ public static class Program
         ("won-card", DayStage, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("won", 29, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("lost", NightStage, s => s.End(c => c.LoseGame(), clearLawn: false)),
+        ("advert", DayStage, s => s.Advert()),
+    ];
+
+    /// <summary>The start screen's lists and overlays, shot the same way.</summary>
+    private static readonly (string Name, Action<Frontend.Screens.StartControl> Open)[] StartScreens =
+    [
+        ("start-options", c => { c.showOption(); c.ClickOption(); }),
+        ("start-stages", c => c.GoSelectLevel()),
     ];
 
     public static int Main(string[] args)
@@ -64,6 +74,13 @@ public static class Program
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
             staging(new Shot(runtime, host, stage));
+            string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
+            if (host.SaveScreenshot(path)) Console.WriteLine(path);
+        }
+        foreach ((string name, Action<Frontend.Screens.StartControl> open) in StartScreens)
+        {
+            if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
+            StartShot.Open(runtime, open);
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

@@ -245,6 +245,17 @@ public sealed class Shot
         Wait(1.0);
     }
 
+    /// <summary>The win message under an interstitial, as the next stage is asked for.</summary>
+    public void Advert()
+    {
+        End(c => c.WinGame(), clearLawn: true);
+        Ads.AdSettings.Current = Ads.AdSettings.Current with { InterstitialSpacingSeconds = 0, LoadSeconds = 0 };
+        if (Ads.AdControl.control == null) new GameObject("AdControl").AddComponent<Ads.AdControl>();
+        Wait(0.3);
+        Ads.AdControl.control!.showGoogleAd();
+        Wait(0.3);
+    }
+
     private static List<Card> BarCards() =>
         GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>(includeInactive: false);
 

@@ -37,6 +37,8 @@ public static class KeyMap
             (KeyCode.RightShift, KeyboardKey.RightShift),
             (KeyCode.LeftControl, KeyboardKey.LeftControl),
             (KeyCode.RightControl, KeyboardKey.RightControl),
+            (KeyCode.LeftAlt, KeyboardKey.LeftAlt),
+            (KeyCode.RightAlt, KeyboardKey.RightAlt),
         ]);
         pairs.Sort((x, y) => x.Item1.CompareTo(y.Item1));
         return pairs.ToArray();

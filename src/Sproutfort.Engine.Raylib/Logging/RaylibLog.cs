@@ -31,9 +31,13 @@ internal static class RaylibLog
         SetTraceLogCallback(&OnMessage);
     }
 
+    // The game's own warning that it runs silent follows this one, in the player's terms.
+    private const string NoPlaybackDevice = "AUDIO: Failed to initialize playback device";
+
     /// <summary>The level a Raylib message is logged at, or null when it is left out.</summary>
     public static LogLevel? LevelFor(TraceLogLevel level, string message) => level switch
     {
+        TraceLogLevel.Warning when message.StartsWith(NoPlaybackDevice, StringComparison.Ordinal) => LogLevel.Info,
         >= TraceLogLevel.Error => LogLevel.Error,
         TraceLogLevel.Warning => LogLevel.Warning,
         TraceLogLevel.Info when IsKeptInfo(message) => LogLevel.Info,

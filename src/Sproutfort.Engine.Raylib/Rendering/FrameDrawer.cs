@@ -17,12 +17,31 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     ];
 
+    private static readonly Raylib_cs.Color LetterboxBars = new(0, 0, 0, 255);
+
     private readonly ClipStack clips = new();
+    private Rectangle view;
+    private bool letterboxed;
 
     /// <summary>Draws into the current back buffer; the caller begins and ends the Raylib frame.</summary>
     public void Draw(RenderFrame frame, double now)
     {
-        ClearBackground(RaylibColor.From(frame.ClearColor));
+        view = new Rectangle(frame.OffsetX, frame.OffsetY, frame.Width, frame.Height);
+        letterboxed = frame.OffsetX != 0 || frame.OffsetY != 0;
+        if (letterboxed)
+        {
+            // Bars around the view; the items are drawn moved into it and cut at its edges.
+            ClearBackground(LetterboxBars);
+            DrawRectangleRec(view, RaylibColor.From(frame.ClearColor));
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(frame.OffsetX, frame.OffsetY, 0);
+            (int x, int y, int w, int h) = clips.Push(view);
+            BeginScissorMode(x, y, w, h);
+        }
+        else
+        {
+            ClearBackground(RaylibColor.From(frame.ClearColor));
+        }
         foreach (ref readonly DrawItem item in frame.Items)
         {
             switch (item.Kind)
@@ -46,6 +65,7 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
         }
         if (clips.Depth > 0) EndScissorMode();
         clips.Clear();
+        if (letterboxed) Rlgl.PopMatrix();
     }
 
     private void DrawPicture(in DrawItem item, double now)
@@ -92,13 +112,15 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
 
     private void BeginClip(in DrawItem item)
     {
-        (int x, int y, int w, int h) = clips.Push(new Rectangle(item.Position.X, item.Position.Y, item.Size.X, item.Size.Y));
+        // Scissor rectangles are in window pixels: the view's offset is not applied to them by the matrix.
+        (int x, int y, int w, int h) = clips.Push(new Rectangle(item.Position.X + view.X, item.Position.Y + view.Y, item.Size.X, item.Size.Y));
         BeginScissorMode(x, y, w, h);
     }
 
     private void EndClip()
     {
-        if (clips.Depth == 0) return;
+        // The letterbox's own clip stays to the end of the frame.
+        if (clips.Depth <= (letterboxed ? 1 : 0)) return;
         clips.Pop();
         if (clips.Current is var (x, y, w, h)) BeginScissorMode(x, y, w, h);
         else EndScissorMode();

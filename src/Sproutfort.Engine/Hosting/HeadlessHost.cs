@@ -24,7 +24,8 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
 
     public bool CloseRequested => false;
 
-    public ITextMeasurer TextMeasurer { get; } = new ApproximateTextMeasurer();
+    /// <summary>Font metrics for layout; tests that judge text fit give it the real font's.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
     public IAudioOutput Audio { get; } = new SilentAudioOutput();
 
@@ -70,6 +71,17 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
 
     public void PreparePicture(Picture picture)
     {
+    }
+
+    /// <summary>Pretends to be a window: full screen is a flag, and a new size is taken as asked.</summary>
+    public bool IsFullScreen { get; private set; }
+
+    public void SetFullScreen(bool on) => IsFullScreen = on;
+
+    public void SetWindowSize(int width, int height)
+    {
+        Width = width;
+        Height = height;
     }
 
     public void Dispose()

@@ -46,4 +46,17 @@ public interface IPlatformHost : IDisposable
 
     /// <summary>Gets a picture ready to draw (may be called off the game thread by background loads).</summary>
     void PreparePicture(Picture picture);
+
+    /// <summary>True while the window covers the whole screen; a host without a window is never full screen.</summary>
+    bool IsFullScreen => false;
+
+    /// <summary>Covers the whole screen with the window, or gives the window back its own size.</summary>
+    void SetFullScreen(bool on)
+    {
+    }
+
+    /// <summary>Asks for a window of this size in pixels (the screen may allow less).</summary>
+    void SetWindowSize(int width, int height)
+    {
+    }
 }

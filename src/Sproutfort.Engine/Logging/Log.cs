@@ -1,15 +1,17 @@
 namespace Sproutfort.Engine.Logging;
 
 /// <summary>
-/// The game's log: plain text lines on standard error, optionally mirrored to listeners (tests read it).
-/// Listeners and the console switch belong to the flow of control that set them, and to the
-/// games and workers it starts, so tests side by side each hear only their own game.
+/// The game's log: plain text lines on standard error from <see cref="ConsoleLevel"/> up, and every
+/// line to the listeners (the log file, tests). Listeners, the console switch and its level belong
+/// to the flow of control that set them, and to the games and workers it starts, so tests side by
+/// side each hear only their own game.
 /// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
     private static readonly AsyncLocal<Action<LogLevel, string>?> listeners = new();
     private static readonly AsyncLocal<bool?> quiet = new();
+    private static readonly AsyncLocal<LogLevel?> consoleLevel = new();
 
     /// <summary>Receives every line written in this flow as well as standard error; tests and tools hook in here.</summary>
     public static event Action<LogLevel, string>? LineWritten
@@ -31,6 +33,13 @@ public static class Log
         set => quiet.Value = !value;
     }
 
+    /// <summary>The least level shown on standard error; a player's terminal shows warnings and errors only.</summary>
+    public static LogLevel ConsoleLevel
+    {
+        get => consoleLevel.Value ?? LogLevel.Info;
+        set => consoleLevel.Value = value;
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -41,7 +50,7 @@ public static class Log
     {
         lock (Gate)
         {
-            if (WriteToConsole)
+            if (WriteToConsole && level >= ConsoleLevel)
             {
                 string prefix = level switch
                 {

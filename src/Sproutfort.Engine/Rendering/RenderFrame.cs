@@ -13,6 +13,11 @@ public sealed class RenderFrame
 
     public int Height { get; set; }
 
+    /// <summary>Where the frame's top left corner sits in the window, in pixels (non-zero when letterboxed).</summary>
+    public int OffsetX { get; set; }
+
+    public int OffsetY { get; set; }
+
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, Count);
 
     public void Clear() => Count = 0;

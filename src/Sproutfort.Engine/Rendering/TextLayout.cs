@@ -95,8 +95,27 @@ public static class TextLayout
         return lines;
     }
 
-    /// <summary>Words, single spaces and single CJK characters: the places a line may break.</summary>
+    // Closing punctuation never starts a line: it stays with the character before it.
+    private const string NoBreakBefore = "。，、．！？；：）」』】》〉”’…,.!?;:)";
+
+    /// <summary>Words, single spaces and single CJK characters (with the closing punctuation after them): the places a line may break.</summary>
     private static IEnumerable<string> Words(string text)
+    {
+        string? held = null;
+        foreach (string piece in Pieces(text))
+        {
+            if (held is not null && piece.Length > 0 && NoBreakBefore.Contains(piece[0]) && held != " ")
+            {
+                held += piece;
+                continue;
+            }
+            if (held is not null) yield return held;
+            held = piece;
+        }
+        if (held is not null) yield return held;
+    }
+
+    private static IEnumerable<string> Pieces(string text)
     {
         int start = 0;
         for (int i = 0; i < text.Length; i++)

@@ -18,6 +18,9 @@ public static class SceneManager
 
     public static Scene GetActiveScene() => Director.Active;
 
+    /// <summary>True when a scene of this name can be loaded.</summary>
+    public static bool IsRegistered(string name) => Director.IsRegistered(name);
+
     /// <summary>Replaces the active scene at the end of this frame; an unknown name is logged and ignored.</summary>
     public static void LoadScene(string name) => Director.Load(name);
 

@@ -27,6 +27,9 @@ public sealed class PreferenceStore
         if (File.Exists(FilePath)) LoadFile(FilePath);
     }
 
+    /// <summary>Raised after a write of the file failed (already logged), with the reason.</summary>
+    public event Action<string>? WriteFailed;
+
     /// <summary>Null for a store that lives in memory only (tests).</summary>
     public string? FilePath { get; }
 
@@ -103,6 +106,7 @@ public sealed class PreferenceStore
         {
             unsaved = true;
             Log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+            WriteFailed?.Invoke(e.Message);
         }
     }
 

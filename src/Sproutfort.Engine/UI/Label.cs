@@ -37,6 +37,18 @@ public sealed class Label : Graphic
     /// <summary>Distance between lines as a multiple of the font size.</summary>
     public float lineSpacing { get; set; } = 1.15f;
 
+    /// <summary>
+    /// Size in canvas units the text takes, wrapped at the rectangle's width when <see cref="wrap"/>
+    /// is set, measured with the host's font at the present screen size.
+    /// </summary>
+    public Vector2 PreferredSize()
+    {
+        float scale = CanvasSpace.PixelsPerUnit;
+        var style = new TextStyle(fontSize * scale, color, alignment, outlineColor, outlineWidth * scale, lineSpacing);
+        float maxWidth = wrap ? this.rectTransform.rect.width * scale : float.PositiveInfinity;
+        return TextLayout.Measure(GameRuntime.RequireCurrent().Host.TextMeasurer, text, style, maxWidth) / scale;
+    }
+
     internal override void Paint(CanvasPainter painter)
     {
         if (string.IsNullOrEmpty(text)) return;

@@ -115,7 +115,11 @@ public sealed class AdControl : Component
         Log.Info("HandleRewardBasedVideoRewarded event received for " + reward.Amount.ToString(CultureInfo.InvariantCulture) + " " + reward.Type);
         int level = Settings.control?.SokobanLevel ?? 1;
         PlayerPrefs.SetInt(PreferenceKeys.SokobanAnswer(level), 1);
+        SolutionUnlocked?.Invoke();
     }
+
+    /// <summary>Raised after a reward has unlocked the current puzzle's solution; the live puzzle listens (this layer sits below it).</summary>
+    public event Action? SolutionUnlocked;
 
     public void HandleRewardBasedVideoClosed(object? sender, EventArgs args)
     {

@@ -21,6 +21,9 @@ public sealed record AdSettings
     /// <summary>Seconds (unscaled) a load takes before its callback arrives.</summary>
     public float LoadSeconds { get; init; } = 0.3f;
 
+    /// <summary>Seconds (unscaled) of play from the start, and then after each interstitial, before another is filled.</summary>
+    public float InterstitialSpacingSeconds { get; init; } = 180f;
+
     /// <summary>Seconds (unscaled) a rewarded video plays before it pays out.</summary>
     public float RewardedVideoSeconds { get; init; } = 4f;
 

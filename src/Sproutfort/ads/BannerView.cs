@@ -57,14 +57,21 @@ public sealed class BannerView
     private void Open()
     {
         if (expanded is not null || shownAdvert is null) return;
-        (GameObject screen, Button close, _) = AdArt.FullScreen(AdLayer.Require().Root, "BannerPage", shownAdvert);
-        expanded = screen;
-        close.onClick.AddListener(() =>
+        HouseAdvert advert = shownAdvert;
+        void CloseScreen()
         {
-            GameObject.Destroy(screen);
+            if (expanded is null) return;
+            GameObject.Destroy(expanded);
             expanded = null;
             OnAdClosed?.Invoke(this, EventArgs.Empty);
+        }
+        (GameObject screen, Button close, _) = AdArt.FullScreen(AdLayer.Require().Root, "BannerPage", advert, () =>
+        {
+            CloseScreen();
+            advert.Go();
         });
+        expanded = screen;
+        close.onClick.AddListener(CloseScreen);
         OnAdOpening?.Invoke(this, EventArgs.Empty);
     }
 

@@ -23,9 +23,15 @@ public abstract class FullScreenAd
     /// <summary>The advert's screen while it is shown.</summary>
     protected GameObject? Screen => screen;
 
-    protected void LoadAdvert() => AdLayer.Require().Load(
+    /// <summary>Loads an advert; when <paramref name="due"/> says no as the load ends, none is filled (a network's frequency cap).</summary>
+    protected void LoadAdvert(Func<bool>? due = null) => AdLayer.Require().Load(
         () =>
         {
+            if (due is not null && !due())
+            {
+                OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(AdLayer.CappedMessage));
+                return;
+            }
             advert = HouseAdvert.Next();
             OnAdLoaded?.Invoke(this, EventArgs.Empty);
         },
@@ -33,10 +39,21 @@ public abstract class FullScreenAd
 
     /// <summary>Covers the screen with the loaded advert, under the object name given; none when no advert is loaded.</summary>
     /// <returns>The screen and the line under the advert, where a subclass may add its own.</returns>
-    protected (GameObject Shown, Label Line)? Cover(string name)
+    /// <remarks>With <paramref name="withPlay"/> the advert has a play button that closes it and takes the player to what it shows.</remarks>
+    protected (GameObject Shown, Label Line)? Cover(string name, bool withPlay = false)
     {
         if (!IsLoaded()) return null;
-        (GameObject shown, Button close, Label line) = AdArt.FullScreen(AdLayer.Require().Root, name, advert!);
+        HouseAdvert shownAdvert = advert!;
+        Action? play = null;
+        if (withPlay)
+        {
+            play = () =>
+            {
+                Close();
+                shownAdvert.Go();
+            };
+        }
+        (GameObject shown, Button close, Label line) = AdArt.FullScreen(AdLayer.Require().Root, name, shownAdvert, play);
         screen = shown;
         close.onClick.AddListener(Close);
         return (shown, line);

@@ -29,6 +29,7 @@ public sealed class RewardBasedVideoAd : FullScreenAd
     public event EventHandler? OnAdStarted;
     public event EventHandler<Reward>? OnAdRewarded;
 
+
     public void LoadAd(string adUnitId)
     {
         if (string.IsNullOrEmpty(adUnitId)) return;

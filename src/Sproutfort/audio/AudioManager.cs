@@ -74,6 +74,7 @@ public sealed class AudioManager : Component
         manager.obj = carrier;
         carrier.AddComponent<FollowWithCamera>();
         manager.mainMusic = carrier.AddComponent<AudioSource>();
+        SoundPreferences.Apply(manager);
         return manager;
     }
 

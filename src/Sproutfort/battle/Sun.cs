@@ -9,7 +9,8 @@ namespace Sproutfort.Battle;
 
 /// <summary>
 /// A sun on the lawn. Pressing it adds its value at once; it then flies to the counter, shrinking,
-/// and is gone. Left alone it fades and vanishes after <see cref="disappearTime"/>.
+/// and is gone. Left alone it stays bright, fades over the last seconds of its life (its
+/// <see cref="FadeOut"/>'s time) and vanishes after <see cref="disappearTime"/>.
 /// </summary>
 public sealed class Sun : Component
 {
@@ -41,6 +42,8 @@ public sealed class Sun : Component
         // A sun a plant has just thrown stops its hop, or the hop would hold it back from the counter.
         JumpBy? hop = GetComponent<JumpBy>();
         if (hop != null) hop.enabled = false;
+        // A sun caught before its fade keeps its full colour on the way to the counter.
+        CancelInvoke(nameof(BeginFade));
         enabled = true;
         speed = (disappearPos - transform.position) / actionTime;
         SoundEffects.Play(sound);
@@ -51,10 +54,15 @@ public sealed class Sun : Component
     {
         model = GameModel.GetInstance();
         scaleSpeed = new Vector3(0.9f) / actionTime;
-        GetComponent<FadeOut>()?.Begin();
+        // Fading from creation left a sun half transparent at mid-life and easy to miss behind a
+        // zombie: the fade takes only the end of the life, so a fading sun means "hurry".
+        FadeOut? fade = GetComponent<FadeOut>();
+        if (fade != null) Invoke(BeginFade, MathF.Max(0f, disappearTime - fade.time));
         Destroy(gameObject, disappearTime);
         enabled = false;
     }
+
+    private void BeginFade() => GetComponent<FadeOut>()?.Begin();
 
     protected override void Update()
     {

@@ -3,6 +3,9 @@ namespace Sproutfort.Frontend;
 /// <summary>The modes beside the numbered stages, by their exact, case-sensitive names.</summary>
 public static class GameModes
 {
+    /// <summary>The box-pushing puzzle, whose level list is a screen of its own.</summary>
+    public const string Puzzle = "Sokoban";
+
     public static readonly IReadOnlyList<GameMode> All =
     [
         new("SlotMachine",     8,  "SM", "MiniSlotMachine",  s => s.SlotMachineLevel,     (s, v) => s.SlotMachineLevel = v),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.Audio;
 
 namespace Sproutfort.Frontend;
 
@@ -20,6 +21,25 @@ public static class PreferenceKeys
 
     /// <summary>1 once the rate panel has been shown.</summary>
     public const string Reted = "Reted";
+
+    /// <summary>Music and sound switches (1 on, 0 off) and their volumes in percent.</summary>
+    public const string MusicOn = SoundPreferences.MusicOnKey;
+
+    public const string SoundOn = SoundPreferences.SoundOnKey;
+
+    public const string MusicVolume = SoundPreferences.MusicVolumeKey;
+
+    public const string SoundVolume = SoundPreferences.SoundVolumeKey;
+
+    /// <summary>1 once the loading screen has finished loading once; from then on its logo can be skipped.</summary>
+    public const string HasLoadedBefore = "HasLoadedBefore";
+
+    /// <summary>The window's size in pixels when it was last not full screen, and 1 when it was left full screen.</summary>
+    public const string WindowWidth = "WindowWidth";
+
+    public const string WindowHeight = "WindowHeight";
+
+    public const string FullScreen = "FullScreen";
 
     /// <summary>The best maze score.</summary>
     public const string PacmanHighScores = "PacmanHighScores";

@@ -39,18 +39,20 @@ public static class ProgressFile
         return null;
     }
 
-    /// <summary>Replaces the file with <paramref name="levelCompleted"/>; a failure is logged and the old file stays as it was.</summary>
-    public static void Write(string path, int[] levelCompleted)
+    /// <summary>Replaces the file with <paramref name="levelCompleted"/>; false when that failed (logged), the old file staying as it was.</summary>
+    public static bool Write(string path, int[] levelCompleted)
     {
         using var buffer = new MemoryStream();
         SaveDataCodec.Write(buffer, new SaveData { levelCompleted = levelCompleted });
         try
         {
             AtomicFile.WriteAllBytes(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not save the progress file {path}: {e.Message}; the progress of this run is kept in memory only");
+            return false;
         }
     }
 

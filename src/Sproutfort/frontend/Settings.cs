@@ -59,6 +59,15 @@ public sealed class Settings : Component
     /// <summary>The language of all wording, read from the device when the object is created.</summary>
     public SystemLanguage AssignLanguage = SystemLanguage.English;
 
+    /// <summary>Raised when progress or options could not be written (the log has the reason).</summary>
+    public event Action? SaveFailed;
+
+    /// <summary>True once a save of progress or options failed in this run.</summary>
+    public bool HasSaveFailed { get; private set; }
+
+    /// <summary>True once the player was told that saving failed; the notice is shown once a run.</summary>
+    public bool saveFailureTold;
+
     /// <summary>Entry i is 1 once stage i+1 has been won.</summary>
     public int[] levelCompleted = new int[StageCount];
 
@@ -79,8 +88,11 @@ public sealed class Settings : Component
         if (stored is null) Save();
     }
 
-    /// <summary>Writes <see cref="levelCompleted"/> to the progress file.</summary>
-    public void Save() => ProgressFile.Write(ProgressFilePath, levelCompleted);
+    /// <summary>Writes <see cref="levelCompleted"/> to the progress file; a failure is told to the player once.</summary>
+    public void Save()
+    {
+        if (!ProgressFile.Write(ProgressFilePath, levelCompleted)) ReportSaveFailure();
+    }
 
     public bool IsTablet() => FormFactor.IsTablet(Application.platform, Screen.width, Screen.height, Screen.dpi);
 
@@ -115,8 +127,23 @@ public sealed class Settings : Component
         }
         control = this;
         GameObject.DontDestroyOnLoad(gameObject);
+        GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
         RunFirstSetup();
         Load();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (control != this) return;
+        GameRuntime.Current?.Preferences.WriteFailed -= OnPreferencesWriteFailed;
+    }
+
+    private void OnPreferencesWriteFailed(string reason) => ReportSaveFailure();
+
+    private void ReportSaveFailure()
+    {
+        HasSaveFailed = true;
+        SaveFailed?.Invoke();
     }
 
     private static void RunFirstSetup()

@@ -38,6 +38,12 @@ public sealed class BattleInterface
 
     /// <summary>Where the win message puts the card won, and the labels of its price and description.</summary>
     public const string CardPlaceName = "CardPlace";
+
+    /// <summary>Canvas units the pause button takes from the view's right edge, margin included.</summary>
+    public const float PauseButtonReserve = PauseButtonSize + PauseButtonInset;
+
+    private const float PauseButtonSize = 100f;
+    private const float PauseButtonInset = 28f;
     public const string CardPriceName = "CardPrice";
     public const string CardDescriptionName = "CardDescription";
 
@@ -77,12 +83,13 @@ public sealed class BattleInterface
 
         GameObject captions = BuildCaptions(root);
         GameObject pausePanel = Overlay(root, PausePanel);
-        ImageButton(root, PauseButton, Pictures + "pause-button", new Vector2(1, 1), new Vector2(100, 100), new Vector2(-28, -28), () =>
+        GameObject pauseButton = ImageButton(root, PauseButton, Pictures + "pause-button", new Vector2(1, 1), new Vector2(PauseButtonSize, PauseButtonSize), new Vector2(-PauseButtonInset, -PauseButtonInset), () =>
         {
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
+        Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
         GameObject win = Message(root, WinMessage, MenuWordings.Won);
         Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
@@ -101,6 +108,13 @@ public sealed class BattleInterface
             MessageButtons(Board(message), (NextButton, MenuWordings.Next, true, menu.next), (HomeButton, MenuWordings.Home, false, menu.BackToHome));
         }
         MessageButtons(Board(loss), (RestartButton, MenuWordings.Restart, true, menu.RestartStage), (HomeButton, MenuWordings.Home, false, menu.BackToHome));
+        menuObject.AddComponent<PauseKeys>(k =>
+        {
+            k.pausePanel = pausePanel;
+            k.pauseButton = pauseButton.GetComponent<Button>();
+            k.resumeButton = resume;
+            k.messages = [win, winWithCard, loss];
+        });
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
         // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
@@ -141,8 +155,8 @@ public sealed class BattleInterface
     {
         GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
         Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
-        (Toggle musicToggle, Slider musicSlider) = SoundRow(panel.transform, "Music", MenuWordings.Music, 125);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow(panel.transform, "Sound", MenuWordings.Sound, 30);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(panel.transform, "Music", MenuWordings.Music, 125);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(panel.transform, "Sound", MenuWordings.Sound, 30);
         Menu? Menu() => Sproutfort.Battle.Control.Menu.control;
         musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
@@ -156,40 +170,6 @@ public sealed class BattleInterface
         TextButton(panel.transform, RestartButton, Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
         TextButton(panel.transform, HomeButton, Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
-    }
-
-    private static (Toggle, Slider) SoundRow(Transform panel, string name, WordingEntry caption, float y)
-    {
-        Text(panel, name + "Label", caption, 40, new Vector2(160, 60), new Vector2(-250, y), Cream, Bark).alignment = TextAnchor.MiddleLeft;
-        GameObject toggleObject = Picture(panel, name + "Toggle", Pictures + "toggle-off", new Vector2(96, 56), new Vector2(-95, y));
-        GameObject check = Picture(toggleObject.transform, "On", Pictures + "toggle-on", new Vector2(96, 56), Vector2.Zero);
-        check.rectTransform.SetStretch();
-        Toggle toggle = toggleObject.AddComponent<Toggle>(t =>
-        {
-            t.targetGraphic = toggleObject.GetComponent<Image>();
-            t.graphic = check.GetComponent<Image>();
-            t.SetIsOnWithoutNotify(true);
-        });
-
-        GameObject track = Picture(panel, name + "Slider", Pictures + "slider-track", new Vector2(300, 28), new Vector2(125, y));
-        GameObject fillArea = UiObject.Create("Fill Area", track.transform);
-        fillArea.rectTransform.SetStretch(left: 4, right: 4, top: 4, bottom: 4);
-        GameObject fill = Picture(fillArea.transform, "Fill", Pictures + "slider-fill", Vector2.Zero, Vector2.Zero);
-        fill.rectTransform.SetStretch();
-        GameObject handleArea = UiObject.Create("Handle Area", track.transform);
-        handleArea.rectTransform.SetStretch(left: 14, right: 14);
-        GameObject handle = Picture(handleArea.transform, "Handle", Pictures + "slider-handle", new Vector2(56, 56), Vector2.Zero);
-        handle.rectTransform.anchorMin = new Vector2(1, 0.5f);
-        handle.rectTransform.anchorMax = new Vector2(1, 0.5f);
-        Slider slider = track.AddComponent<Slider>(s =>
-        {
-            s.fillRect = fill.rectTransform;
-            s.handleRect = handle.rectTransform;
-            s.minValue = 0;
-            s.maxValue = 1;
-            s.SetValueWithoutNotify(1);
-        });
-        return (toggle, slider);
     }
 
     /// <summary>A message: the dimmed battle under a leafy board that carries its title, picture and buttons.</summary>
@@ -214,13 +194,18 @@ public sealed class BattleInterface
         // Places inside the frame picture (320 x 420): the recess and the plate right of its sun.
         GameObject place = UiObject.Create(CardPlaceName, frame.transform);
         place.rectTransform.SetCenter(new Vector2(168, 258) * scale, new Vector2(0, 45) * scale);
+        // The card at the place's width, with its price on its own strip as on the bar.
+        float cardScale = 168 * scale / CardTemplates.CardSize.X;
         GameObject card = UiObject.Create("Card", place.transform);
-        card.rectTransform.SetStretch();
+        card.rectTransform.SetCenter(CardTemplates.CardSize * cardScale);
         Image cardImage = card.AddComponent<Image>(i =>
         {
             i.preserveAspect = true;
             i.raycastTarget = false;
         });
+        Label cardPrice = Text(card.transform, "Price", Blank, 28 * cardScale, Vector2.Zero, Vector2.Zero, Color.FromHex("#3B2A12"));
+        cardPrice.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardTemplates.CardSize.X, 30) * cardScale, new Vector2(0, 1) * cardScale);
+        cardPrice.outlineWidth = 0;
         Label price = Text(frame.transform, CardPriceName, Blank, 44, new Vector2(110, 60) * scale, new Vector2(32, -149) * scale, Cream, Bark);
         price.alignment = TextAnchor.MiddleCenter;
 
@@ -243,6 +228,7 @@ public sealed class BattleInterface
             g.CardImage = cardImage;
             g.CardPrice = price;
             g.CardDescription = description;
+            g.CardImagePrice = cardPrice;
         });
     }
 

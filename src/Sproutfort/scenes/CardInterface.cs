@@ -24,6 +24,8 @@ public static class CardInterface
 
     private static readonly Vector2 DialogSize = new(980, 1000);
     private static readonly Vector2 DialogCentre = new(110, -20);
+    // The title plank stands 87 units above the board's top edge.
+    private const float TitleOverhang = 87f;
     private const float ListWidth = 860f;
 
     /// <summary>The bar the chosen cards go to; it must exist before the dialog looks for it.</summary>
@@ -31,19 +33,26 @@ public static class CardInterface
     {
         GameObject bar = UiObject.Create(NewCardSelect.CardBarName, canvas);
         bar.rectTransform.SetCenter(new Vector2(180, 1080), new Vector2(-720, 0));
-        bar.AddComponent<CardPosition>(p => p.CardsTransform = bar.transform);
+        bar.AddComponent<CardPosition>(p =>
+        {
+            p.CardsTransform = bar.transform;
+            p.clearOfWorldX = LawnMowers.LeftEdge;
+            p.battleCameraX = Battle.Control.GameController.BattleCameraX;
+        });
+        bar.AddComponent<CardKeys>();
+        bar.AddComponent<CardTooltip>();
         return bar;
     }
 
     /// <summary>The selection dialog, hidden until the opening pan is over.</summary>
-    public static GameObject BuildDialog(Transform canvas)
+    public static GameObject BuildDialog(Transform canvas, GameObject cardBar)
     {
         GameObject dialog = UiObject.Create(CardAction.DialogName, canvas);
         dialog.rectTransform.SetStretch();
         GameObject board = GardenUi.Board("Board", dialog.transform, Title, titleWidth: 620f);
         board.rectTransform.SetCenter(DialogSize, DialogCentre);
 
-        Label hint = GardenUi.Caption("Hint", board.transform, 32, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
+        Label hint = GardenUi.Caption("Hint", board.transform, 36, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
         hint.raycastTarget = false;
 
         GameObject viewport = UiObject.Create("Viewport", board.transform);
@@ -72,6 +81,13 @@ public static class CardInterface
         start.onClick.AddListener(select.Submit);
         Button reset = GardenUi.Plank("Reset", board.transform, new Vector2(330, 120), new Vector2(190, -DialogSize.Y / 2 + 78), Clear, 46f);
         reset.onClick.AddListener(select.Reset);
+        board.AddComponent<CardDialogFit>(f =>
+        {
+            f.boardSize = DialogSize;
+            f.overhangAbove = TitleOverhang;
+            f.rightReserve = BattleInterface.PauseButtonReserve;
+            f.bar = cardBar.GetComponent<CardPosition>();
+        });
         dialog.SetActive(false);
         return dialog;
     }

@@ -6,6 +6,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
 using Sproutfort.Plants.Cards;
@@ -96,10 +97,18 @@ public static class GameScene
         new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = CardTemplates.All(plants.Create));
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
-        GameObject dialog = CardInterface.BuildDialog(canvas);
+        GameObject dialog = CardInterface.BuildDialog(canvas, cardBar);
         // Under the messages and the pause panel, which are drawn last.
+        GameObject hintBubble = FirstStageHints.BuildBubble(canvas, out Label hintText);
+        hintBubble.transform.SetAsFirstSibling();
         dialog.transform.SetAsFirstSibling();
         cardBar.transform.SetAsFirstSibling();
+        controller.AddComponent<FirstStageHints>(h =>
+        {
+            h.bubble = hintBubble;
+            h.label = hintText;
+            h.hand = plantHand;
+        });
         controller.AddComponent<GameController>(g =>
         {
             g.plantHandler = plantHand;
@@ -218,6 +227,10 @@ public static class GameScene
         return bar;
     }
 
+    private const float SunLifeSeconds = 12f;
+
+    private const float SunFadeSeconds = 3f;
+
     /// <summary>The ordinary collectable sun of a battle.</summary>
     public static Template CollectableSun() => SunTemplate(CounterSun());
 
@@ -229,12 +242,12 @@ public static class GameScene
     {
         GameObject sun = Sprite("Sun", picture, null, Vector3.Zero, 1f, 15000);
         sun.AddComponent<CircleCollider2D>(c => c.radius = radius);
-        // Added before the sun, which begins the fading as it is created.
-        sun.AddComponent<FadeOut>(f => f.time = 12f);
+        // Added before the sun, which starts the fading for the last seconds of its life.
+        sun.AddComponent<FadeOut>(f => f.time = SunFadeSeconds);
         sun.AddComponent<Sun>(s =>
         {
             s.disappearPos = counter;
-            s.disappearTime = 12f;
+            s.disappearTime = SunLifeSeconds;
             s.sound = GameSounds.SunCollected;
             s.value = value;
         });

@@ -16,6 +16,11 @@ public static class LawnMowers
 {
     public const float MowerX = -2.2f;
 
+    /// <summary>World x of the mowers' left edge: the interface keeps clear of it.</summary>
+    public const float LeftEdge = MowerX - PictureWidth * Scale / 2;
+
+    private const float PictureWidth = 1.2f;
+
     private const string Picture = "battle/mower";
     private const string PictureChild = "mower";
     private const float Speed = 3f;

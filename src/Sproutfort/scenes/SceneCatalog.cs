@@ -13,6 +13,7 @@ public static class SceneCatalog
         runtime.RegisterScene(StartScreenScene.Definition());
         runtime.RegisterScene(GameScene.Definition());
         runtime.RegisterScene(MazeScene.Definition());
+        runtime.RegisterScene(SokobanScene.Definition());
         runtime.RegisterScene(ExportDescriptionScene.Definition());
     }
 }

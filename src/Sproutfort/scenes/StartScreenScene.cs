@@ -54,7 +54,7 @@ public static class StartScreenScene
         StartPanels.BuildModeMenu(canvas.transform, control);
         StartPanels.BuildModeLevels(canvas.transform, control);
         StartPanels.BuildPuzzleList(canvas.transform, control);
-        StartOverlays.BuildOptions(canvas.transform, control);
+        StartOverlays.BuildOptions(canvas.transform, control, camera);
         StartOverlays.BuildRate(canvas.transform, control);
     }
 }

@@ -29,7 +29,7 @@ public sealed class AdControlTests : IDisposable
     [Fact]
     public void An_interstitial_is_shown_only_once_loaded_and_closing_it_loads_the_next()
     {
-        StartScreenRun game = Start(new AdSettings { LoadSeconds = 0.5f });
+        StartScreenRun game = Start(new AdSettings { LoadSeconds = 0.5f, InterstitialSpacingSeconds = 0 });
         AdControl ads = AdControl.control!;
         ads.interstitial = null;
         ads.showGoogleAd();

@@ -47,7 +47,7 @@ public sealed class MazeCommandLineTests
 {
     [Theory]
     [InlineData(0, "maze level 1: game over", "--headless", "--autoplay-maze-idle")]
-    [InlineData(2, "not a range of maze levels 1 to 8", "--headless", "--autoplay-maze", "1-9")]
+    [InlineData(2, "--autoplay-maze 1-9 is not a range of levels 1 to 8", "--headless", "--autoplay-maze", "1-9")]
     [InlineData(2, "runs only with --headless", "--autoplay-maze", "1-2")]
     public void The_maze_modes_print_their_outcome_and_exit_as_they_should(int exitCode, string printed, params string[] arguments)
     {

@@ -37,7 +37,7 @@ public sealed class BattleAdvertTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Each_way_out_of_a_battle_reloads_it_behind_an_interstitial_when_one_is_loaded(Way way, Adverts adverts)
     {
-        AdSettings.Current = new AdSettings { Enabled = adverts != Adverts.Off, FailLoads = adverts == Adverts.NoFill, LoadSeconds = 0.1f };
+        AdSettings.Current = new AdSettings { Enabled = adverts != Adverts.Off, FailLoads = adverts == Adverts.NoFill, LoadSeconds = 0.1f, InterstitialSpacingSeconds = 0 };
         run = new BattleRun(stage: 5);
         // The start screen makes the control in a real run; this battle was opened directly.
         if (AdSettings.Current.Enabled) new GameObject("AdControl").AddComponent<AdControl>();

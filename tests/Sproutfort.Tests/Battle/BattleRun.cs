@@ -2,6 +2,7 @@ using Sproutfort.AutoPlay;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
@@ -20,11 +21,11 @@ public sealed class BattleRun : IDisposable
 
     private readonly string dataPath = Path.Combine(Path.GetTempPath(), "sproutfort-battle-" + Guid.NewGuid().ToString("N"));
 
-    public BattleRun(int stage = 1, int width = 1280, int height = 720)
+    public BattleRun(int stage = 1, int width = 1280, int height = 720, string language = "en")
     {
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, width, height, Frame);
+        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7, Device = DeviceProfile.Desktop(language) }, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Driver = new BattleDriver(Harness);
         Harness.Step();

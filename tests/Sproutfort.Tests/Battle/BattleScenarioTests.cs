@@ -7,6 +7,7 @@ using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
@@ -205,14 +206,22 @@ public sealed class BattleScenarioTests : IDisposable
     }
 
     [Fact]
-    public void An_uncollected_sun_fades_and_vanishes()
+    public void An_uncollected_sun_stays_bright_for_most_of_its_life_then_fades_and_vanishes()
     {
         Assert.True(run.StartBattle());
         run.Controller.ProduceSun();
         Sun sun = run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).First(s => s != null)!;
+        float fade = sun.GetComponent<FadeOut>()!.time;
+        Assert.InRange(fade, 1f, sun.disappearTime / 3);
+        float Alpha() => sun.GetComponent<SpriteRenderer>()!.color.a;
+
         run.StepSeconds(sun.disappearTime / 2);
-        Assert.InRange(sun.GetComponent<SpriteRenderer>()!.color.a, 0.3f, 0.7f);
-        run.StepSeconds(sun.disappearTime / 2 + 0.1);
+        Assert.Equal(1f, Alpha());
+        run.StepSeconds(sun.disappearTime / 2 - fade - 0.2);
+        Assert.Equal(1f, Alpha());
+        run.StepSeconds(0.2 + fade / 2);
+        Assert.InRange(Alpha(), 0.3f, 0.7f);
+        run.StepSeconds(fade / 2 + 0.1);
         Assert.False(EngineObject.Exists(sun));
     }
 

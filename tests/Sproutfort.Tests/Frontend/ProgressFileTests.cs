@@ -1,5 +1,9 @@
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Frontend;
 
@@ -62,13 +66,15 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_logged_and_the_game_plays_on()
+    public void A_data_folder_that_cannot_be_written_is_logged_told_to_the_player_once_and_the_game_plays_on()
     {
         // A regular file where the folder should be: nothing can be created under it, not even as root.
         string blocked = Path.Combine(folder.Path, "blocked");
         File.WriteAllText(blocked, "");
 
         using var run = new SettingsRun(blocked);
+        // As the game's start does; the first failed save (at creation) came before it.
+        SaveFailureNotice.Watch(run.Settings);
         run.Settings.levelCompleted[0] = 1;
         run.Settings.Save();
         run.Harness.Step(3);
@@ -76,5 +82,25 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(2, run.Harness.LogLines.Count(line => line.StartsWith("Could not save the progress file " + ProgressFile.PathIn(blocked))));
         Assert.Equal(1, run.Settings.levelCompleted[0]);
         Assert.True(EngineObject.Exists(Settings.control));
+
+        // Two failed progress saves and the failed preferences make one notice, in the player's words.
+        GameObject[] notices = [.. run.Harness.Runtime.AllObjects.Where(o => o.name == SaveFailureNotice.ObjectName)];
+        Assert.Single(notices);
+        Assert.Equal(SaveFailureNotice.Text.In(run.Settings.AssignLanguage), notices[0].GetComponentInChildren<Label>()!.text);
+        run.Harness.StepSeconds(10);
+        Assert.False(EngineObject.Exists(notices[0]), "the notice fades away by itself");
+        run.Settings.Save();
+        run.Harness.Step();
+        Assert.DoesNotContain(run.Harness.Runtime.AllObjects, o => o.name == SaveFailureNotice.ObjectName);
+    }
+
+    [Fact]
+    public void A_save_that_works_shows_no_notice()
+    {
+        using var run = new SettingsRun(folder.Path);
+        SaveFailureNotice.Watch(run.Settings);
+        run.Settings.Save();
+        run.Harness.Step(3);
+        Assert.DoesNotContain(run.Harness.Runtime.AllObjects, o => o.name == SaveFailureNotice.ObjectName);
     }
 }

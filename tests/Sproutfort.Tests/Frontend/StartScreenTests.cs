@@ -48,6 +48,21 @@ public sealed class StartScreenTests : IDisposable
     [Fact]
     public void Returning_from_a_stage_with_21_wins_asks_for_a_rating_once_then_shows_interstitials()
     {
+        AdSettings adverts = AdSettings.Current;
+        // The layer's spacing between interstitials has its own test.
+        AdSettings.Current = adverts with { InterstitialSpacingSeconds = 0 };
+        try
+        {
+            ReturnTwice();
+        }
+        finally
+        {
+            AdSettings.Current = adverts;
+        }
+    }
+
+    private void ReturnTwice()
+    {
         WinStages(run.Settings, 20);
         PlayerPrefs.SetInt("SM3", 1);
         run.Settings.IsFromGame = true;
@@ -158,18 +173,19 @@ public sealed class StartScreenTests : IDisposable
         Assert.False(run.Settings.IsFromGame);
         Assert.Contains(run.Harness.LogLines, l => l.Contains("Scene \"MiniLastStand\" is not registered", StringComparison.Ordinal));
 
+        run.Harness.Step(5);
+        Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
+        Control.GoStart();
+        run.Tap(Control.miniGameButton!);
+        run.Harness.StepSeconds(1);
+        Assert.True(Control.CanvasMiniGame!.activeSelf);
+
         Control.GoSokobanLevel();
         StartScreenRun.Child(Control.CanvasSokobanLevel!, "Level (63)").GetComponent<goToSokobanLevel>()!.GoToLevel();
         Assert.Equal(63, run.Settings.SokobanLevel);
         Assert.True(run.Settings.IsFromSokoban);
         Assert.False(run.Settings.IsFromMiniGame);
-        run.Harness.Step(5);
-        Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
-
-        Control.GoStart();
-        run.Tap(Control.miniGameButton!);
-        run.Harness.StepSeconds(1);
-        Assert.True(Control.CanvasMiniGame!.activeSelf);
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniSokoban"), 600));
     }
 
     /// <summary>Gives a background load a moment of real time between frames.</summary>

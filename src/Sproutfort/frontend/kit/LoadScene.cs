@@ -3,8 +3,10 @@ using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
@@ -63,10 +65,15 @@ public sealed class LoadScene : Component
     {
         if (logo != null)
         {
+            // A player who has seen the game load before may click or press a key to skip the logo.
+            bool skippable = PlayerPrefs.GetInt(PreferenceKeys.HasLoadedBefore) == 1;
             logo.AddComponent<FadeIn>(f => f.time = 1f).Begin();
-            yield return new WaitForSeconds(2f);
-            logo.AddComponent<FadeOut>(f => f.time = 1f).Begin();
-            yield return new WaitForSeconds(1f);
+            yield return WaitOrSkip(2f, skippable);
+            if (!skipped)
+            {
+                logo.AddComponent<FadeOut>(f => f.time = 1f).Begin();
+                yield return WaitOrSkip(1f, skippable);
+            }
             logo.SetActive(false);
         }
         loadingLayer?.SetActive(true);
@@ -84,6 +91,23 @@ public sealed class LoadScene : Component
 
         if (text != null) text.text = StartCaption;
         if (button != null) button.interactable = true;
+        PlayerPrefs.SetInt(PreferenceKeys.HasLoadedBefore, 1);
+    }
+
+    /// <summary>True once the player skipped the logo.</summary>
+    public bool skipped { get; private set; }
+
+    private IEnumerator WaitOrSkip(float seconds, bool skippable)
+    {
+        for (float waited = 0; waited < seconds; waited += Time.deltaTime)
+        {
+            if (skippable && (Input.anyKeyDown || Input.GetMouseButtonDown(0)))
+            {
+                skipped = true;
+                yield break;
+            }
+            yield return null;
+        }
     }
 
     private IEnumerator UpdateProgress(AsyncOperation load)

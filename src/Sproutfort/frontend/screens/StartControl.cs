@@ -6,6 +6,7 @@ using Sproutfort.Audio;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
@@ -150,6 +151,22 @@ public sealed class StartControl : Component
 
     /// <summary>True once the player has won more than twenty stages and battle or maze levels.</summary>
     public bool isOpenRateCanvas() => Settings.control is { } settings && ProgressCounts.RateCount(settings) > ProgressCounts.RateThreshold;
+
+    /// <summary>Escape closes an open overlay, else goes back one list; the title panel stays.</summary>
+    public void Back()
+    {
+        if (CanvasOption is { activeSelf: true }) hideOption();
+        else if (CanvasRate is { activeSelf: true }) CanvasRate.SetActive(false);
+        else if (CanvasLevel is { activeSelf: true } || CanvasMiniGame is { activeSelf: true }) GoStart();
+        else if (CanvasMiniGameLevel is { activeSelf: true } || CanvasSokobanLevel is { activeSelf: true }) GoMiniGame();
+        else return;
+        playClickSound();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape) && !AdLayer.IsCovering) Back();
+    }
 
     protected override void Start()
     {

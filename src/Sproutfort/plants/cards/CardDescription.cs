@@ -11,6 +11,10 @@ public sealed class CardDescription : Component
     public const string DescriptionChild = "Description";
     public const string DescriptionTag = "description";
 
+    /// <summary>Chinese glyphs need a larger size than Latin letters to read as large.</summary>
+    public const float ChineseFontSize = 35f;
+    public const float LatinFontSize = 28f;
+
     public string description = "";
 
     public string descriptionEN = "";
@@ -27,6 +31,9 @@ public sealed class CardDescription : Component
         _ => descriptionEN,
     };
 
+    public static float FontSizeFor(SystemLanguage language) =>
+        WordingColumns.For(language) == WordingColumn.English ? LatinFontSize : ChineseFontSize;
+
     protected override void Awake()
     {
         card = GetComponent<Card>();
@@ -34,7 +41,10 @@ public sealed class CardDescription : Component
         string text = For(Settings.control?.AssignLanguage ?? SystemLanguage.English);
         foreach (Label label in gameObject.GetComponentsInChildren<Label>(includeInactive: true))
         {
-            if (label.gameObject.name == DescriptionChild) label.text = text;
+            if (label.gameObject.name != DescriptionChild) continue;
+            label.text = text;
+            label.fontSize = FontSizeFor(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+            label.lineSpacing = 1.1f;
         }
     }
 }

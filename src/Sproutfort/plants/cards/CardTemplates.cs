@@ -16,7 +16,9 @@ public static class CardTemplates
 {
     public static readonly Vector2 CardSize = new(160, 108);
 
-    private const float DescriptionWidth = 600f;
+    // Clear of the list's scroll arrows; as high as a row of the list, so three lines fit.
+    private const float DescriptionWidth = 560f;
+    private const float DescriptionHeight = 120f;
     private const float PriceStripHeight = 30f;
     private const float DescriptionGap = 22f;
     private static readonly Color PriceColor = Color.FromHex("#3B2A12");
@@ -53,7 +55,7 @@ public static class CardTemplates
         Label description = GardenUi.Caption(CardDescription.DescriptionChild, card.transform, 28, color: DescriptionColor);
         description.gameObject.tag = CardDescription.DescriptionTag;
         // Pinned by its right edge to the card's right edge, then moved out so it starts just after the card.
-        description.rectTransform.SetAnchorPoint(new Vector2(1, 0.5f), new Vector2(DescriptionWidth, CardSize.Y), new Vector2(DescriptionGap + DescriptionWidth, 0));
+        description.rectTransform.SetAnchorPoint(new Vector2(1, 0.5f), new Vector2(DescriptionWidth, DescriptionHeight), new Vector2(DescriptionGap + DescriptionWidth, 0));
         description.alignment = TextAnchor.MiddleLeft;
         description.wrap = true;
         description.raycastTarget = false;

@@ -18,6 +18,9 @@ public sealed class GetCardInfo : Component
 
     public Label? CardDescription;
 
+    /// <summary>The price on the card picture's own strip, as the bar shows it (optional).</summary>
+    public Label? CardImagePrice;
+
     protected override void Start()
     {
         int level = Settings.control?.Level ?? 1;
@@ -32,6 +35,7 @@ public sealed class GetCardInfo : Component
         ));
         if (CardImage != null) CardImage.sprite = picture;
         if (CardPrice != null) CardPrice.text = price.ToString(CultureInfo.InvariantCulture);
+        if (CardImagePrice != null) CardImagePrice.text = price.ToString(CultureInfo.InvariantCulture);
         if (CardDescription != null) CardDescription.text = text;
     }
 }

@@ -112,7 +112,7 @@ public sealed class NewCardSelect : Component
         if (opened) return;
         opened = true;
         (maxCardNumber, cardsLength) = OfferFor(Settings.control?.Level ?? 1, LawnRules.Active);
-        if (hint != null) hint.text = string.Format(CultureInfo.InvariantCulture, HintText.In(Settings.control?.AssignLanguage ?? SystemLanguage.English), maxCardNumber);
+        if (hint != null) hint.text = string.Format(CultureInfo.InvariantCulture, HintText.In(Settings.control?.AssignLanguage ?? SystemLanguage.English), "<color=yellow>" + maxCardNumber.ToString(CultureInfo.InvariantCulture) + "</color>");
         Transform? container = transform.FindDescendant(ContainerName);
         List<Template> all = AllPlantCards.control?.allCards ?? new();
         for (int i = 0; i < cardsLength && i < all.Count; i++)

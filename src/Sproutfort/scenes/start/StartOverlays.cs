@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
@@ -13,9 +15,11 @@ namespace Sproutfort.Scenes.Start;
 /// <summary>Builds the overlays shown on top of the start screen's panels: the options and the rate request.</summary>
 public static class StartOverlays
 {
-    private static readonly Vector2 OptionBoardSize = new(980, 640);
+    private static readonly Vector2 OptionBoardSize = new(1120, 860);
+    private static readonly Color KeysPlaque = Color.FromHex("#5E3212").WithAlpha(0.55f);
 
-    public static void BuildOptions(Transform canvas, StartControl control)
+    /// <summary>The options overlay; the sound rows are tied to the manager by an <see cref="AudioControl"/> on <paramref name="camera"/>.</summary>
+    public static void BuildOptions(Transform canvas, StartControl control, GameObject camera)
     {
         GameObject overlay = GardenUi.Veil("CanvasOption", canvas);
         GameObject newer = GardenUi.Board("OptionPanelNew", overlay.transform, StartTexts.Options);
@@ -33,12 +37,14 @@ public static class StartOverlays
         GardenUi.Translated(olderTitle, StartTexts.OlderOptions.SimplifiedChinese, StartTexts.OlderOptions.TraditionalChinese, StartTexts.OlderOptions.English);
         older.SetActive(false);
 
-        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 70);
+        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 235);
         control.OptionPlantHPBar.onValueChanged.AddListener(_ => control.ClickPlantHPOption());
-        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, -60);
+        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 130);
         control.OptionZombieHPBar.onValueChanged.AddListener(_ => control.ClickZombieHPOption());
+        BuildSoundRows(overlay.transform, camera);
+        KeysHelp(overlay.transform);
 
-        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(0, -210), StartTexts.Done, 46);
+        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(0, -330), StartTexts.Done, 46);
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.hideOption);
         Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(OptionBoardSize.X / 2 - 30, OptionBoardSize.Y / 2 - 30));
@@ -86,6 +92,36 @@ public static class StartOverlays
         later.onClick.AddListener(() => overlay.SetActive(false));
         overlay.SetActive(false);
         control.CanvasRate = overlay;
+    }
+
+    private static void BuildSoundRows(Transform overlay, GameObject camera)
+    {
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", MenuWordings.Music, 25, x: -110);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", MenuWordings.Sound, -65, x: -110);
+        AudioControl audio = camera.AddComponent<AudioControl>(a =>
+        {
+            a.musicToggle = musicToggle;
+            a.soundToggle = soundToggle;
+            a.musicSlider = musicSlider;
+            a.soundSlider = soundSlider;
+        });
+        musicToggle.onValueChanged.AddListener(_ => audio.OnMusicChanged());
+        soundToggle.onValueChanged.AddListener(_ => audio.OnSoundChanged());
+        musicSlider.onValueChanged.AddListener(_ => audio.OnMusicVolume());
+        soundSlider.onValueChanged.AddListener(_ => audio.OnSoundVolume());
+    }
+
+    private static void KeysHelp(Transform overlay)
+    {
+        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 124), new Vector2(0, -190));
+        plaque.AddComponent<RoundedBox>(b =>
+        {
+            b.color = KeysPlaque;
+            b.cornerRadius = 24;
+        });
+        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 116));
+        GardenUi.Translated(keys, StartTexts.Keys.SimplifiedChinese, StartTexts.Keys.TraditionalChinese, StartTexts.Keys.English);
+        keys.raycastTarget = false;
     }
 
     private static Toggle OptionRow(Transform parent, string name, WordingEntry caption, float y)

@@ -17,11 +17,13 @@ public static class StartPanels
     private const float BoardHalfWidth = 680f;
     private const float BoardTop = 80f;
     private const float BoardBottom = 110f;
+    // The back button's 120 units and its 30 from the edge, and a gap before the board.
+    private const float BackButtonReserve = 170f;
     private static readonly Color CountPlaque = Color.FromHex("#5E3212").WithAlpha(0.85f);
 
-    private static readonly LevelGrid Stages = new(Settings.StageCount, 8, 124, 140, "frontend/tile", "frontend/check", 56);
+    private static readonly LevelGrid Stages = new(Settings.StageCount, 8, 116, 128, "frontend/tile", "frontend/check", 54);
     private static readonly LevelGrid ModeLevels = new(ModeMenu.ModeCount, 4, 200, 240, "frontend/tile-gold", "frontend/star", 44);
-    private static readonly LevelGrid Puzzles = new(80, 10, 80, 88, "frontend/tile-wood", "frontend/star", 36);
+    private static readonly LevelGrid Puzzles = new(80, 10, 72, 80, "frontend/tile-wood", "frontend/star", 34);
 
     public static void BuildTitle(Transform canvas, StartControl control)
     {
@@ -122,7 +124,7 @@ public static class StartPanels
         BackButton(panel.transform, control, control.GoMiniGame);
         control.SokobanCompletedCount = CountLabel(board.transform, "frontend/star");
         GameObject strip = LevelGrid.Strip(board.transform);
-        Puzzles.Build<goToSokobanLevel>(board.transform, strip, (button, mark) => button.WinMark = mark);
+        PuzzleStars.Show(Puzzles.Build<goToSokobanLevel>(board.transform, strip, (button, mark) => button.WinMark = mark), Puzzles.Tile);
         control.CanvasSokobanLevel = panel;
         control.panelSokobanLevel = board.rectTransform;
     }
@@ -144,6 +146,11 @@ public static class StartPanels
         rect.anchorMax = new Vector2(0.5f, 1f);
         rect.offsetMin = new Vector2(-BoardHalfWidth, BoardBottom);
         rect.offsetMax = new Vector2(BoardHalfWidth, -BoardTop);
+        board.AddComponent<WidthFit>(f =>
+        {
+            f.halfWidth = BoardHalfWidth;
+            f.sideReserve = BackButtonReserve;
+        });
         return board;
     }
 

@@ -1,0 +1,36 @@
+using System.Collections;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Puzzle;
+
+/// <summary>The start cue of a puzzle level: a banner with the level's task, shown for a moment.</summary>
+public sealed class PuzzleTips : Component
+{
+    public const string ObjectName = "GameTips";
+    public const float ShowTime = 2f;
+
+    public GameObject? banner;
+    public Label? label;
+
+    public WordingEntry startLabel = PuzzleWordings.Ready;
+
+    protected override void Awake() => banner?.SetActive(false);
+
+    public void ShowStartTip()
+    {
+        StopCoroutine(nameof(DoShowStart));
+        StartCoroutine(DoShowStart(), nameof(DoShowStart));
+    }
+
+    private IEnumerator DoShowStart()
+    {
+        if (label != null) label.text = startLabel.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        banner?.SetActive(true);
+        yield return new WaitForSeconds(ShowTime);
+        banner?.SetActive(false);
+    }
+}

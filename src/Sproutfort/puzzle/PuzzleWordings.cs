@@ -1,0 +1,28 @@
+using Sproutfort.Wording;
+
+namespace Sproutfort.Puzzle;
+
+/// <summary>The puzzle screen's texts in the three languages.</summary>
+public static class PuzzleWordings
+{
+    public static readonly WordingEntry Level = new("第 {0} 关", "第 {0} 關", "Level {0}");
+    public static readonly WordingEntry Steps = new("步数", "步數", "Steps");
+    public static readonly WordingEntry Ready = new("把箱子推到花坛上！", "把箱子推到花壇上！", "Push the crates onto the flower beds!");
+    public static readonly WordingEntry Solved = new("过关了！", "過關了！", "Solved!");
+    public static readonly WordingEntry Completed = new("过关成绩", "過關成績", "Level Complete");
+    public static readonly WordingEntry YourSteps = new("你的步数", "你的步數", "Your steps");
+    public static readonly WordingEntry BestSteps = new("最少步数", "最少步數", "Fewest steps");
+    public static readonly WordingEntry Next = new("下一关", "下一關", "Next");
+    public static readonly WordingEntry Restart = new("重来", "重來", "Restart");
+    public static readonly WordingEntry Home = new("主菜单", "主選單", "Home");
+    public static readonly WordingEntry Settings = new("设置", "設定", "Settings");
+    public static readonly WordingEntry Music = new("音乐", "音樂", "Music");
+    public static readonly WordingEntry Sound = new("音效", "音效", "Sound");
+    public static readonly WordingEntry Close = new("关闭", "關閉", "Close");
+    public static readonly WordingEntry WatchVideo = new("看一段视频，解锁这一关的解法？", "看一段影片，解鎖這一關的解法？", "Watch a short video to unlock this level's solution?");
+    public static readonly WordingEntry Watch = new("观看", "觀看", "Watch");
+    public static readonly WordingEntry NoVideo = new("现在没有可看的视频，请稍后再试。", "現在沒有可看的影片，請稍後再試。", "No video is available right now. Please try again later.");
+    public static readonly WordingEntry Unlocked = new("解法已解锁！按提示按钮观看。", "解法已解鎖！按提示按鈕觀看。", "Solution unlocked! Press the hint button to watch it.");
+    public static readonly WordingEntry BadLevel = new("这一关无法载入。", "這一關無法載入。", "This level could not be loaded.");
+    public static readonly WordingEntry Coin = new("+1 金币", "+1 金幣", "+1 coin");
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Sproutfort.Ads;
+using Sproutfort.Engine;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Wording;
+
+namespace Sproutfort.Puzzle;
+
+/// <summary>The puzzle's display: covered targets and their bar, steps, the settings pop-up and the level-completed panel.</summary>
+public sealed class UI_Level : Component
+{
+    public const string LevelCompletedName = "Msg_LevelCompleted";
+    public const string StarsImageName = "StarsImage";
+
+    // Each running game keeps its own: two games in one process never share one.
+    private static readonly GameSlot<UI_Level> Live = new();
+
+    /// <summary>The live display of the running puzzle scene.</summary>
+    public static UI_Level? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
+
+    public GameObject? progressBar;
+    public TextMesh? CompletedCountText;
+    public Label? StepsText;
+    public Label? LevelTitleText;
+    public SettingsPopup? GameSettings;
+    public bool flagIsSettingOpen;
+    public GameObject? Msg_LevelCompleted;
+    public Label? LevelCompletedText;
+    public Label? BestStepsText;
+    public Sprite? NoStar;
+    public Sprite? OneStar;
+    public Sprite? TwoStars;
+    public Sprite? ThreeStars;
+    public GameObject? DiamondPlusOne;
+
+    private int shownLevel;
+
+    protected override void Awake()
+    {
+        if (control != null && control != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        control = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (control == this) control = null;
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape) && !AdLayer.IsCovering) Escape();
+        if (LevelControl.control is not { IsGameMode: true } level) return;
+        progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);
+        if (CompletedCountText != null) CompletedCountText.text = level.Completed.ToString(CultureInfo.InvariantCulture) + "/" + level.Targets.ToString(CultureInfo.InvariantCulture);
+        if (StepsText != null) StepsText.text = level.Steps.ToString(CultureInfo.InvariantCulture);
+        if (LevelTitleText != null && shownLevel != level.currentLevel)
+        {
+            shownLevel = level.currentLevel;
+            LevelTitleText.text = string.Format(CultureInfo.InvariantCulture, PuzzleWordings.Level.In(Language), level.currentLevel);
+        }
+    }
+
+    private static SystemLanguage Language => Settings.control?.AssignLanguage ?? SystemLanguage.English;
+
+    /// <summary>Escape closes the panel on top (an advert question, the level-completed panel), else opens or closes the settings.</summary>
+    private void Escape()
+    {
+        LevelControl? level = LevelControl.control;
+        GameObject? open = new[] { level?.MsgVideoConfirm, level?.MsgNoVideo, Msg_LevelCompleted }.FirstOrDefault(p => p != null && p.activeSelf);
+        if (open != null) open.SetActive(false);
+        else OpenSettings();
+    }
+
+    public void OpenSettings()
+    {
+        if (GameSettings == null) return;
+        if (flagIsSettingOpen) GameSettings.Close();
+        else GameSettings.Open();
+        flagIsSettingOpen = !flagIsSettingOpen;
+    }
+
+    /// <summary>Opens the level-completed panel: the steps taken, the level's reference count and the stars the record holds.</summary>
+    public void ShowLevelCompleted(LevelControl level)
+    {
+        if (Msg_LevelCompleted == null) return;
+        Msg_LevelCompleted.SetActive(true);
+        if (LevelCompletedText != null) LevelCompletedText.text = level.Steps.ToString(CultureInfo.InvariantCulture);
+        int index = level.currentLevel - 1;
+        if (BestStepsText != null && index >= 0 && index < level.OriginalLevelBestMove2.Length)
+        {
+            BestStepsText.text = level.OriginalLevelBestMove2[index].ToString(CultureInfo.InvariantCulture);
+        }
+        Sprite? stars = level.StarsOf(level.currentLevel) switch
+        {
+            0 => NoStar,
+            1 => OneStar,
+            2 => TwoStars,
+            3 => ThreeStars,
+            _ => null,
+        };
+        Image? image = Msg_LevelCompleted.transform.Find(StarsImageName)?.gameObject.GetComponent<Image>();
+        if (image != null && stars != null) image.sprite = stars;
+        DiamondPlusOne?.SetActive(level.IsGetBonusDiamond);
+    }
+}

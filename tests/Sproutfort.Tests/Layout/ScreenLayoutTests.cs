@@ -1,0 +1,293 @@
+using System.Numerics;
+using Sproutfort.Battle.Control;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Plants.Cards;
+using Sproutfort.Scenes;
+using Sproutfort.Tests.Battle;
+using Sproutfort.Tests.Frontend;
+
+namespace Sproutfort.Tests.Layout;
+
+/// <summary>
+/// Every screen built at 4:3, 16:9 and 21:9: each interface element must stay in the view, and the
+/// pairs a player would see collide must stay apart. Texts are measured with the game's own font.
+/// </summary>
+public sealed class ScreenLayoutTests
+{
+    private const float Slack = 0.5f;
+
+    public static TheoryData<int, int> Shapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
+
+    public static TheoryData<int, int, string> ShapesAndLanguages()
+    {
+        var data = new TheoryData<int, int, string>();
+        foreach (string language in new[] { "en", "zh_CN", "zh_TW" })
+        {
+            foreach ((int width, int height) in new[] { (1024, 768), (1280, 720), (1680, 720) }) data.Add(width, height, language);
+        }
+        return data;
+    }
+
+    private static Rect View => new(-CanvasSpace.Size.X / 2, -CanvasSpace.Size.Y / 2, CanvasSpace.Size.X, CanvasSpace.Size.Y);
+
+    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.xMin < b.xMax - Slack && b.xMin < a.xMax - Slack && a.yMin < b.yMax - Slack && b.yMin < a.yMax - Slack;
+
+    private static void AssertInView(GameObject obj)
+    {
+        Rect box = Box(obj), view = View;
+        Assert.True(box.xMin >= view.xMin - Slack && box.xMax <= view.xMax + Slack && box.yMin >= view.yMin - Slack && box.yMax <= view.yMax + Slack,
+            $"{obj.name} at {box} leaves the view {view}");
+    }
+
+    private static void AssertApart(GameObject a, GameObject b) =>
+        Assert.False(Overlap(Box(a), Box(b)), $"{a.name} at {Box(a)} overlaps {b.name} at {Box(b)}");
+
+    /// <summary>A label's text, wrapped at its width, takes no more than its box.</summary>
+    private static void AssertTextFits(Label label, string what)
+    {
+        Vector2 needed = label.PreferredSize();
+        Rect box = label.gameObject.rectTransform.rect;
+        Assert.True(needed.Y <= box.height + Slack && (label.wrap || needed.X <= box.width + Slack),
+            $"{what}: \"{label.text}\" needs {needed.X:0}x{needed.Y:0}, its box is {box.width:0}x{box.height:0}");
+    }
+
+    private static Rect MowerOnCanvas(int row)
+    {
+        SpriteRenderer picture = GameObject.Find(LawnMowers.Name(row))!.GetComponentInChildren<SpriteRenderer>()!;
+        Camera camera = Camera.main!;
+        Vector2 size = picture.sprite!.WorldSize * new Vector2(picture.transform.lossyScale.X, picture.transform.lossyScale.Y);
+        Vector2 min = new Vector2(picture.transform.position.X, picture.transform.position.Y) - size * picture.sprite.pivot;
+        Vector2 eye = new(camera.transform.position.X, camera.transform.position.Y);
+        float scale = CanvasSpace.ReferenceHeight / (2 * camera.orthographicSize);
+        Vector2 at = (min - eye) * scale;
+        return new Rect(at.X, at.Y, size.X * scale, size.Y * scale);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Ten_cards_on_the_bar_stay_in_the_view_clear_of_the_mowers_and_the_pause_button(int width, int height)
+    {
+        using var run = new BattleRun(stage: 24, width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
+        NewCardSelect dialog = GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!;
+        foreach (GameObject card in dialog.offeredCards.Take(10)) dialog.clickCard(card);
+        Assert.True(run.StartBattle());
+        run.Harness.Step();
+
+        List<Card> bar = GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>();
+        Assert.Equal(10, bar.Count);
+        GameObject pause = GameObject.Find("PauseButton")!;
+        AssertInView(pause);
+        foreach (Card card in bar)
+        {
+            AssertInView(card.gameObject);
+            AssertApart(card.gameObject, pause);
+            for (int row = 0; row < 5; row++)
+            {
+                Assert.False(Overlap(Box(card.gameObject), MowerOnCanvas(row)), $"{card.name} at {Box(card.gameObject)} covers the mower of row {row}");
+            }
+        }
+        foreach ((Card upper, Card lower) in bar.Zip(bar.Skip(1))) AssertApart(upper.gameObject, lower.gameObject);
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void The_card_dialog_fits_between_the_bar_and_the_pause_button_and_each_description_fits_its_row(int width, int height, string language)
+    {
+        using var run = new BattleRun(stage: 28, width, height, language);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
+        GameObject dialog = GameObject.Find(CardAction.DialogName)!;
+        NewCardSelect select = dialog.GetComponent<NewCardSelect>()!;
+        for (int i = 0; i < 10; i++) select.clickCard(select.offeredCards[i]);
+        run.Harness.Step(2);
+
+        GameObject board = StartScreenRun.Child(dialog, "Board");
+        GameObject plank = StartScreenRun.Child(board, "TitlePlank");
+        GameObject pause = GameObject.Find("PauseButton")!;
+        foreach (GameObject part in new[] { board, plank, StartScreenRun.Child(board, "Submit"), StartScreenRun.Child(board, "Reset") })
+        {
+            AssertInView(part);
+            AssertApart(part, pause);
+        }
+        foreach (Card card in GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>())
+        {
+            AssertInView(card.gameObject);
+            AssertApart(card.gameObject, board);
+        }
+        GameObject[] arrows = [StartScreenRun.Child(board, "More above"), StartScreenRun.Child(board, "More below")];
+        foreach (GameObject offered in select.offeredCards)
+        {
+            Label description = StartScreenRun.Child(offered, CardDescription.DescriptionChild).GetComponent<Label>()!;
+            AssertTextFits(description, offered.name);
+            foreach (GameObject arrow in arrows) AssertApart(description.gameObject, arrow);
+        }
+        // Neighbouring rows: a description never reaches into the next card's row.
+        foreach ((GameObject upper, GameObject lower) in select.offeredCards.Zip(select.offeredCards.Skip(1)))
+        {
+            AssertApart(StartScreenRun.Child(upper, CardDescription.DescriptionChild), StartScreenRun.Child(lower, CardDescription.DescriptionChild));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void The_end_messages_and_the_pause_panel_stay_in_the_view_with_their_texts_in_their_boxes(int width, int height, string language)
+    {
+        using var run = new BattleRun(stage: 5, width, height, language);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Assert.True(run.StartBattle());
+        Menu.control!.ShowWin(withCard: true);
+        run.Harness.Step(2);
+        GameObject message = GameObject.Find("MsgWinWithCard")!;
+        AssertInView(StartScreenRun.Child(message, "Board"));
+        Label description = StartScreenRun.Child(message, BattleInterface.CardDescriptionName).GetComponent<Label>()!;
+        Assert.NotEqual("", description.text);
+        AssertTextFits(description, "the won card's description");
+        Label price = StartScreenRun.Child(message, "Price").GetComponent<Label>()!;
+        Assert.NotEqual("", price.text);
+
+        message.SetActive(false);
+        GameObject.Find("PauseButton")!.GetComponent<Button>()!.onClick.Invoke();
+        run.Harness.Step();
+        AssertInView(StartScreenRun.Child(GameObject.Find("PausePanel")!, "Panel"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_start_screen_lists_leave_room_for_the_back_button_and_the_loading_strip(int width, int height)
+    {
+        using var run = new StartScreenRun("en", width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        StartControl control = run.Control;
+        foreach (Action open in new Action[] { control.GoSelectLevel, control.GoMiniGame, () => control.GoMiniGameLevel("Bowling"), control.GoSokobanLevel })
+        {
+            open();
+            run.Harness.Step(2);
+            GameObject panel = new[] { control.CanvasLevel, control.CanvasMiniGame, control.CanvasMiniGameLevel, control.CanvasSokobanLevel }.Single(p => p!.activeSelf)!;
+            GameObject board = StartScreenRun.Child(panel, "Board");
+            GameObject back = StartScreenRun.Child(panel, "BackButton");
+            AssertInView(board);
+            AssertInView(back);
+            AssertApart(board, back);
+            GameObject? strip = board.transform.Find("StatusBar")?.gameObject;
+            if (strip is null) continue;
+            strip.SetActive(true);
+            foreach (LevelButton level in board.GetComponentsInChildren<LevelButton>()) AssertApart(strip, level.gameObject);
+            strip.SetActive(false);
+        }
+
+        control.GoStart();
+        control.showOption();
+        control.ClickOption();
+        run.Harness.Step(2);
+        GameObject options = control.OptionPanelNew!;
+        AssertInView(options);
+        foreach (string row in new[] { "OptionPlantHPBar", "OptionZombieHPBar", "MusicSlider", "SoundSlider", "KeysHelp", "DoneButton" })
+        {
+            GameObject part = StartScreenRun.Child(control.CanvasOption!, row);
+            Rect box = Box(part), panel = Box(options);
+            Assert.True(box.xMin >= panel.xMin && box.xMax <= panel.xMax && box.yMin >= panel.yMin && box.yMax <= panel.yMax, $"{row} leaves the options board");
+        }
+        AssertTextFits(StartScreenRun.Child(control.CanvasOption!, "Keys").GetComponent<Label>()!, "the keys");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1024, 768, 0, 0, 1024, 768)]
+    [InlineData(1680, 720, 0, 0, 1680, 720)]
+    [InlineData(500, 800, 0, 212, 500, 375)]
+    [InlineData(2800, 720, 560, 0, 1680, 720)]
+    public void A_window_beyond_4_3_to_21_9_letterboxes_the_view_and_the_pointer_follows(int width, int height, int x, int y, int viewWidth, int viewHeight)
+    {
+        using var run = new BattleRun(stage: 1, width, height);
+        Engine.GameRuntime runtime = run.Harness.Runtime;
+        Assert.Equal(new ViewArea(x, y, viewWidth, viewHeight), runtime.View);
+        Assert.Equal((viewWidth, viewHeight), (runtime.ScreenWidth, runtime.ScreenHeight));
+
+        // The window's centre is the view's centre, on the pointer too.
+        run.Harness.PointerMove(new Vector2(width / 2f, height / 2f));
+        run.Harness.Step();
+        Assert.True(Vector2.Distance(new Vector2(viewWidth / 2f, viewHeight / 2f), new Vector2(Engine.Input.Input.mousePosition.X, Engine.Input.Input.mousePosition.Y)) <= 1f);
+    }
+
+    /// <summary>Every shown text of the screen, at its drawn size in pixels.</summary>
+    private static IEnumerable<(Label Label, float Pixels)> ShownTexts(Engine.GameRuntime runtime) =>
+        runtime.AllObjects
+            .Where(o => o.activeInHierarchy)
+            .Select(o => o.GetComponent<Label>())
+            .Where(l => l != null && l.enabled && l.text.Trim().Length > 0)
+            .Select(l => (l!, l!.fontSize * l.transform.lossyScale.Y * CanvasSpace.PixelsPerUnit));
+
+    // A Chinese glyph's ink is about 0.72 of its size: 22 px gives 16 px characters.
+    private static float Smallest(string text) => text.Any(c => c >= 0x2E80) ? 22f : 16f;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh_TW")]
+    public void Every_text_a_player_reads_is_at_least_16_pixels_at_1280_by_720(string language)
+    {
+        var tooSmall = new List<string>();
+        void Judge(Engine.GameRuntime runtime)
+        {
+            foreach ((Label label, float pixels) in ShownTexts(runtime))
+            {
+                if (pixels < Smallest(label.text) - 0.01f) tooSmall.Add($"\"{label.text}\" ({label.name}) at {pixels:0.0} px");
+            }
+        }
+        using (var battle = new BattleRun(stage: 28, 1280, 720, language))
+        {
+            Assert.True(battle.Harness.StepUntil(() => battle.Showing(CardAction.DialogName), 100));
+            Judge(battle.Harness.Runtime);
+            Menu.control!.ShowWin(withCard: true);
+            battle.Harness.Step(2);
+            Judge(battle.Harness.Runtime);
+        }
+        using var start = new StartScreenRun(language, 1280, 720);
+        foreach (Action open in new Action[] { start.Control.GoSelectLevel, () => { start.Control.showOption(); start.Control.ClickOption(); } })
+        {
+            open();
+            start.Harness.Step(2);
+            Judge(start.Harness.Runtime);
+        }
+        Assert.Empty(tooSmall.Distinct());
+    }
+
+    [Theory]
+    [InlineData(4f / 3f, 3.35f)]
+    [InlineData(1.34f, 3.3333f)]
+    [InlineData(1.45f, 3.0805f)]
+    [InlineData(16f / 9f, 3f)]
+    [InlineData(21f / 9f, 3f)]
+    public void The_battle_view_keeps_the_4_3_width_until_its_height_is_3(float aspect, float halfHeight) =>
+        Assert.Equal(halfHeight, Kits.FollowWithCamera.HalfHeightFor(aspect), 3);
+
+    [Fact]
+    public void A_window_resized_during_a_battle_refits_the_camera_and_the_card_bar()
+    {
+        using var run = new BattleRun(stage: 5, 1280, 720);
+        Assert.True(run.StartBattle());
+        Assert.Equal(3f, Camera.main!.orthographicSize);
+        float barScale = GameObject.Find(NewCardSelect.CardBarName)!.transform.localScale.X;
+
+        run.Harness.Host.SetWindowSize(1400, 1050);
+        run.Harness.Step(2);
+
+        Assert.Equal(3.35f, Camera.main!.orthographicSize);
+        Assert.True(GameObject.Find(NewCardSelect.CardBarName)!.transform.localScale.X < barScale, "the bar shrinks to stay clear of the mowers");
+        for (int row = 0; row < 5; row++)
+        {
+            foreach (Card card in GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>())
+            {
+                Assert.False(Overlap(Box(card.gameObject), MowerOnCanvas(row)));
+            }
+        }
+    }
+}
