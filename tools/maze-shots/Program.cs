@@ -12,7 +12,7 @@ using Sproutfort.Scenes;
 namespace Sproutfort.MazeShots;
 
 /// <summary>
-/// Saves pictures of the maze screens in the window: the ready screen, the chase with the chasers
+/// Saves pictures of the maze screens in the window: the ready screen, the sound panel, the chase with the chasers
 /// out, a fright with flashing chasers, a death, the game over and a cleared level. The automated
 /// runner plays, steering with the on-screen pad. Run under a virtual screen:
 ///   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/maze-shots -- OUT_DIR [WxH] [LANG]
@@ -52,6 +52,12 @@ public static class Program
         maze.StepUntil(() => GameManager.control is not null && maze.Ready, 100);
         Play(1.0);
         Save("ready");
+
+        maze.Press(MazeDriver.Named("SoundButton"));
+        maze.Step();
+        maze.Step();
+        Save("paused");
+        maze.Press(MazeDriver.ButtonOn(MazeInterface.PauseName, "Resume"));
 
         Play(28);
         Save("chase");

@@ -177,10 +177,12 @@ public static class MazeInterface
             Time.timeScale = 0;
             veil.SetActive(true);
         });
+        // The panel covers the button that opens it.
+        veil.transform.SetAsLastSibling();
         GameObject board = GardenUi.Board("Board", veil.transform, MazeWordings.Paused, 520);
         board.rectTransform.SetCenter(new Vector2(760, 560), Vector2.Zero);
-        (Toggle musicToggle, Slider musicSlider) = SoundRow(board.transform, "Music", MazeWordings.Music, 90);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow(board.transform, "Sound", MazeWordings.Sound, -10);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(board.transform, "Music", MazeWordings.Music, 90);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(board.transform, "Sound", MazeWordings.Sound, -10);
         musicToggle.onValueChanged.AddListener(_ => PacmanMenu.control?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => PacmanMenu.control?.SoundOnOff());
         musicSlider.onValueChanged.AddListener(_ => PacmanMenu.control?.MusicVolume());
@@ -195,43 +197,6 @@ public static class MazeInterface
         home.onClick.AddListener(menu.BackToHomeMiniGame);
         veil.SetActive(false);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
-    }
-
-    private static (Toggle, Slider) SoundRow(Transform panel, string name, WordingEntry caption, float y)
-    {
-        Label label = GardenUi.Caption(name + "Label", panel, 40, new Vector2(180, 60), new Vector2(-230, y));
-        label.text = In(caption);
-        GameObject toggleObject = GardenUi.Place(name + "Toggle", panel, new Vector2(96, 56), new Vector2(-70, y));
-        Image off = GardenUi.AddPicture(toggleObject, "battle/toggle-off");
-        GameObject check = GardenUi.Place("On", toggleObject.transform, new Vector2(96, 56));
-        check.rectTransform.SetStretch();
-        Image on = GardenUi.AddPicture(check, "battle/toggle-on");
-        Toggle toggle = toggleObject.AddComponent<Toggle>(t =>
-        {
-            t.targetGraphic = off;
-            t.graphic = on;
-            t.SetIsOnWithoutNotify(true);
-        });
-        GameObject track = GardenUi.Place(name + "Slider", panel, new Vector2(260, 28), new Vector2(150, y));
-        GardenUi.AddPicture(track, "battle/slider-track");
-        GameObject fillArea = UiObject.Create("Fill Area", track.transform);
-        fillArea.rectTransform.SetStretch(left: 4, right: 4, top: 4, bottom: 4);
-        GameObject fill = UiObject.Create("Fill", fillArea.transform);
-        fill.rectTransform.SetStretch();
-        GardenUi.AddPicture(fill, "battle/slider-fill");
-        GameObject handleArea = UiObject.Create("Handle Area", track.transform);
-        handleArea.rectTransform.SetStretch(left: 14, right: 14);
-        GameObject handle = GardenUi.Place("Handle", handleArea.transform, new Vector2(56, 56), Vector2.Zero, new Vector2(1, 0.5f));
-        GardenUi.AddPicture(handle, "battle/slider-handle");
-        Slider slider = track.AddComponent<Slider>(s =>
-        {
-            s.fillRect = fill.rectTransform;
-            s.handleRect = handle.rectTransform;
-            s.minValue = 0;
-            s.maxValue = 1;
-            s.SetValueWithoutNotify(1);
-        });
-        return (toggle, slider);
     }
 
     /// <summary>The direction pad and the joystick at the bottom left, one shown at a time, and the button that switches them.</summary>
