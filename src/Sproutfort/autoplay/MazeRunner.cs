@@ -6,8 +6,8 @@ namespace Sproutfort.AutoPlay;
 /// <summary>
 /// An automated maze player. At every tile centre it reaches it picks the way that leads soonest to a
 /// pellet (or a blue chaser close by) through tiles it can pass before any dangerous chaser could get
-/// there, and from which it still has room to run; near a chaser it favours an energizer, and it keeps
-/// energizers for then. With no such way it flees into the largest safe stretch of maze. It sees the
+/// there, and from which it still has room to run; only near a chaser (or for the last ones) does it go for an energizer,
+/// and then first. With no such way it flees into the largest safe stretch of maze. It sees the
 /// maze, the pellets and the chasers' looks (their own colours are dangerous, blue ones are not,
 /// flashing ones soon will be) and which way they run, and it steers only with the arrow keys.
 /// </summary>
