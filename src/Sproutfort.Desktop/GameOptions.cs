@@ -1,6 +1,7 @@
 using System.Globalization;
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Desktop;
 
@@ -36,6 +37,14 @@ public sealed record GameOptions
                               it lost them all
           --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
                               A to B by key presses; exits 0 only if every level was solved
+          --autoplay-mode MODE A-B
+                              with --headless: the automated player plays levels A to B
+                              (1 to 8) of a battle mode (SlotMachine, LastStand, ZombieQuick,
+                              LittleZombie, InvisibleZombie, SeeingStar, Bowling); exits 0
+                              only if it won them all
+          --autoplay-mode-idle MODE A-B
+                              the same with a player that plants nothing; exits 0 only if
+                              it lost them all
           --autoplay-maze A-B with --headless: an automated player plays maze levels A to B in
                               one run and prints one line a level; exits 0 only if it cleared them all
           --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
@@ -81,6 +90,9 @@ public sealed record GameOptions
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
     public (int From, int To)? Autoplay { get; init; }
 
+    /// <summary>The battle mode and levels an automated player plays; null for a normal run.</summary>
+    public (string Name, int From, int To)? AutoplayMode { get; init; }
+
     /// <summary>The automated player plants nothing.</summary>
     public bool AutoplayIdle { get; init; }
 
@@ -112,10 +124,10 @@ public sealed record GameOptions
             {
                 "--headless" => options with { Headless = true },
                 "--frames" => options with { Frames = PositiveInt(arg, Value()) },
-                "--data-dir" => options with { DataDir = Value() },
-                "--lang" => options with { Language = Value() },
-                "--scene" => options with { Scene = Value() },
-                "--stage" => options with { Stage = PositiveInt(arg, Value()) },
+                "--data-dir" => options with { DataDir = Folder(arg, Value()) },
+                "--lang" => options with { Language = LanguageTag(arg, Value()) },
+                "--scene" => options with { Scene = SceneName(arg, Value()) },
+                "--stage" => options with { Stage = StageNumber(arg, Value()) },
                 "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), LevelControl.LevelCount) },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
@@ -127,6 +139,8 @@ public sealed record GameOptions
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = true },
                 "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), LevelControl.LevelCount) },
+                "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
+                "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
                 "--autoplay-maze" => options with { AutoplayMaze = StageRange(arg, Value(), Maze.MazeLevels.Count), AutoplayMazeIdle = false },
                 "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
                 "--help" or "-h" => options with { Help = true },
@@ -134,6 +148,37 @@ public sealed record GameOptions
             };
         }
         return options;
+    }
+
+    private static string Folder(string option, string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) throw new FormatException($"{option} wants a folder, not an empty name");
+        try
+        {
+            Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new FormatException($"{option} \"{value}\" is not a usable folder name ({e.Message})");
+        }
+        return value;
+    }
+
+    // A locale name as the system gives one (zh_TW, en-GB, pt_BR.UTF-8): the game falls back to English for one it does not speak.
+    private static string LanguageTag(string option, string value) =>
+        value.Length is > 0 and <= 64 && value.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or '@')
+            ? value
+            : throw new FormatException($"{option} wants a language such as zh_CN, zh_TW or en, not \"{value}\"");
+
+    private static string SceneName(string option, string value) =>
+        SceneCatalog.Names.Contains(value, StringComparer.Ordinal)
+            ? value
+            : throw new FormatException($"{option} \"{value}\" is not a scene; the scenes are {string.Join(", ", SceneCatalog.Names)}");
+
+    private static int StageNumber(string option, string value)
+    {
+        int stage = Int(option, value);
+        return stage is >= 1 and <= Settings.StageCount ? stage : throw new FormatException($"{option} wants a stage from 1 to {Settings.StageCount}, not \"{value}\"");
     }
 
     private static GameOptions WithWindow(GameOptions options, string value)
@@ -154,6 +199,16 @@ public sealed record GameOptions
         int to = PositiveInt(option, parts[1]);
         if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of levels 1 to {last}");
         return (from, to);
+    }
+
+    private static (string, int, int) ModeRange(string option, string mode, string levels)
+    {
+        if (!Battle.Control.Rules.BattleRulesCatalog.IsBattleMode(mode))
+        {
+            throw new FormatException($"{option} wants one of SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling, not \"{mode}\"");
+        }
+        (int from, int to) = StageRange(option, levels, Battle.Modes.ModeTables.LevelCount);
+        return (mode, from, to);
     }
 
     private static int Int(string option, string value) =>

@@ -14,6 +14,9 @@ namespace Sproutfort.Desktop;
 
 public static class Program
 {
+    /// <summary>The exit status of a command line the game cannot run with; its one line says why.</summary>
+    public const int BadOption = 2;
+
     public static int Main(string[] args)
     {
         GameOptions options;
@@ -23,9 +26,8 @@ public static class Program
         }
         catch (FormatException e)
         {
-            Console.Error.WriteLine($"Sproutfort: {e.Message}\n");
-            Console.Error.WriteLine(GameOptions.Usage);
-            return 2;
+            Console.Error.WriteLine($"Sproutfort: {e.Message} (see --help)");
+            return BadOption;
         }
         if (options.Help)
         {
@@ -45,35 +47,51 @@ public static class Program
         {
             if (!options.Headless)
             {
-                Console.Error.WriteLine("Sproutfort: --autoplay runs only with --headless");
-                return 2;
+                Console.Error.WriteLine("Sproutfort: --autoplay runs only with --headless (see --help)");
+                return BadOption;
             }
+            if (options.DataDir is { } folder && !CanUse(Path.GetFullPath(folder))) return BadOption;
             return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
         }
         if (options.SolvePuzzle is { } levels)
         {
             if (!options.Headless)
             {
-                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless");
-                return 2;
+                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless (see --help)");
+                return BadOption;
             }
             return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1);
         }
+        if (options.AutoplayMode is { } mode)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --autoplay-mode runs only with --headless (see --help)");
+                return BadOption;
+            }
+            return AutoPlayCommand.RunMode(mode.Name, mode.From, mode.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
+        }
         return Run(options);
+    }
+
+    private static bool CanUse(string dataPath)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataPath);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
+            return false;
+        }
     }
 
     private static int Run(GameOptions options)
     {
         string dataPath = options.DataDir is null ? DataFolder.Default() : Path.GetFullPath(options.DataDir);
-        try
-        {
-            Directory.CreateDirectory(dataPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
-            return 1;
-        }
+        if (!CanUse(dataPath)) return options.DataDir is null ? 1 : BadOption;
         // A player's terminal shows warnings and errors; the development lines go to the log file.
         Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
         using LogFile? logFile = LogFile.Open(dataPath);
@@ -89,9 +107,18 @@ public static class Program
         if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
         if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
-        if (options.Stage is int stage && Settings.control is { } settings) settings.Level = stage;
-        if (options.PuzzleLevel is int puzzle && Settings.control is { } chosen) chosen.SokobanLevel = puzzle;
         string first = options.Scene ?? SceneNames.Loading;
+        if (Sproutfort.Frontend.Settings.control is { } settings)
+        {
+            if (options.Stage is int stage) settings.Level = stage;
+            if (options.PuzzleLevel is int puzzle) settings.SokobanLevel = puzzle;
+            // A mode's scene opened directly plays the mode, at the level given with --stage.
+            if (Sproutfort.Frontend.GameModes.All.FirstOrDefault(m => m.SceneName == first) is { } mode)
+            {
+                settings.miniGame = mode.Name;
+                mode.SetLevel(settings, options.Stage ?? 1);
+            }
+        }
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);
         Log.Info($"Sproutfort ended after {runtime.Time.frameCount} frames");

@@ -16,7 +16,7 @@ namespace Sproutfort.Bench;
 /// levels replayed headless, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
-/// [-- --headless-only | -- soak 200 | -- puzzle]
+/// [-- --headless-only | -- --modes-only | -- soak 200 | -- puzzle]
 /// </summary>
 public static class Program
 {
@@ -26,6 +26,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         if (args.Length > 0 && args[0] == "puzzle") return Puzzle();
         bool headlessOnly = args.Contains("--headless-only");
+        if (args.Contains("--modes-only"))
+        {
+            ModesOnly();
+            return 0;
+        }
         HeadlessLoadingScreen();
         bool stagesEnded = StageSimulation.Run();
         bool mazeCleared = MazeFrames.Headless();
@@ -91,7 +96,17 @@ public static class Program
         FrameTiming.Print($"window 1280x720, loading screen ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
         BattleFrames.Run(runtime, host);
         PuzzleFrames.Run(runtime, host);
+        ModeFrames.Run(runtime, host);
         MazeFrames.Window(runtime, host);
+    }
+
+    /// <summary>Only the battle modes' window figures, for work on the modes.</summary>
+    private static void ModesOnly()
+    {
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        ModeFrames.Run(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)

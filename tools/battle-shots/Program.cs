@@ -59,6 +59,28 @@ public static class Program
         ("start-stages", c => c.GoSelectLevel()),
     ];
 
+    private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];
+
+    /// <summary>The battle modes' screens: each mode in play, and the goal, win and loss of a few.</summary>
+    private static readonly (string Name, string Mode, int Level, Action<ModeShot> Staging)[] ModeShots =
+    [
+        ("mode-slot-goal", "SlotMachine", 3, s => s.Goal()),
+        ("mode-slot", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachine, zombiesFrom: 1.4f)),
+        ("mode-laststand", "LastStand", 2, s => s.Play(Shooters)),
+        ("mode-quick", "ZombieQuick", 4, s => s.Play(Shooters)),
+        ("mode-little", "LittleZombie", 5, s => s.Play(Shooters, () => ModeShot.Belt(s))),
+        ("mode-invisible", "InvisibleZombie", 3, s => s.Play(Shooters, () => ModeShot.Belt(s))),
+        ("mode-star-goal", "SeeingStar", 4, s => s.Goal()),
+        ("mode-star", "SeeingStar", 4, s => s.Play(["SunBloom", "SunBloom", "PeaPod", "PeaPod", "TwinPod"], ModeShot.Stars)),
+        ("mode-bowling", "Bowling", 2, s => s.Play([], () =>
+        {
+            ModeShot.Belt(s);
+            ModeShot.Balls();
+        })),
+        ("mode-won", "InvisibleZombie", 8, s => s.End(won: true)),
+        ("mode-lost", "Bowling", 1, s => s.End(won: false)),
+    ];
+
     public static int Main(string[] args)
     {
         string outDir = args.Length > 0 ? args[0] : "battle-shots";
@@ -74,6 +96,13 @@ public static class Program
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
             staging(new Shot(runtime, host, stage));
+            string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
+            if (host.SaveScreenshot(path)) Console.WriteLine(path);
+        }
+        foreach ((string name, string mode, int level, Action<ModeShot> staging) in ModeShots)
+        {
+            if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
+            staging(new ModeShot(runtime, mode, level));
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Storage;
 using Svg.Skia;
 
 namespace Sproutfort.Engine.Raylib.Pictures;
@@ -73,7 +75,8 @@ public sealed class SvgRasterizer : IDisposable
         using var svg = new SKSvg();
         try
         {
-            SKPicture? parsed = svg.Load(path);
+            using var bytes = new MemoryStream(BoundedFile.ReadAllBytes(path, ContentStore.MaxFileBytes), writable: false);
+            SKPicture? parsed = svg.Load(bytes);
             if (parsed is not null && parsed.CullRect.Width > 0 && parsed.CullRect.Height > 0)
             {
                 // A copy that owns its drawing outlives the document it came from.

@@ -1,5 +1,7 @@
 using Raylib_cs;
+using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Storage;
 using static Raylib_cs.Raylib;
 
 namespace Sproutfort.Engine.Raylib.Text;
@@ -45,12 +47,23 @@ internal sealed class FontSet : IDisposable
         }
         int[]? codepoints = ReadCodepoints(Path.ChangeExtension(fontPath, ".codepoints.txt"));
         if (codepoints is null) return BuiltIn();
+        byte[] fontData;
+        try
+        {
+            fontData = BoundedFile.ReadAllBytes(fontPath, ContentStore.MaxFileBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException)
+        {
+            Log.Error($"Font {fontPath} could not be read ({e.Message}); drawing with the built-in font (Latin letters only)");
+            return BuiltIn();
+        }
+        string fileType = Path.GetExtension(fontPath);
         uint builtInTexture = GetFontDefault().Texture.Id;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var faces = new List<FontFace>();
         foreach (int size in Sizes)
         {
-            Font font = LoadFontEx(fontPath, size, codepoints, codepoints.Length);
+            Font font = LoadFontFromMemory(fileType, fontData, size, codepoints, codepoints.Length);
             // Raylib answers an unreadable file with its built-in font rather than an error.
             if (!IsFontValid(font) || font.GlyphCount == 0 || font.Texture.Id == builtInTexture)
             {
@@ -100,9 +113,9 @@ internal sealed class FontSet : IDisposable
     {
         try
         {
-            return CodepointList.Parse(File.ReadAllText(listPath), Path.GetFileName(listPath));
+            return CodepointList.Parse(BoundedFile.ReadAllText(listPath, ContentStore.MaxFileBytes), Path.GetFileName(listPath));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException)
         {
             Log.Error($"Font code point list {listPath} could not be read ({e.Message}); drawing with the built-in font (Latin letters only)");
             return null;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Storage;
 
 namespace Sproutfort.Engine.Content;
 
@@ -30,9 +31,15 @@ public sealed class ContentStore
         return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
-    public byte[]? LoadBytes(string name) => ReadResource(name, ".bytes", File.ReadAllBytes);
+    /// <summary>
+    /// Far more than any data file, picture or font the game ships (the largest, the font, is a few
+    /// MiB); a bigger file is refused before it is decoded.
+    /// </summary>
+    public const int MaxFileBytes = 32 << 20;
 
-    public string? LoadText(string name) => ReadResource(name, ".txt", File.ReadAllText);
+    public byte[]? LoadBytes(string name) => ReadResource(name, ".bytes", path => BoundedFile.ReadAllBytes(path, MaxFileBytes));
+
+    public string? LoadText(string name) => ReadResource(name, ".txt", path => BoundedFile.ReadAllText(path, MaxFileBytes));
 
     /// <summary>A picture by its path under "pictures/" without ".svg" (for example "loading/logo").</summary>
     public Picture GetPicture(string name) => pictures.GetOrAdd(name, LoadPicture);
@@ -52,7 +59,7 @@ public sealed class ContentStore
         {
             return read(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException)
         {
             Log.Error($"Resource \"{name}\" could not be read from {path}: {e.Message}");
             return null;
@@ -71,7 +78,7 @@ public sealed class ContentStore
         {
             return SvgHeader.Read(name, path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or System.Xml.XmlException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException or FormatException or System.Xml.XmlException)
         {
             Log.Error($"Bad picture \"{name}\" ({path}): {e.Message}");
             return Picture.Missing(name);

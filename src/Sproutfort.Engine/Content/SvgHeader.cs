@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Sproutfort.Engine.Storage;
 
 namespace Sproutfort.Engine.Content;
 
@@ -9,7 +10,8 @@ internal static class SvgHeader
     public static Picture Read(string name, string path)
     {
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, IgnoreComments = true };
-        using XmlReader reader = XmlReader.Create(path, settings);
+        using var bytes = new MemoryStream(BoundedFile.ReadAllBytes(path, ContentStore.MaxFileBytes), writable: false);
+        using XmlReader reader = XmlReader.Create(bytes, settings);
         reader.MoveToContent();
         if (reader.LocalName != "svg") throw new FormatException($"root element is <{reader.LocalName}>, not <svg>");
         float? width = Length(reader.GetAttribute("width"));

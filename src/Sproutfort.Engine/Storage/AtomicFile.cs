@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Sproutfort.Engine.Storage;
 
-/// <summary>Writes a file whole: to a temporary file beside it, flushed to disk, then renamed over the old one.</summary>
+/// <summary>
+/// Writes a file whole: to a temporary file beside it, flushed to disk, then renamed over the old one,
+/// and the folder flushed so that the rename itself survives a power cut.
+/// </summary>
 public static class AtomicFile
 {
     private const string TemporarySuffix = ".tmp";
@@ -27,6 +30,8 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+        // The new file is whole and in place either way; only its surviving a power cut is in doubt.
+        if (!FolderSync.Flush(directory)) Logging.Log.Warning($"Could not flush the folder {directory} after saving {Path.GetFileName(path)}");
     }
 
     /// <summary>

@@ -13,10 +13,18 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.txt";
     private const string Header = "# Sproutfort preferences v1";
 
+    /// <summary>Far more than every key the game keeps, puzzle solutions included, could take.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private bool dirty;
     private bool unsaved;
+
+    // Set when the file could not be reached at start: this run keeps its preferences in memory.
+    private bool detached;
 
     /// <summary>Opens the store in <paramref name="folder"/>; a damaged file is kept aside and the store starts empty.</summary>
     public PreferenceStore(string? folder)
@@ -87,6 +95,11 @@ public sealed class PreferenceStore
     {
         dirty = false;
         if (FilePath is null) return;
+        if (detached)
+        {
+            WriteFailed?.Invoke("the file could not be read at start and is left as it was");
+            return;
+        }
         var builder = new StringBuilder();
         builder.Append(Header).Append('\n');
         foreach ((string key, int value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
@@ -112,53 +125,96 @@ public sealed class PreferenceStore
 
     private void LoadFile(string path)
     {
+        byte[] bytes;
         try
         {
-            string[] lines = File.ReadAllText(path, Encoding.UTF8).Split('\n');
-            if (lines.Length == 0 || lines[0].TrimEnd('\r') != Header) throw new FormatException("missing header");
-            var readInts = new Dictionary<string, int>(StringComparer.Ordinal);
-            var readTexts = new Dictionary<string, string>(StringComparer.Ordinal);
-            for (int i = 1; i < lines.Length; i++)
-            {
-                string line = lines[i].TrimEnd('\r');
-                if (line.Length == 0) continue;
-                string[] parts = line.Split(' ');
-                if (parts.Length != 3) throw new FormatException($"line {i + 1} has {parts.Length} fields");
-                string key = Unescape(parts[1]);
-                if (parts[0] == "i" && int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
-                {
-                    readInts[key] = value;
-                }
-                else if (parts[0] == "s")
-                {
-                    readTexts[key] = Unescape(parts[2]);
-                }
-                else
-                {
-                    throw new FormatException($"line {i + 1} is not a preference");
-                }
-            }
-            foreach ((string k, int v) in readInts) ints[k] = v;
-            foreach ((string k, string v) in readTexts) texts[k] = v;
+            bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes);
         }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+        catch (FileTooLargeException e)
         {
-            Recover(path, e.Message);
-        }
-    }
-
-    private void Recover(string path, string reason)
-    {
-        ints.Clear();
-        texts.Clear();
-        try
-        {
-            string kept = AtomicFile.KeepAside(path, "damaged");
-            Log.Error($"Preferences file {path} could not be read ({reason}); kept it as {kept} and started with defaults");
+            KeepAside(path, e.Message, "started with defaults");
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences file {path} could not be read ({reason}) nor moved aside ({e.Message}); using defaults in memory");
+            // Not the file's fault: it may well be fine, so it is neither moved nor written over.
+            detached = true;
+            Log.Error($"Preferences file {path} could not be read ({e.Message}); playing with defaults in memory and leaving the file as it is");
+            return;
+        }
+        var dropped = new List<int>();
+        string[] lines = SplitLines(bytes);
+        if (lines.Length == 0 || lines[0] != Header) dropped.Add(1);
+        for (int i = 1; i < lines.Length; i++)
+        {
+            if (lines[i].Length > 0 && !TryRead(lines[i])) dropped.Add(i + 1);
+        }
+        if (dropped.Count == 0) return;
+        string which = dropped.Count <= 10 ? string.Join(", ", dropped) : string.Join(", ", dropped.Take(10)) + $" and {dropped.Count - 10} more";
+        KeepAside(path, $"line {which} could not be read", $"kept the {ints.Count + texts.Count} preferences that read well");
+    }
+
+    // Lines are decoded one by one, so a stretch of bad bytes costs only its own line.
+    private static string[] SplitLines(byte[] bytes)
+    {
+        var lines = new List<string>();
+        int start = 0;
+        while (start <= bytes.Length)
+        {
+            int end = Array.IndexOf(bytes, (byte)'\n', start);
+            if (end < 0) end = bytes.Length;
+            ReadOnlySpan<byte> line = bytes.AsSpan(start, end - start);
+            if (line.EndsWith("\r"u8)) line = line[..^1];
+            try
+            {
+                lines.Add(StrictUtf8.GetString(line));
+            }
+            catch (DecoderFallbackException)
+            {
+                lines.Add("\uFFFD");
+            }
+            start = end + 1;
+        }
+        return [.. lines];
+    }
+
+    private bool TryRead(string line)
+    {
+        string[] parts = line.Split(' ');
+        if (parts.Length != 3) return false;
+        try
+        {
+            string key = Unescape(parts[1]);
+            if (parts[0] == "i" && int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+            {
+                texts.Remove(key);
+                ints[key] = value;
+                return true;
+            }
+            if (parts[0] == "s")
+            {
+                string text = Unescape(parts[2]);
+                ints.Remove(key);
+                texts[key] = text;
+                return true;
+            }
+        }
+        catch (FormatException)
+        {
+        }
+        return false;
+    }
+
+    private void KeepAside(string path, string reason, string outcome)
+    {
+        try
+        {
+            string kept = AtomicFile.KeepAside(path, "damaged");
+            Log.Error($"Preferences file {path} could not be read whole ({reason}); kept it as {kept} and {outcome}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences file {path} could not be read whole ({reason}) nor moved aside ({e.Message}); {outcome}");
         }
         dirty = true;
     }

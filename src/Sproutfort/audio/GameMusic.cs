@@ -20,6 +20,9 @@ public static class GameMusic
     private static readonly CachedClip victory = Once(nameof(Victory), Jingles.Victory);
     private static readonly CachedClip defeat = Once(nameof(Defeat), Jingles.Defeat);
     private static readonly CachedClip hugeWave = Once(nameof(HugeWave), Jingles.HugeWave);
+    private static readonly CachedClip ready = Once(nameof(Ready), Jingles.Ready);
+    private static readonly CachedClip zombiesComing = Once(nameof(ZombiesComing), Jingles.ZombiesComing);
+    private static readonly CachedClip finalWave = Once(nameof(FinalWave), Jingles.FinalWave);
 
     public static AudioClip Loading => loading.Clip;
 
@@ -45,8 +48,17 @@ public static class GameMusic
     /// <summary>A two-second sting over the battle music as a huge wave sets off.</summary>
     public static AudioClip HugeWave => hugeWave.Clip;
 
+    /// <summary>Over the battle music as the battle opens, with the start tip.</summary>
+    public static AudioClip Ready => ready.Clip;
+
+    /// <summary>Over the battle music when the first zombies are on their way.</summary>
+    public static AudioClip ZombiesComing => zombiesComing.Clip;
+
+    /// <summary>Over the battle music as the last wave sets off.</summary>
+    public static AudioClip FinalWave => finalWave.Clip;
+
     /// <summary>Every piece, loops first.</summary>
-    public static IReadOnlyList<CachedClip> Clips { get; } = [loading, mainMenu, dayBattle, nightBattle, miniGame, puzzle, maze, victory, defeat, hugeWave];
+    public static IReadOnlyList<CachedClip> Clips { get; } = [loading, mainMenu, dayBattle, nightBattle, miniGame, puzzle, maze, victory, defeat, hugeWave, ready, zombiesComing, finalWave];
 
     /// <summary>One preparation step per piece, each rendering it into the cache.</summary>
     public static IReadOnlyList<Action> All { get; } = [.. Clips.Select(clip => (Action)clip.Warm)];

@@ -2,7 +2,7 @@ using Sproutfort.Engine.Audio.Synthesis;
 
 namespace Sproutfort.Audio;
 
-/// <summary>The short pieces that play once: the win, the loss and the huge-wave alarm.</summary>
+/// <summary>The short pieces that play once: the win, the loss, and the battle's cues from the start to the final wave.</summary>
 internal static class Jingles
 {
     /// <summary>A bright brass flourish in C: a triplet run up, I-V-I, and a held chord under a sparkle of bells and a crash.</summary>
@@ -55,6 +55,40 @@ internal static class Jingles
             .LowPass(2500f)
             .Envelope(0.08f, 0.2f, 0.8f, 0.3f);
         return jingle.Render().Mix(siren, gain: 0.22f);
+    }
+
+    /// <summary>"Ready, set, plant!": two woody knocks and a bright chord that rings out as the battle opens.</summary>
+    public static Sound Ready()
+    {
+        var jingle = new Jingle(tempo: 150);
+        jingle.AddTrack(GameInstruments.Marimba(), gain: 0.7f).Play(0, "G4:1 G4 C5+E5+G5:2");
+        jingle.AddTrack(GameInstruments.Bell(), gain: 0.35f).Play(0, "r:2 C6+G6:2");
+        jingle.AddTrack(GameInstruments.Tom(), gain: 0.5f).Play(0, "G3:1 G3 C3:1");
+        return jingle.Render();
+    }
+
+    /// <summary>The first zombies set off: a low brass groan that sags, over a slow tom, like something heavy waking up.</summary>
+    public static Sound ZombiesComing()
+    {
+        Sound groan = Wah(Pitch.ToFrequency("A2"), 0.7f, vibrato: 0.1f, sag: 0.97f)
+            .Then(Wah(Pitch.ToFrequency("G#2"), 1.2f, vibrato: 0.5f, sag: 0.9f));
+        var jingle = new Jingle(tempo: 90);
+        jingle.AddTrack(GameInstruments.Tom(), gain: 0.6f).Play(0, "A2:1 r:.5 A2:.5 E2:1");
+        return jingle.Render().Mix(groan, gain: 0.8f);
+    }
+
+    /// <summary>
+    /// The final wave: three rising brass stabs with a tom roll under them and a crash on the last, ending on a
+    /// held minor chord: the last push, unlike the siren of an ordinary huge wave.
+    /// </summary>
+    public static Sound FinalWave()
+    {
+        var jingle = new Jingle(tempo: 132);
+        jingle.AddTrack(GameInstruments.Brass(), gain: 0.55f).Play(0, "E4+G4+B4:.5 r F4+A4+C5:.5 r F#4+A4+D5:.5 r:.5 E4+G4+B4+E5:2", hold: 0.85f);
+        jingle.AddTrack(GameInstruments.Tom(), gain: 0.6f).Play(0, "E3:.25 E3 E3 E3 F3 F3 F3 F3 F#3 F#3 F#3 F#3 E2:1");
+        jingle.AddTrack(Instruments.Bass(), gain: 0.6f).Play(0, "E2:.5 r F2:.5 r F#2:.5 r:.5 E1:2");
+        jingle.AddTrack(GameInstruments.Crash(), gain: 0.4f).Play(0, "r:3 C4:1");
+        return jingle.Render();
     }
 
     // One muted trombone note: it swells in, sags flat as the player's breath runs out, and wavers.

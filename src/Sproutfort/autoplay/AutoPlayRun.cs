@@ -36,7 +36,7 @@ public sealed class AutoPlayRun : IDisposable
         harness.Step(2);
         double start = harness.Runtime.Time.time;
         double limit = start + StageTimeLimit(battle);
-        while (!battle.Ended && harness.Runtime.Time.time < limit)
+        while (!battle.Ended && battle.Controller != null && harness.Runtime.Time.time < limit)
         {
             player.Act(battle);
             harness.Step(FramesPerLook);
@@ -45,8 +45,30 @@ public sealed class AutoPlayRun : IDisposable
         {
             Log.Warning($"Stage {stage} did not end within {StageTimeLimit(battle):0} s of game time; {battle.Model.zombieList.Sum(r => r.Count)} zombies were left");
         }
-        return new StageOutcome(stage, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+        return new StageOutcome(stage, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost) { Moves = battle.Moves };
     }
+
+    /// <summary>Plays one level of a battle mode, through the mode's own scene.</summary>
+    public StageOutcome PlayMode(GameMode mode, int level, IStagePlayer player)
+    {
+        Settings.control!.miniGame = mode.Name;
+        mode.SetLevel(Settings.control, level);
+        harness.LoadScene(mode.SceneName);
+        var battle = new BattleDriver(harness);
+        harness.Step(2);
+        double start = harness.Runtime.Time.time;
+        double limit = start + ModeTimeLimit;
+        while (!battle.Ended && harness.Runtime.Time.time < limit)
+        {
+            player.Act(battle);
+            harness.Step(FramesPerLook);
+        }
+        if (!battle.Ended) Log.Warning($"{mode.Name} level {level} did not end within {ModeTimeLimit:0} s of game time");
+        return new StageOutcome(level, battle.Won, harness.Runtime.Time.time - start, player.SunCollected, player.PlantsLost);
+    }
+
+    /// <summary>Far more than any mode level lasts: the longest is a last stand of five flags.</summary>
+    private const double ModeTimeLimit = 3600;
 
     /// <summary>Far more than any stage lasts: its preparation and play time, huge waves waiting for a clear lawn.</summary>
     private static double StageTimeLimit(BattleDriver battle)

@@ -66,6 +66,16 @@ public sealed class BattleDriver : SceneDriver
             .OrderByDescending(c => ((RectTransform)c.transform).anchoredPosition.Y)
         ?? Enumerable.Empty<Card>();
 
+    /// <summary>The free cards a mode has dealt (the slot machine's panel, the conveyor), top first.</summary>
+    public IEnumerable<Card> DealtCards =>
+        GameObject.FindGameObjectsWithTag(Card.MiniGameTag)
+            .Select(o => o.GetComponent<Card>())
+            .Where(c => c != null && c.enabled && c.gameObject.activeInHierarchy)
+            .OrderByDescending(c => ((RectTransform)c!.transform).anchoredPosition.Y)!;
+
+    /// <summary>Every card the player can take now: the bar's and the dealt ones.</summary>
+    public IEnumerable<Card> Cards => BarCards.Concat(DealtCards);
+
     /// <summary>The uncollected suns on screen.</summary>
     public IEnumerable<Sun> Suns => Runtime.AllObjects
         .Select(o => o.GetComponent<Sun>())
@@ -87,7 +97,11 @@ public sealed class BattleDriver : SceneDriver
     public GameObject MessageButton(string button) =>
         ButtonOn(Lost ? BattleInterface.LossMessage : Showing(BattleInterface.WinMessage) ? BattleInterface.WinMessage : BattleInterface.WinWithCardMessage, button);
 
-    public void PressWorld(Vector2 world) => PointerHarness.TapWorld(world);
+    public void PressWorld(Vector2 world)
+    {
+        Record(FormattableString.Invariant($"lawn {world.X:0.00},{world.Y:0.00}"));
+        PointerHarness.TapWorld(world);
+    }
 
     /// <summary>Turns the wheel over an interface object.</summary>
     public void Scroll(GameObject over, float steps)

@@ -2,20 +2,23 @@ using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Kits;
+using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
+using Sproutfort.Scenes;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
 /// A simple, steady automated player. Each time it looks it collects the sun on screen, then makes
-/// at most one planting: first an answer to a zombie close to the house (a row bomb, an area bomb,
-/// a pouncing or snapping plant, a wall), a wall far right to take a coming pole vaulter's jump, then
-/// sun makers until it has two, then shooters for the
-/// rows whose zombies outweigh their defence, walls in front of defended rows with zombies coming,
-/// more sun makers up to its target, upgrades, and spare shooters when sun piles up. It never
-/// presses where the interface covers the lawn (the pause button, a card). Sun makers go
-/// in the two left columns, shooters in columns 2 to 5, walls in column 6 or 7.
+/// at most one planting, the first of: an answer to a zombie close to the house (a row bomb, an area
+/// bomb, a pouncing or snapping plant, a wall); a bomb for a row crowded far beyond its shooters; a
+/// spud mine ahead of a cone or bucket head; a wall (or mine) far right to take a coming pole
+/// vaulter's jump; two sun makers; walls in front of defended rows (in every row once pole vaulters
+/// come); shooters, a first one in every row before any second, then where zombies outweigh the
+/// defence; and, unless it is keeping sun for a bomb before a huge wave, more sun makers, upgrades
+/// and spare shooters. It never presses where the interface covers the lawn (the pause button, a
+/// card). Sun makers go in the two left columns, shooters in columns 2 to 5, walls in column 6 or 7.
 /// </summary>
 public sealed class Gardener : IStagePlayer
 {
@@ -24,6 +27,19 @@ public sealed class Gardener : IStagePlayer
     private const float OnLawn = 6.2f;
     private const int FirstShooterColumn = 2;
     private const int LastShooterColumn = 5;
+
+    // A row holding zombies worth four plain ones, and three times what its shooters stop, is crowded.
+    private const float CrowdedRow = 4f;
+    private const float Outnumbered = 3f;
+    // Burnt once the nearest is past the middle of the lawn, so the ones behind have walked on too.
+    private const float BurnFrom = 2.5f;
+    private const int PoleVaultersFrom = 13;
+    private const float SpentMowerMargin = 1.2f;
+    // A cone head with its cone on; the mine's arming time at a slow walk is under three columns.
+    private const int HeavyZombie = 600;
+    private const int MineLead = 3;
+    // The share of the play time before a huge wave in which sun is kept for a bomb.
+    private const float HugeWaveLead = 0.1f;
     private static readonly int[] RowOrder = [2, 1, 3, 0, 4];
 
     private readonly int stage;
@@ -32,6 +48,9 @@ public sealed class Gardener : IStagePlayer
     private bool chosen;
 
     public Gardener(int stage) => this.stage = stage;
+
+    /// <summary>The cards it takes from the selection dialog, in order; by default the day or night list.</summary>
+    public IReadOnlyList<string>? Wishes { get; init; }
 
     public int SunCollected { get; private set; }
 
@@ -42,22 +61,59 @@ public sealed class Gardener : IStagePlayer
         if (battle.DialogOpen && !chosen)
         {
             chosen = true;
-            CardChoice.Choose(battle, battle.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes);
+            CardChoice.Choose(battle, Wishes ?? (battle.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes));
             return;
         }
         if (!battle.Playing) return;
         CollectSun(battle);
         Lawn lawn = new(battle.Model);
-        _ = Defend(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Reinforce(battle, lawn) || Wall(battle, lawn)
-            || Economy(battle, lawn, SunTarget) || Upgrade(battle, lawn) || Spare(battle, lawn);
+        _ = Defend(battle, lawn) || Burn(battle, lawn) || Mine(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Wall(battle, lawn) || Reinforce(battle, lawn)
+            || !SavingForHugeWave(battle) && (Economy(battle, lawn, SunTarget) || Upgrade(battle, lawn) || Spare(battle, lawn));
     }
 
-    private int SunTarget => stage < 4 ? 6 : 8;
+    /// <summary>
+    /// The flags on the progress bar tell when a huge wave comes. Shortly before it, and while the
+    /// lawn is cleared for it, sun for a bomb is kept in hand: only the defence itself (answers near
+    /// the house, a crowded row, shooters) may spend it, never walls, more sun makers or upgrades.
+    /// </summary>
+    private static bool SavingForHugeWave(BattleDriver battle)
+    {
+        if (battle.Controller is not { } controller || controller.playTime <= 0) return false;
+        float progress = controller.elapsedTime / controller.playTime;
+        bool hugeWaveNear = controller.waves.Any(w => w.isLargeWave && w.percentage >= progress && w.percentage - progress <= HugeWaveLead);
+        if (!hugeWaveNear) return false;
+        int reserve = battle.BarCards.Where(c => GardenerPlan.RowClearers.Contains(PlantOf(c))).Select(c => c.price).DefaultIfEmpty(0).Min();
+        return battle.Model.sun < reserve + GardenerPlan.CheapestSpend;
+    }
+
+    /// <summary>
+    /// Zombies bunched in one row, far more than its shooters can take before they reach them, are
+    /// cleared at once, once they are all on the lawn: the row bomb burns the row, or the area bomb
+    /// goes on the thickest spot.
+    /// </summary>
+    private bool Burn(BattleDriver battle, Lawn lawn)
+    {
+        foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
+        {
+            float threat = lawn.Threat(row);
+            float lead = lawn.LeadX(row);
+            if (threat < CrowdedRow || threat < Outnumbered * lawn.Defence(row) || lead > BurnFrom) continue;
+            if (Plant(battle, "FireCarrot", lawn.EmptyCells(row).FirstOrDefault(-1), row)) return true;
+            int zombieCol = ColumnAt(lawn.MiddleX(row));
+            if (Plant(battle, "TomatoBomb", lawn.Nearest(row, zombieCol), row)) return true;
+        }
+        return false;
+    }
+
+    // Two full columns of sun makers once the stages are long enough to repay them.
+    private int SunTarget => stage < 4 ? 6 : 2 * StageMap.ROW_MAX;
 
     private void CollectSun(BattleDriver battle)
     {
         foreach (Sun sun in battle.Suns.ToList())
         {
+            // A sun can end the battle (the slot machine's target): no press may land on the message.
+            if (!battle.Playing) return;
             if (sun == null || sun.IsCollected) continue;
             int value = sun.value;
             battle.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
@@ -76,7 +132,9 @@ public sealed class Gardener : IStagePlayer
         {
             float lead = lawn.LeadX(row);
             float behind = lawn.Defence(row, lead);
-            if (lead > CloseToHouse || lawn.Threat(row) <= behind * 0.5f && lead > 0) continue;
+            // With the row's mower spent the front shooter is the last line: answer before it is reached.
+            float close = lawn.MowerSpent(row) ? MathF.Max(CloseToHouse, lawn.FrontShooterX(row) + SpentMowerMargin) : CloseToHouse;
+            if (lead > close || lawn.Threat(row) <= behind * 0.5f && lead > 0) continue;
             int zombieCol = ColumnAt(lead);
             if (lawn.Threat(row) >= 1.5f || lead < 0 || behind <= 0)
             {
@@ -99,6 +157,28 @@ public sealed class Gardener : IStagePlayer
     }
 
     /// <summary>
+    /// A slow, heavily armoured zombie (a cone or bucket head with its hat) gets a spud mine in its
+    /// path, far enough ahead to arm before it arrives and right of the row's shooters, so it never
+    /// reaches them: one cheap mine does what a row of peas needs most of the lawn for.
+    /// </summary>
+    private bool Mine(BattleDriver battle, Lawn lawn)
+    {
+        foreach (int row in RowOrder)
+        {
+            if (lawn.ColumnOf(row, "SpudMine") >= 0) continue;
+            GameObject? heavy = battle.Model.zombieList[row]
+                .Where(z => z.transform.position.X <= OnLawn && z.GetComponent<ZombieHealthy>()?.hp >= HeavyZombie && z.GetComponent<PoleZombieMove>() == null && z.GetComponent<PaperZombieMove>() == null)
+                .OrderBy(z => z.transform.position.X)
+                .FirstOrDefault();
+            if (heavy == null) continue;
+            int col = ColumnAt(heavy.transform.position.X) - MineLead;
+            if (col <= lawn.RightmostShooter(row) || !lawn.IsEmpty(row, col)) continue;
+            if (Plant(battle, "SpudMine", col, row)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// A pole vaulter jumps the first plant it meets: a wall far to the right takes the jump, so it
     /// lands in front of the shooters instead of behind them.
     /// </summary>
@@ -116,6 +196,8 @@ public sealed class Gardener : IStagePlayer
             {
                 if (Plant(battle, wall, col, row)) return true;
             }
+            // With no sun for a wall, a spud mine is jumped just the same.
+            if (Plant(battle, "SpudMine", col, row)) return true;
         }
         return false;
     }
@@ -143,10 +225,12 @@ public sealed class Gardener : IStagePlayer
     private bool Reinforce(BattleDriver battle, Lawn lawn)
     {
         float wanted = 1f + stage / 15f;
-        foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
+        // Every row gets a first shooter before any row gets a second: a zombie may come down any of them.
+        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r) > 0).ThenByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
             bool zombiesCome = lawn.Threat(row) > 0 || battle.Controller?.elapsedTime > 20f;
-            float need = MathF.Max(wanted, lawn.Threat(row) * 0.6f);
+            // A row whose mower is spent has no last chance: it keeps a shooter more.
+            float need = MathF.Max(lawn.MowerSpent(row) ? wanted + 1 : wanted, lawn.Threat(row) * 0.6f);
             if (!zombiesCome || lawn.Defence(row) >= need) continue;
             if (PlantShooter(battle, lawn, row)) return true;
         }
@@ -162,7 +246,7 @@ public sealed class Gardener : IStagePlayer
         int col = lawn.FirstEmpty(row, FirstShooterColumn, lastUseful);
         if (col < 0) col = lawn.FirstEmpty(row, 0, lastUseful);
         if (col < 0) return false;
-        foreach (Card card in battle.BarCards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
+        foreach (Card card in battle.Cards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
                      .OrderByDescending(c => GardenerPlan.Firepower[PlantOf(c)]))
         {
             // The short-range puff is planted further forward.
@@ -183,12 +267,17 @@ public sealed class Gardener : IStagePlayer
         return true;
     }
 
-    /// <summary>A wall in front of a defended row that zombies are walking down.</summary>
+    /// <summary>A wall in front of a defended row that zombies are walking down, and in every defended row once pole vaulters come.</summary>
     private bool Wall(BattleDriver battle, Lawn lawn)
     {
+        // Shooters in every row come first: a wall only holds a zombie up, it stops none.
+        if (RowOrder.Any(r => lawn.Defence(r) <= 0)) return false;
+        // Once pole vaulters come, every row keeps its wall: the jump goes over it and lands in front of the shooters.
+        bool standing = stage >= PoleVaultersFrom;
         foreach (int row in RowOrder.OrderBy(r => lawn.LeadX(r)))
         {
-            if (lawn.Threat(row) <= 0 || lawn.LeadX(row) > OnLawn || lawn.Defence(row) <= 0 || lawn.HasAny(row, GardenerPlan.Walls)) continue;
+            if (lawn.Defence(row) <= 0 || lawn.HasAny(row, GardenerPlan.Walls)) continue;
+            if (!standing && (lawn.Threat(row) <= 0 || lawn.LeadX(row) > OnLawn)) continue;
             int col = lawn.FirstEmpty(row, LastShooterColumn + 1, LastShooterColumn + 2);
             if (col < 0 || lawn.LeadX(row) < StageMap.GetPlantPos(row, col).X + 0.3f) continue;
             foreach (string wall in GardenerPlan.Walls)
@@ -220,15 +309,44 @@ public sealed class Gardener : IStagePlayer
         return false;
     }
 
+    /// <summary>Plants <paramref name="plant"/> on the cell with a card in hand; false when it cannot now.</summary>
+    public bool PlantAt(BattleDriver battle, string plant, int row, int col) => Plant(battle, plant, col, row);
+
+    /// <summary>
+    /// Sets the lawn up before the zombies come: a shooter more in the weakest row below
+    /// <paramref name="perRow"/>, else a wall in front of a row without one. False when nothing more is to be done.
+    /// </summary>
+    public bool Prepare(BattleDriver battle, float perRow)
+    {
+        CollectSun(battle);
+        var lawn = new Lawn(battle.Model);
+        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r)))
+        {
+            if (lawn.Defence(row) < perRow && PlantShooter(battle, lawn, row)) return true;
+        }
+        foreach (int row in RowOrder)
+        {
+            if (lawn.HasAny(row, GardenerPlan.Walls)) continue;
+            int col = lawn.FirstEmpty(row, LastShooterColumn + 1, LastShooterColumn + 2);
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (col >= 0 && Plant(battle, wall, col, row)) return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Picks the plant's card from the bar and presses the cell; false when the card is not usable now.</summary>
     private bool Plant(BattleDriver battle, string plant, int col, int row)
     {
-        if (col < 0 || col >= StageMap.COL_MAX) return false;
-        Card? card = battle.BarCards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
+        if (col < 0 || col >= StageMap.COL_MAX || !battle.Playing) return false;
+        Card? card = battle.Cards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);
         if (!BattleDriver.Clear(cell)) return false;
         battle.Press(card.gameObject);
+        // The press on the card took a few frames: the battle may have ended, a message may cover the cell.
+        if (!battle.Playing || !BattleDriver.Uncovered(cell)) return false;
         battle.PressWorld(cell);
         GameObject? grown = battle.Model.map[row, col];
         if (grown != null && grown.name == plant && !GardenerPlan.OneShot.Contains(plant)) planted.Add(grown);
@@ -270,6 +388,15 @@ public sealed class Gardener : IStagePlayer
             return defence;
         }
 
+        /// <summary>The middle of the row's zombies on the lawn, where an area bomb takes the most.</summary>
+        public float MiddleX(int row)
+        {
+            var xs = model.zombieList[row].Select(z => z.transform.position.X).Where(x => x <= OnLawn + 0.5f).ToList();
+            return xs.Count == 0 ? float.MaxValue : (xs.Min() + xs.Max()) / 2;
+        }
+
+        public bool MowerSpent(int row) => GameObject.Find(LawnMowers.Name(row)) is not { } mower || mower.GetComponent<MoverAttack>()?.startUp != false;
+
         public bool IsEmpty(int row, int col) => model.map[row, col] == null;
 
         public IEnumerable<int> EmptyCells(int row) => Enumerable.Range(0, StageMap.COL_MAX).Where(c => IsEmpty(row, c));
@@ -303,6 +430,23 @@ public sealed class Gardener : IStagePlayer
             {
                 if (IsEmpty(row, col)) return col;
                 if (model.map[row, col] != null) return -1;
+            }
+            return -1;
+        }
+
+        /// <summary>Where the row's rightmost shooter stands, or the lawn's left edge when it has none.</summary>
+        public float FrontShooterX(int row)
+        {
+            int col = RightmostShooter(row);
+            return col < 0 ? StageMap.GRID_LEFT : StageMap.GetPlantPos(row, col).X;
+        }
+
+        /// <summary>The column of the row's rightmost shooter, or -1 when it has none.</summary>
+        public int RightmostShooter(int row)
+        {
+            for (int col = StageMap.COL_MAX - 1; col >= 0; col--)
+            {
+                if (model.map[row, col] is { } plant && GardenerPlan.Firepower.ContainsKey(plant.name)) return col;
             }
             return -1;
         }

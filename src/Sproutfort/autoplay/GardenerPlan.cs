@@ -45,6 +45,12 @@ public static class GardenerPlan
 
     public static readonly string[] SunMakers = ["SunBloom", "SunCap"];
 
+    /// <summary>The bombs that clear a crowded row at once; the gardener keeps sun for the cheapest on its bar.</summary>
+    public static readonly string[] RowClearers = ["FireCarrot", "TomatoBomb"];
+
+    /// <summary>What the cheapest planting beyond the defence costs, on top of the kept sun.</summary>
+    public const int CheapestSpend = 50;
+
     public static readonly string[] Walls = ["TallNut", "TreeNut"];
 
     /// <summary>Plants that end themselves when they act; their end is not a loss.</summary>

@@ -63,8 +63,18 @@ public abstract class SceneDriver
         return condition();
     }
 
+    /// <summary>Every press so far, with its game time: the moves that tell two games apart.</summary>
+    public List<string> Moves { get; } = new();
+
     /// <summary>Presses an interface object.</summary>
-    public void Press(GameObject target) => press(target);
+    public void Press(GameObject target)
+    {
+        Record(target.name);
+        press(target);
+    }
+
+    /// <summary>Notes a press in <see cref="Moves"/> at the present game time.</summary>
+    protected void Record(string press) => Moves.Add(FormattableString.Invariant($"{Runtime.Time.time:0.00} {press}"));
 
     /// <summary>The harness, for the presses only a pointer can make (on the lawn, the wheel).</summary>
     protected GameHarness PointerHarness =>

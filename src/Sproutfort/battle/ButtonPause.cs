@@ -12,10 +12,14 @@ public sealed class ButtonPause : Component
 
     public AudioManager? am;
 
+    // The quick-zombie battle runs at double speed: resuming brings back the speed it was paused at.
+    private float speedBeforePause = 1;
+
     public void pauseGame()
     {
         am?.PauseAllSounds();
         SoundEffects.Play(pauseSound);
+        if (Time.timeScale > 0) speedBeforePause = Time.timeScale;
         Time.timeScale = 0;
         am?.PauseMusic();
     }
@@ -23,7 +27,7 @@ public sealed class ButtonPause : Component
     public void resumeGame()
     {
         // Time first: the sound manager resumes nothing while game time stands still.
-        Time.timeScale = 1;
+        Time.timeScale = speedBeforePause;
         am?.ResumeAllSounds();
         SoundEffects.Play(pauseSound);
         am?.ResumeMusic();

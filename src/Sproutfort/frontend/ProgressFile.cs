@@ -14,29 +14,50 @@ public static class ProgressFile
 
     public static string PathIn(string dataFolder) => Path.Combine(dataFolder, FileName);
 
+    /// <summary>The file is 303 bytes; anything past this is not a progress record and is refused unread.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
     /// <summary>
-    /// The stored stage entries, or null when there is no usable file: none yet, or one that could
-    /// not be read or does not hold <paramref name="stageCount"/> entries (that one is kept aside and logged).
+    /// What the data folder holds. A file whose content is damaged is kept aside and logged, and what
+    /// can be saved from it is kept (the first <paramref name="stageCount"/> entries of a longer or
+    /// shorter record). A file that exists but cannot be reached (permission denied, a disk error) is
+    /// left alone: that run plays from a fresh record in memory and never writes over it.
     /// Temporaries left by a run killed mid-save go first.
     /// </summary>
-    public static int[]? Read(string path, int stageCount)
+    public static StoredProgress Read(string path, int stageCount)
     {
         AtomicFile.RemoveStaleTemporaries(path);
-        if (!File.Exists(path)) return null;
-        string problem;
+        if (!File.Exists(path)) return new StoredProgress(null, Reachable: true, Rewrite: true);
+        byte[] bytes;
         try
         {
-            SaveData data;
-            using (FileStream stream = File.OpenRead(path)) data = SaveDataCodec.Read(stream);
-            if (data.levelCompleted.Length == stageCount) return data.levelCompleted;
-            problem = $"it holds {data.levelCompleted.Length} stage entries instead of {stageCount}";
+            bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes);
         }
-        catch (Exception e) when (e is SaveFormatException or IOException or UnauthorizedAccessException)
+        catch (FileTooLargeException e)
         {
-            problem = e.Message;
+            KeepAside(path, e.Message, "started from a fresh record");
+            return new StoredProgress(null, Reachable: true, Rewrite: true);
         }
-        KeepAside(path, problem);
-        return null;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Progress file {path} could not be read ({e.Message}); playing from a fresh record in memory and leaving the file as it is");
+            return new StoredProgress(null, Reachable: false, Rewrite: false);
+        }
+        int[] entries;
+        try
+        {
+            entries = SaveDataCodec.Read(new MemoryStream(bytes, writable: false)).levelCompleted;
+        }
+        catch (SaveFormatException e)
+        {
+            KeepAside(path, e.Message, "started from a fresh record");
+            return new StoredProgress(null, Reachable: true, Rewrite: true);
+        }
+        if (entries.Length == stageCount) return new StoredProgress(entries, Reachable: true, Rewrite: false);
+        int[] kept = new int[stageCount];
+        Array.Copy(entries, kept, Math.Min(stageCount, entries.Length));
+        KeepAside(path, $"it holds {entries.Length} stage entries instead of {stageCount}", $"kept the first {Math.Min(stageCount, entries.Length)}");
+        return new StoredProgress(kept, Reachable: true, Rewrite: true);
     }
 
     /// <summary>Replaces the file with <paramref name="levelCompleted"/>; false when that failed (logged), the old file staying as it was.</summary>
@@ -56,16 +77,16 @@ public static class ProgressFile
         }
     }
 
-    private static void KeepAside(string path, string problem)
+    private static void KeepAside(string path, string problem, string outcome)
     {
         try
         {
             string kept = AtomicFile.KeepAside(path, "damaged");
-            Log.Error($"Progress file {path} could not be used ({problem}); kept it as {kept} and started from a fresh record");
+            Log.Error($"Progress file {path} could not be used ({problem}); kept it as {kept} and {outcome}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Progress file {path} could not be used ({problem}) nor moved aside ({e.Message}); started from a fresh record");
+            Log.Error($"Progress file {path} could not be used ({problem}) nor moved aside ({e.Message}); {outcome}");
         }
     }
 }

@@ -71,6 +71,8 @@ public sealed class Settings : Component
     /// <summary>Entry i is 1 once stage i+1 has been won.</summary>
     public int[] levelCompleted = new int[StageCount];
 
+    private bool progressReachable = true;
+
     public static string ProgressFilePath => ProgressFile.PathIn(Application.persistentDataPath);
 
     /// <summary>
@@ -83,14 +85,24 @@ public sealed class Settings : Component
     /// <summary>Reads the progress file into <see cref="levelCompleted"/>; with no usable file, starts fresh and writes it at once.</summary>
     public void Load()
     {
-        int[]? stored = ProgressFile.Read(ProgressFilePath, StageCount);
-        levelCompleted = stored ?? new int[StageCount];
-        if (stored is null) Save();
+        StoredProgress stored = ProgressFile.Read(ProgressFilePath, StageCount);
+        levelCompleted = stored.Entries ?? new int[StageCount];
+        progressReachable = stored.Reachable;
+        if (stored.Rewrite) Save();
     }
 
-    /// <summary>Writes <see cref="levelCompleted"/> to the progress file; a failure is told to the player once.</summary>
+    /// <summary>
+    /// Writes <see cref="levelCompleted"/> to the progress file; a failure is told to the player once.
+    /// A file that could not be read at start is never written over: the progress stays in memory.
+    /// </summary>
     public void Save()
     {
+        if (!progressReachable)
+        {
+            Log.Warning($"Progress kept in memory only: {ProgressFilePath} could not be read at start and is left as it was");
+            ReportSaveFailure();
+            return;
+        }
         if (!ProgressFile.Write(ProgressFilePath, levelCompleted)) ReportSaveFailure();
     }
 

@@ -1,7 +1,9 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
+using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Bowling;
 
 namespace Sproutfort.Plants;
 
@@ -53,19 +55,37 @@ public class PlantGrow : Component
         {
             trunk.innerPlant = gameObject;
         }
-        else if (LawnRules.Active.PlantsHoldCells)
+        else
         {
-            model.map[row, col] = gameObject;
+            if (cell != null && cell.CompareTag(StarMarkTag) && CompareTag(StarFruitTag) && SeeingStarControl.control is { } stars)
+            {
+                stars.completedCount++;
+                stars.CheckLevelCompleted();
+            }
+            if (LawnRules.Active.PlantsHoldCells) model.map[row, col] = gameObject;
         }
         ShowOnLawn();
+        if (!LawnRules.Active.PlantsHoldCells)
+        {
+            // A bowling ball rolls away at once: it never stands on the lawn as a plant.
+            BallLaunch.Launch(gameObject, row);
+            return;
+        }
         SendAfterGrow();
     }
 
     public void Sell()
     {
         model.sun += SellingPrice;
-        EmptyCell();
+        LeaveCell();
         Destroy(gameObject);
+    }
+
+    /// <summary>Frees the plant's cell; a star fruit leaving a star mark gives the cell back to the mark.</summary>
+    public void LeaveCell()
+    {
+        if (CompareTag(StarFruitTag) && SeeingStarControl.control is { } stars && model.map[row, col] == gameObject) stars.CheckIfStarInTarget(row, col);
+        else EmptyCell();
     }
 
     /// <summary>The star fruit is sold like any plant; the star pattern mode puts its marker back.</summary>
@@ -75,7 +95,7 @@ public class PlantGrow : Component
     public int SellingPrice => price * 6 / 10;
 
     /// <summary>Empties this plant's cell, if the grid still holds it there.</summary>
-    public void EmptyCell()
+    public virtual void EmptyCell()
     {
         if (row < 0 || row >= StageMap.ROW_MAX || col < 0 || col >= StageMap.COL_MAX) return;
         if (model.map[row, col] == gameObject) model.map[row, col] = null;

@@ -38,7 +38,9 @@ public class PlantHealthy : Component, IPlantHealth
 
     public virtual void Die()
     {
-        EmptyCell();
+        // A star fruit on a star mark gives the cell back to the mark.
+        if (grow != null && CompareTag(PlantGrow.StarFruitTag)) grow.LeaveCell();
+        else EmptyCell();
         Destroy(gameObject);
     }
 

@@ -1,5 +1,6 @@
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Plants;
 
@@ -31,6 +32,13 @@ public sealed class TreeTrunkGrow : PlantGrow
         {
             zombie.GetComponent<IZombieBite>()?.LetGo(innerPlant);
         }
+    }
+
+    /// <summary>The log leaves the cell, dug up or broken: the plant inside stays and takes the cell back.</summary>
+    public override void EmptyCell()
+    {
+        if (row < 0 || row >= StageMap.ROW_MAX || col < 0 || col >= StageMap.COL_MAX) return;
+        if (model.map[row, col] == gameObject) model.map[row, col] = innerPlant == null ? null : innerPlant;
     }
 
     protected override void Awake()

@@ -31,11 +31,7 @@ public sealed class TreeTrunkHealthy : PlantHealthy
     {
         hpBar?.SetActive(false);
         hpBarP?.SetActive(false);
-        if (treetrunkGrow != null && model.map[treetrunkGrow.row, treetrunkGrow.col] == gameObject)
-        {
-            GameObject? inner = treetrunkGrow.innerPlant;
-            model.map[treetrunkGrow.row, treetrunkGrow.col] = inner == null ? null : inner;
-        }
+        treetrunkGrow?.EmptyCell();
         Destroy(gameObject);
     }
 

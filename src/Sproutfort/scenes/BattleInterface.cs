@@ -73,7 +73,8 @@ public sealed class BattleInterface
 
     public Slider SoundSlider { get; }
 
-    public static BattleInterface Build()
+    /// <summary>The battle's interface; in a mode's scene the home buttons lead back to the mode's level list.</summary>
+    public static BattleInterface Build(bool modeScene = false)
     {
         Canvas canvas = UiObject.CreateCanvas("BattleCanvas", sortingOrder: 0);
         Transform root = canvas.transform;
@@ -88,7 +89,7 @@ public sealed class BattleInterface
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
-        (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu);
+        (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
         GameObject win = Message(root, WinMessage, MenuWordings.Won);
@@ -105,9 +106,9 @@ public sealed class BattleInterface
         });
         foreach (GameObject message in new[] { win, winWithCard })
         {
-            MessageButtons(Board(message), (NextButton, MenuWordings.Next, true, menu.next), (HomeButton, MenuWordings.Home, false, menu.BackToHome));
+            MessageButtons(Board(message), (NextButton, MenuWordings.Next, true, menu.next), (HomeButton, MenuWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
-        MessageButtons(Board(loss), (RestartButton, MenuWordings.Restart, true, menu.RestartStage), (HomeButton, MenuWordings.Home, false, menu.BackToHome));
+        MessageButtons(Board(loss), (RestartButton, MenuWordings.Restart, true, menu.RestartStage), (HomeButton, MenuWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         menuObject.AddComponent<PauseKeys>(k =>
         {
             k.pausePanel = pausePanel;
@@ -151,7 +152,7 @@ public sealed class BattleInterface
         return holder;
     }
 
-    private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu)
+    private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu, bool modeScene)
     {
         GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
         Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
@@ -168,7 +169,7 @@ public sealed class BattleInterface
             overlay.SetActive(false);
         }, width: 400);
         TextButton(panel.transform, RestartButton, Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
-        TextButton(panel.transform, HomeButton, Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), stageMenu.BackToHome, width: 320);
+        TextButton(panel.transform, HomeButton, Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 

@@ -11,6 +11,7 @@ using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Planting;
+using Sproutfort.Plants.Roster;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Zombies;
 
@@ -38,9 +39,13 @@ public static class GameScene
     private const int HudOrder = 20000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
 
-    public static SceneDefinition Definition() => new(SceneNames.Game, Build);
+    public static SceneDefinition Definition() => new(SceneNames.Game, () => Build(modeScene: false));
 
-    private static void Build()
+    /// <summary>What a battle variant's scene adds its own pieces to.</summary>
+    public sealed record Parts(GameController Controller, Transform Canvas, GameObject ProgressBar, Template Sun, Template Soil, Func<string, Template> CardOf);
+
+    /// <summary>Builds the battle scene and hands back the pieces a variant builds on.</summary>
+    public static Parts Build(bool modeScene)
     {
         var cameraObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
         cameraObject.transform.position = new Vector3(CameraStartX, 0, -1);
@@ -64,7 +69,7 @@ public static class GameScene
             f.ProgressBar = progress.transform.parent!.gameObject;
         });
 
-        BattleInterface ui = BattleInterface.Build();
+        BattleInterface ui = BattleInterface.Build(modeScene);
         cameraObject.AddComponent<AudioControl>(a =>
         {
             a.musicToggle = ui.MusicToggle;
@@ -94,7 +99,8 @@ public static class GameScene
         Template sun = SunTemplate(counter);
         Template littleSun = SunTemplate(counter, "plants/SunCap/little-sun", PlantNumbers.LittleSunValue, 0.35f);
         var plants = new PlantCatalog(sun, littleSun);
-        new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = CardTemplates.All(plants.Create));
+        List<Template> cards = CardTemplates.All(plants.Create);
+        new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = cards);
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
         GameObject dialog = CardInterface.BuildDialog(canvas, cardBar);
@@ -109,7 +115,7 @@ public static class GameScene
             h.label = hintText;
             h.hand = plantHand;
         });
-        controller.AddComponent<GameController>(g =>
+        GameController game = controller.AddComponent<GameController>(g =>
         {
             g.plantHandler = plantHand;
             g.shovelHandler = shovelHand;
@@ -127,9 +133,29 @@ public static class GameScene
             g.winMusic = GameMusic.Victory;
             g.loseMusic = GameMusic.Defeat;
             g.hugeWaveSound = GameMusic.HugeWave;
+            g.readySound = GameMusic.Ready;
+            g.zombieComing = GameMusic.ZombiesComing;
+            g.finalWaveSound = GameMusic.FinalWave;
             g.stageMissingMessage = ui.StageMissing;
         });
+        Template soil = EffectTemplates.Soil();
+        return new Parts(game, canvas, progress, sun, soil, name => cards.FirstOrDefault(c => c.Name == "Card" + name) ?? ExtraCard(name, plants, soil));
     }
+
+    /// <summary>A card of a plant outside the roster (the bowling balls): free, without a cool-down.</summary>
+    private static Template ExtraCard(string name, PlantCatalog plants, Template soil)
+    {
+        Template plant = BallTemplate(name, soil) ?? plants.Create(name);
+        return CardTemplates.Create(new PlantCardEntry(name, 0, 0, BowlingBalls.NameOf(name), BowlingBalls.NameOf(name)), plant);
+    }
+
+    /// <summary>The bowling ball called <paramref name="name"/>, or null for any other name.</summary>
+    public static Template? BallTemplate(string name, Template? soil = null) => name switch
+    {
+        BowlingBalls.RollingBall => BowlingBalls.Rolling(soil ?? EffectTemplates.Soil()),
+        BowlingBalls.BombBall => BowlingBalls.Bomb(soil ?? EffectTemplates.Soil()),
+        _ => null,
+    };
 
     private static void SetZombieTemplates(GameController g)
     {

@@ -1,19 +1,31 @@
 using Sproutfort.Engine;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Kits;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Scenes;
 
 /// <summary>Registers every scene of the game with a runtime.</summary>
 public static class SceneCatalog
 {
+    /// <summary>Every scene <see cref="RegisterAll"/> registers: the names the command line may open.</summary>
+    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, .. ModeScenes.All.Select(ModeScenes.SceneOf), Maze.GameManager.SceneName, SokobanScene.Name, ExportDescriptionScene.Name];
+
+    /// <summary>Every scene of the game; a test keeps <see cref="Names"/> in step with it.</summary>
+    public static IReadOnlyList<SceneDefinition> Definitions(GameRuntime runtime) =>
+    [
+        LoadingScene.Definition(runtime),
+        StartScreenScene.Definition(),
+        GameScene.Definition(),
+        .. ModeScenes.Definitions(),
+        MazeScene.Definition(),
+        SokobanScene.Definition(),
+        ExportDescriptionScene.Definition(),
+    ];
+
     public static void RegisterAll(GameRuntime runtime)
     {
-        runtime.RegisterScene(LoadingScene.Definition(runtime));
-        runtime.RegisterScene(StartScreenScene.Definition());
-        runtime.RegisterScene(GameScene.Definition());
-        runtime.RegisterScene(MazeScene.Definition());
-        runtime.RegisterScene(SokobanScene.Definition());
-        runtime.RegisterScene(ExportDescriptionScene.Definition());
+        foreach (SceneDefinition scene in Definitions(runtime)) runtime.RegisterScene(scene);
     }
 }

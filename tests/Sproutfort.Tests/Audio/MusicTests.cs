@@ -102,6 +102,9 @@ public class MusicTests
     [InlineData(nameof(GameMusic.Victory), 2f, 4f)]
     [InlineData(nameof(GameMusic.Defeat), 2f, 3f)]
     [InlineData(nameof(GameMusic.HugeWave), 1.8f, 2.3f)]
+    [InlineData(nameof(GameMusic.Ready), 1f, 2.5f)]
+    [InlineData(nameof(GameMusic.ZombiesComing), 1.5f, 3f)]
+    [InlineData(nameof(GameMusic.FinalWave), 2f, 3.5f)]
     public void A_piece_that_plays_once_lasts_its_few_seconds_and_dies_away_to_silence(string name, float shortest, float longest)
     {
         AudioClip clip = Clip(name);

@@ -18,7 +18,7 @@ public sealed class CampaignPlayTests : IDisposable
         List<StageOutcome> outcomes = campaign.PlayAll(stage => new Gardener(stage));
 
         Assert.All(outcomes, o => Assert.True(o.Won, o.ToString()));
-        Assert.Equal(Settings.StageCount, ProgressFile.Read(ProgressFile.PathIn(campaign.DataPath), Settings.StageCount)!.Count(done => done == 1));
+        Assert.Equal(Settings.StageCount, ProgressFile.Read(ProgressFile.PathIn(campaign.DataPath), Settings.StageCount).Entries!.Count(done => done == 1));
     }
 }
 
@@ -51,4 +51,40 @@ internal sealed class Campaign : IDisposable
     }
 
     public void Dispose() => Directory.Delete(DataPath, recursive: true);
+}
+
+/// <summary>One seed played twice: the same game, press for press.</summary>
+public sealed class ReplayTests
+{
+    [Fact]
+    public void The_same_seed_gives_the_same_game_move_for_move()
+    {
+        int seed = CampaignSeeds.Today(salt: 3)[0];
+        List<StageOutcome> first = Play(seed, 1, 6);
+        List<StageOutcome> again = Play(seed, 1, 6);
+        List<StageOutcome> other = Play(seed + 1, 1, 6);
+
+        Assert.All(first.Zip(again), pair =>
+        {
+            Assert.Equal(pair.First.Moves, pair.Second.Moves);
+            Assert.Equal(pair.First.ToString(), pair.Second.ToString());
+        });
+        Assert.True(first.Sum(o => o.Moves.Count) > 100, "the gardener made hardly a move");
+        Assert.NotEqual(first.SelectMany(o => o.Moves), other.SelectMany(o => o.Moves));
+    }
+
+    private static List<StageOutcome> Play(int seed, int from, int to)
+    {
+        Log.WriteToConsole = false;
+        string folder = Directory.CreateTempSubdirectory("sproutfort-replay-").FullName;
+        try
+        {
+            using var run = new AutoPlayRun(folder, seed);
+            return [.. Enumerable.Range(from, to - from + 1).Select(stage => run.Play(stage, new Gardener(stage)))];
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

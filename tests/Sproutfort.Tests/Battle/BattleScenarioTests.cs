@@ -1,6 +1,8 @@
 using System.Numerics;
+using Sproutfort.Audio;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
+using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
@@ -59,7 +61,7 @@ public sealed class BattleScenarioTests : IDisposable
         Assert.True(won);
         Assert.False(run.Showing(BattleInterface.LossMessage));
         Assert.Equal(1, Settings.control!.levelCompleted[0]);
-        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![0]);
+        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount).Entries![0]);
     }
 
     [Theory]
@@ -77,6 +79,45 @@ public sealed class BattleScenarioTests : IDisposable
 
         Assert.Equal(lost, run.Controller.HasLostGame);
         Assert.Equal(lost, run.Showing(BattleInterface.LossMessage));
+    }
+
+    [Fact]
+    public void A_lost_battle_ends_no_wave_comes_and_killing_the_zombie_past_the_line_wins_nothing()
+    {
+        for (int row = 0; row < StageMap.ROW_MAX; row++) GameObject.DestroyImmediate(GameObject.Find(LawnMowers.Name(row)));
+        UseSchedule(0.5f, 10f, Waves.Of(0f), Waves.Of(0.5f), Waves.Of(1f, huge: true, count: 3));
+        Assert.True(run.Harness.StepUntil(() => run.Model.zombieList.Sum(r => r.Count) == 1, 100));
+        GameObject intruder = run.Model.zombieList.SelectMany(r => r).Single();
+        intruder.transform.position = intruder.transform.position with { X = GameController.LossLine - 0.1f };
+        run.Harness.Step();
+        Assert.True(run.Showing("MsgLoss"));
+
+        // A backward shot or a bomb takes the zombie that got in: the lawn is clear, as for a win.
+        Kill(intruder);
+        run.StepSeconds(30);
+
+        Assert.Equal(0, run.Model.zombieList.Sum(r => r.Count));
+        Assert.False(run.Showing("MsgWinWithCard"));
+        Assert.Equal(0, Settings.control!.levelCompleted[0]);
+        Assert.False(File.Exists(run.ProgressFilePath) && ProgressFile.Read(run.ProgressFilePath, Settings.StageCount).Entries![0] == 1);
+        run.Controller.WinGame();
+        Assert.Equal(0, Settings.control.levelCompleted[0]);
+    }
+
+    [Fact]
+    public void The_start_the_first_zombies_and_the_final_wave_each_play_their_cue()
+    {
+        static bool Playing(AudioClip? clip) => clip != null && AudioManager.GetInstance().IsPlaying(clip);
+        GameController controller = run.Controller;
+        UseSchedule(3f, 10f, Waves.Of(0f), Waves.Of(0.5f));
+
+        Assert.True(Playing(controller.readySound));
+        Assert.True(run.Harness.StepUntil(() => controller.elapsedTime > 0, 100));
+        Assert.True(Playing(controller.zombieComing));
+        Assert.False(Playing(controller.finalWaveSound));
+        Assert.True(run.Harness.StepUntil(() => run.Model.zombieList.Sum(r => r.Count) == 2, 200));
+        Assert.True(Playing(controller.finalWaveSound));
+        Assert.Equal(3, new[] { controller.readySound, controller.zombieComing, controller.finalWaveSound }.Distinct().Count());
     }
 
     [Fact]
@@ -148,7 +189,7 @@ public sealed class BattleScenarioTests : IDisposable
         run.Controller.WinGame();
         run.Harness.Step();
         Assert.True(run.Showing(message));
-        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount)![stage - 1]);
+        Assert.Equal(1, ProgressFile.Read(run.ProgressFilePath, Settings.StageCount).Entries![stage - 1]);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Schedules;
 using Sproutfort.Engine.Hosting;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 
@@ -57,15 +58,80 @@ public class CampaignTests
     }
 
     [Fact]
-    public void Stage_one_is_plain_walkers_one_at_a_time_then_a_small_huge_wave()
+    public void Stage_one_is_plain_walkers_one_at_a_time_between_small_huge_waves()
     {
         Wave[] waves = Stages[0].Waves;
 
-        Assert.All(waves[..^1], w => Assert.False(w.isLargeWave));
-        Assert.All(waves[..^1], w => Assert.Equal(1, Count([w])));
-        Assert.True(waves[^1].isLargeWave);
-        Assert.InRange(Count([waves[^1]]), 3, 5);
+        Assert.All(waves.Where(w => !w.isLargeWave), w => Assert.Equal(1, Count([w])));
+        Assert.All(waves.Where(w => w.isLargeWave), w => Assert.InRange(Count([w]), 3, 5));
         Assert.All(waves.SelectMany(w => w.zombieData), d => Assert.Contains(d.zombieType, new[] { ZombieType.Zombie1, ZombieType.FlagZombie }));
+    }
+
+    /// <summary>
+    /// A player who plants nothing has the five row mowers, each good for one sweep of its row. The
+    /// lawn is clear at every huge wave, so a stage is a run of episodes split there; the mowers can
+    /// only hold a stage if no two episodes send a zombie down the same row. With rows drawn at
+    /// random, that chance follows from the episodes' sizes alone, whatever the seed.
+    /// </summary>
+    [Fact]
+    public void No_stage_can_be_held_by_the_row_mowers_alone_save_by_one_chance_in_a_million()
+    {
+        Assert.All(Stages, stage =>
+        {
+            long[] episodes = Episodes(stage.Waves);
+            double chance = MowersHoldChance(episodes, StageMap.ROW_MAX);
+            Assert.True(chance < 1e-6, $"stage {stage.Stage}: episodes of {string.Join(", ", episodes)} zombies leave the mowers a chance of {chance:E2}");
+        });
+    }
+
+    [Theory]
+    [InlineData(new long[] { 1, 1, 1, 1, 1 }, 24.0 / 625)]
+    [InlineData(new long[] { 1, 1, 1, 1, 1, 1 }, 0)]
+    [InlineData(new long[] { 2 }, 1)]
+    [InlineData(new long[] { 1, 1 }, 0.8)]
+    [InlineData(new long[] { 2, 1 }, (5 * 4 + 20 * 3) / 125.0)]
+    public void The_mowers_chance_is_worked_out_row_by_row(long[] episodes, double expected)
+    {
+        Assert.Equal(expected, MowersHoldChance(episodes, StageMap.ROW_MAX), 1e-12);
+    }
+
+    private static long[] Episodes(Wave[] waves)
+    {
+        var episodes = new List<long> { 0 };
+        foreach (Wave wave in waves)
+        {
+            if (wave.isLargeWave && episodes[^1] > 0) episodes.Add(0);
+            episodes[^1] += Count([wave]);
+        }
+        return [.. episodes];
+    }
+
+    // The chance that each episode's zombies land only in rows no earlier episode used.
+    private static double MowersHoldChance(ReadOnlySpan<long> episodes, int freeRows)
+    {
+        if (episodes.IsEmpty) return 1;
+        long zombies = episodes[0];
+        double chance = 0;
+        for (int rows = 1; rows <= Math.Min(freeRows, zombies); rows++)
+        {
+            // Ways to pick the rows, times the chance that the zombies cover exactly those.
+            chance += Binomial(freeRows, rows) * Surjections(zombies, rows) / Math.Pow(StageMap.ROW_MAX, zombies) * MowersHoldChance(episodes[1..], freeRows - rows);
+        }
+        return chance;
+    }
+
+    private static double Surjections(long n, int k)
+    {
+        double sum = 0;
+        for (int i = 0; i <= k; i++) sum += (i % 2 == 0 ? 1 : -1) * Binomial(k, i) * Math.Pow(k - i, n);
+        return sum;
+    }
+
+    private static double Binomial(int n, int k)
+    {
+        double result = 1;
+        for (int i = 1; i <= k; i++) result = result * (n - k + i) / i;
+        return result;
     }
 
     [Fact]

@@ -64,6 +64,21 @@ public class StageSchedulesTests
     }
 
     [Theory]
+    [InlineData(1_000_000u, 1u, false)]
+    [InlineData(uint.MaxValue, uint.MaxValue, false)]
+    [InlineData(500u, 500u, true)]
+    public void CountsNoStageCouldHoldAreRefusedNamingTheFile(uint first, uint second, bool playable)
+    {
+        using var content = new TemporaryContent();
+        content.WriteResource("Stage7", TemporaryContent.Encode(
+            new Wave { percentage = 0.5f, zombieData = [new() { zombieType = ZombieType.Zombie1, count = first }] },
+            new Wave { percentage = 1f, zombieData = [new() { zombieType = ZombieType.Zombie2, count = second }] }));
+
+        Assert.Equal(playable, StageSchedules.Load("Stage7") is not null);
+        Assert.Equal(!playable, content.Logged("resources/Stage7.bytes", "zombies"));
+    }
+
+    [Theory]
     [InlineData("../Stage1")]
     [InlineData("sub/Stage1")]
     [InlineData("..\\Stage1")]

@@ -47,6 +47,57 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Contains(run.Harness.LogLines, line => line.Contains(folder.ProgressFile) && line.Contains("kept it as " + kept));
     }
 
+    [Theory]
+    [InlineData(41)]
+    [InlineData(39)]
+    public void A_record_of_the_wrong_length_keeps_its_first_forty_entries(int length)
+    {
+        int[] stored = [.. Enumerable.Range(0, length).Select(i => i % 3 == 0 ? 1 : 0)];
+        byte[] original = DamagedProgress.Encode(stored);
+        File.WriteAllBytes(folder.ProgressFile, original);
+
+        using var run = new SettingsRun(folder.Path);
+
+        int[] expected = [.. stored.Concat(new int[40]).Take(40)];
+        Assert.Equal(expected, run.Settings.levelCompleted);
+        Assert.Equal(DamagedProgress.Encode(expected), File.ReadAllBytes(folder.ProgressFile));
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(folder.KeptAside())));
+        Assert.Contains(run.Harness.LogLines, line => line.Contains($"holds {length} stage entries") && line.Contains($"kept the first {Math.Min(40, length)}"));
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_a_record_is_refused_before_it_is_decoded()
+    {
+        // Valid records back to back, as a broken tool might leave: never read past the limit.
+        using (var file = File.Create(folder.ProgressFile))
+        {
+            while (file.Length <= ProgressFile.MaxFileBytes) file.Write(DamagedProgress.FortyEntries);
+        }
+
+        using var run = new SettingsRun(folder.Path);
+
+        Assert.Equal(new int[40], run.Settings.levelCompleted);
+        Assert.Single(folder.KeptAside());
+        Assert.Contains(run.Harness.LogLines, line => line.Contains("is larger than 64 KiB"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_for_a_reason_other_than_its_content_is_never_replaced()
+    {
+        // Reading the start of a process's memory fails with an I/O error, even as root, as a bad disk or a denied permission would.
+        File.CreateSymbolicLink(folder.ProgressFile, "/proc/self/mem");
+
+        using var run = new SettingsRun(folder.Path);
+        run.Settings.levelCompleted[0] = 1;
+        run.Settings.Save();
+
+        Assert.Equal("/proc/self/mem", new FileInfo(folder.ProgressFile).LinkTarget);
+        Assert.Empty(folder.KeptAside());
+        Assert.Equal(1, run.Settings.levelCompleted[0]);
+        Assert.Contains(run.Harness.LogLines, line => line.Contains("could not be read") && line.Contains("leaving the file as it is"));
+        Assert.Contains(run.Harness.LogLines, line => line.Contains("Progress kept in memory only"));
+    }
+
     [Fact]
     public void A_second_damaged_file_does_not_replace_the_first_one_kept()
     {

@@ -23,7 +23,7 @@ public sealed class SaveKillTests : IDisposable
             SaveLoopProcess.RunAndKill(folder.Path, last + 1, TimeSpan.FromMilliseconds(random.Next(LongestDelayMilliseconds + 1)));
             if (Temporaries().Length > 0) killedMidSave++;
 
-            int[]? entries = ProgressFile.Read(folder.ProgressFile, Settings.StageCount);
+            int[]? entries = ProgressFile.Read(folder.ProgressFile, Settings.StageCount).Entries;
 
             Assert.True(entries is not null, $"kill {kill}: the progress file could not be read");
             Assert.All(entries, entry => Assert.Equal(entries[0], entry));

@@ -163,29 +163,68 @@ public sealed class StartScreenTests : IDisposable
     }
 
     [Fact]
-    public void Mode_and_puzzle_buttons_record_the_choice_and_ask_for_their_scene_while_the_start_screen_stays_usable()
+    public void A_second_press_while_the_stage_loads_does_nothing_and_the_battle_opens_once()
     {
         run.Harness.StepSeconds(1);
+        Control.GoSelectLevel();
+        GameObject twelve = StartScreenRun.Child(Control.CanvasLevel!, "Level (12)");
+        GameObject thirteen = StartScreenRun.Child(Control.CanvasLevel!, "Level (13)");
+        int battlesOpened = 0;
+        void Count(Scene scene)
+        {
+            if (scene.name == "Game") battlesOpened++;
+        }
+        SceneManager.sceneLoaded += Count;
+        try
+        {
+            run.Tap(twelve);
+            run.Tap(twelve);
+            run.Tap(thirteen);
+            Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 3000));
+            // Time for a second load, had one started, to be prepared and take over.
+            for (int frame = 0; frame < 150; frame++)
+            {
+                Thread.Sleep(2);
+                run.Harness.Step();
+            }
+        }
+        finally
+        {
+            SceneManager.sceneLoaded -= Count;
+        }
+
+        Assert.Equal(1, battlesOpened);
+        Assert.Equal(12, run.Settings.Level);
+    }
+
+    [Fact]
+    public void A_mode_button_records_the_choice_and_opens_the_mode_scene()
+    {
+        run.Harness.StepSeconds(1);
+        Control.GoStart();
+        run.Tap(Control.miniGameButton!);
+        run.Harness.StepSeconds(1);
+        Assert.True(Control.CanvasMiniGame!.activeSelf);
         Control.GoMiniGameLevel("LastStand");
         StartScreenRun.Child(Control.CanvasMiniGameLevel!, "Level (5)").GetComponent<getMiniGameImage>()!.GoToLevel();
         Assert.Equal(5, run.Settings.LastStandLevel);
         Assert.True(run.Settings.IsFromMiniGame);
         Assert.False(run.Settings.IsFromGame);
-        Assert.Contains(run.Harness.LogLines, l => l.Contains("Scene \"MiniLastStand\" is not registered", StringComparison.Ordinal));
+        Assert.False(run.Settings.IsFromSokoban);
+        // The scene loads in the background, which needs a moment of real time between frames.
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniLastStand"), 20000));
+    }
 
-        run.Harness.Step(5);
-        Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
-        Control.GoStart();
-        run.Tap(Control.miniGameButton!);
+    [Fact]
+    public void A_puzzle_button_records_the_choice_and_opens_the_puzzle_scene()
+    {
         run.Harness.StepSeconds(1);
-        Assert.True(Control.CanvasMiniGame!.activeSelf);
-
         Control.GoSokobanLevel();
         StartScreenRun.Child(Control.CanvasSokobanLevel!, "Level (63)").GetComponent<goToSokobanLevel>()!.GoToLevel();
         Assert.Equal(63, run.Settings.SokobanLevel);
         Assert.True(run.Settings.IsFromSokoban);
         Assert.False(run.Settings.IsFromMiniGame);
-        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniSokoban"), 600));
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniSokoban"), 20000));
     }
 
     /// <summary>Gives a background load a moment of real time between frames.</summary>

@@ -132,6 +132,23 @@ public sealed class PlantFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void Digging_up_a_log_leaves_the_plant_inside_in_the_cell_which_then_takes_no_second_plant()
+    {
+        GameObject log = PlantFixtures.Grow(Log(), 2, 2);
+        log.GetComponent<PlantGrow>()!.price = 50;
+        GameObject inner = PlantFixtures.Grow(Basic(), 2, 2);
+        run.Model.sun = 0;
+
+        log.GetComponent<PlantGrow>()!.Sell();
+        run.Harness.Step();
+
+        Assert.Equal(30, run.Model.sun);
+        Assert.True(log == null);
+        Assert.Equal(inner, run.Model.map[2, 2]);
+        Assert.False(Basic().Instantiate().GetComponent<PlantGrow>()!.canGrowInMap(2, 2));
+    }
+
+    [Fact]
     public void A_log_on_an_empty_cell_leaves_the_cell_empty_when_it_dies()
     {
         GameObject log = PlantFixtures.Grow(Log(), 3, 6);

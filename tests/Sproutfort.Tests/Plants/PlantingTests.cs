@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sproutfort.Battle;
+using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Core;
 using Sproutfort.Kits;
 using Sproutfort.Plants;
@@ -148,19 +150,94 @@ public sealed class PlantingTests : IDisposable
     }
 
     [Fact]
-    public void A_shovel_moved_off_the_lawn_keeps_its_highlight_and_digs_that_plant()
+    public void A_shovel_moved_off_the_lawn_keeps_its_highlight_but_a_press_there_only_puts_it_back()
     {
         GameObject grown = PlantFixtures.Grow(plant, 2, 0);
-        GameObject slot = GameObject.Find("ShovelBg")!;
-        run.Harness.TapWorld(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
+        HandlerForShovel shovel = LiftShovel();
         run.Harness.PointerMove(ScreenOf(StageMap.GetCellCentre(2, 0)));
         run.Harness.Step();
 
+        run.Harness.PointerMove(ScreenOf(new Vector2(StageMap.GRID_RIGHT + 0.5f, 0)));
+        run.Harness.Step();
+        Assert.Equal(grown, shovel.selectedPlant);
         run.Harness.TapWorld(new Vector2(StageMap.GRID_RIGHT + 0.5f, 0));
 
-        Assert.Null(run.Model.map[2, 0]);
+        Assert.Equal(grown, run.Model.map[2, 0]);
+        Assert.Null(shovel.shovel);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_bar_card_over_the_lawn_never_plants_or_digs_under_it(bool withShovel)
+    {
+        GameObject standing = PlantFixtures.Grow(plant, 2, 4);
+        Card held = PlantFixtures.BarCard(plant, price: 50, cooldown: 5);
+        Card other = PlantFixtures.BarCard(plant, price: 50, cooldown: 5);
+        run.Model.sun = 500;
+        // The second card lies over a lawn cell: over the standing plant for the shovel, over an empty cell for the hand.
+        int col = withShovel ? 4 : 5;
+        Vector2 barCentre = ((RectTransform)other.transform.parent!).GetCanvasRect().center;
+        ((RectTransform)other.transform).SetCenter(CardTemplates.CardSize, CanvasSpace.ScreenToCanvas(ScreenOf(StageMap.GetCellCentre(2, col))) - barCentre);
+        Assert.True(Interface.IsOverInterface(ScreenOf(StageMap.GetCellCentre(2, col))));
+        HandlerForShovel? shovel = null;
+        if (withShovel) shovel = LiftShovel();
+        else run.Harness.TapInterface(held.gameObject);
+        run.Harness.PointerMove(ScreenOf(StageMap.GetCellCentre(2, col)));
         run.Harness.Step();
-        Assert.True(grown == null);
+
+        run.Harness.TapInterface(other.gameObject);
+
+        Assert.Equal(standing, run.Model.map[2, 4]);
+        Assert.Null(run.Model.map[2, 5]);
+        Assert.Equal(500, run.Model.sun);
+        if (withShovel)
+        {
+            Assert.Null(shovel!.shovel);
+        }
+        else
+        {
+            // The card in hand is dropped and the pressed one picked, as a press on any other card does.
+            Assert.Equal(Card.State.NORMAL, held.state);
+            Assert.Equal(other, Hand.selectedCard);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_game_is_paused_neither_hand_plants_nor_digs(bool withShovel)
+    {
+        GameObject standing = PlantFixtures.Grow(plant, 1, 1);
+        Card card = PlantFixtures.BarCard(plant, price: 50, cooldown: 5);
+        run.Model.sun = 500;
+        HandlerForShovel? shovel = null;
+        if (withShovel) shovel = LiftShovel();
+        else run.Harness.TapInterface(card.gameObject);
+        ButtonPause pause = GameObject.Find("Menu")!.GetComponent<ButtonPause>()!;
+        pause.pauseGame();
+
+        TapCell(1, 1);
+        TapCell(3, 3);
+
+        Assert.Equal(standing, run.Model.map[1, 1]);
+        Assert.Null(run.Model.map[3, 3]);
+        Assert.True(withShovel ? shovel!.shovel != null : Hand.HasCard);
+
+        pause.resumeGame();
+        if (withShovel) TapCell(1, 1);
+        else TapCell(3, 3);
+        Assert.Equal(withShovel, run.Model.map[1, 1] == null);
+        Assert.Equal(!withShovel, run.Model.map[3, 3] != null);
+    }
+
+    private HandlerForShovel LiftShovel()
+    {
+        GameObject slot = GameObject.Find("ShovelBg")!;
+        run.Harness.TapWorld(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
+        HandlerForShovel shovel = GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForShovel>()!;
+        Assert.NotNull(shovel.shovel);
+        return shovel;
     }
 
     private Vector2 ScreenOf(Vector2 world)

@@ -11,7 +11,9 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
@@ -73,6 +75,11 @@ public sealed class GameController : Component, IBattleControl
     public int SunTarget;
     public GameObject? miniGameLabel;
     public GameObject? MessageBox;
+    public GameObject? ButtonStartLastStand;
+    public GameObject? TextLastStand;
+    public const float MessageTime = 2f;
+    public const float MiniGameItemsDelay = 2f;
+    private const float StartButtonPoll = 0.1f;
 
     /// <summary>The planting hand and the shovel of the lawn; the battle turns them on and off.</summary>
     public Component? plantHandler;
@@ -85,14 +92,15 @@ public sealed class GameController : Component, IBattleControl
     private GameModel model = GameModel.GetInstance();
     private BattleRules rules = new StageRules();
     private bool hasLostGame;
+    private bool isClickStartLastStand;
 
     public GameModel Model => model;
 
     /// <summary>The rules of this battle's variant, chosen as the scene was loaded.</summary>
     public BattleRules Rules => rules;
 
-    /// <summary>Level time counted by the progress sequence.</summary>
-    public float elapsedTime { get; private set; }
+    /// <summary>Level time counted by the progress sequence; the mode workflows start it again from 0.</summary>
+    public float elapsedTime { get; set; }
 
     public bool HasLostGame => hasLostGame;
 
@@ -116,7 +124,7 @@ public sealed class GameController : Component, IBattleControl
     {
         progressBar?.SetActive(true);
         if (rules.ShowsModeLabel) miniGameLabel?.SetActive(true);
-        StartCoroutine(UpdateProgress(), nameof(UpdateProgress));
+        StartCoroutine(rules.Progress(this), rules.ProgressName);
     }
 
     public IEnumerator UpdateProgress()
@@ -147,6 +155,7 @@ public sealed class GameController : Component, IBattleControl
         Tips?.ShowStartTip();
         SoundEffects.Play(readySound);
         Time.timeScale = rules.TimeScale;
+        StartMiniGameItems();
         yield return new WaitForSeconds(readyTime);
         ShowProgressBar();
         SoundEffects.Play(zombieComing);
@@ -209,8 +218,15 @@ public sealed class GameController : Component, IBattleControl
         return zombie;
     }
 
+    /// <summary>
+    /// Ends the battle as lost: no wave comes after it, and a zombie killed past the line later
+    /// (a backward shot, a bomb) can no longer bring the win or its save.
+    /// </summary>
     public void LoseGame()
     {
+        hasLostGame = true;
+        StopCoroutine(nameof(Workflow));
+        StopCoroutine(nameof(UpdateProgress));
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
         CancelInvoke(nameof(ProduceSun));
@@ -220,6 +236,7 @@ public sealed class GameController : Component, IBattleControl
 
     public void WinGame()
     {
+        if (hasLostGame) return;
         CancelInvoke(nameof(ProduceSun));
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
@@ -230,6 +247,65 @@ public sealed class GameController : Component, IBattleControl
             settings.Save();
         }
         Menu.control?.ShowWin(withCard: stage <= StagesWithCards);
+    }
+
+    /// <summary>Ends a mode level as won: its completion key is written and the win message shown.</summary>
+    public void WinMiniGame()
+    {
+        CancelInvoke(nameof(ProduceSun));
+        SoundEffects.PlayMusic(winMusic, loop: false);
+        Settings? settings = Settings.control;
+        GameMode? mode = GameModes.Find(settings?.miniGame);
+        if (settings != null && mode != null && BattleRulesCatalog.IsBattleMode(mode.Name))
+        {
+            PlayerPrefs.SetInt(mode.CompletionKey(mode.GetLevel(settings)), 1);
+            PlayerPrefs.Save();
+        }
+        Menu.control?.ShowWin(withCard: false);
+    }
+
+    /// <summary>The mode's own items (slot machine, conveyor) come two seconds after the workflow starts.</summary>
+    public void StartMiniGameItems()
+    {
+        if (isSkipSelectCard || rules.DealsOwnCards) StartCoroutine(enableMiniGameItems(), nameof(enableMiniGameItems));
+    }
+
+    public IEnumerator enableMiniGameItems()
+    {
+        yield return new WaitForSeconds(MiniGameItemsDelay);
+        rules.EnableMiniGameItems(this);
+    }
+
+    /// <summary>Puts the progress bar's flags back for the huge waves of the current schedule.</summary>
+    public void resetFlags()
+    {
+        foreach (GameObject flag in GameObject.FindGameObjectsWithTag(ProgressBar.FlagTag)) Destroy(flag);
+        progressBar?.GetComponent<ProgressBar>()?.InitWithFlag(waves.Where(w => w.isLargeWave).Select(w => w.percentage).ToArray());
+    }
+
+    /// <summary>Shows the mode's goal in the message box for two seconds; null keeps the box's own text.</summary>
+    public IEnumerator ShowMessage(string? text)
+    {
+        if (MessageBox == null) yield break;
+        Label? label = MessageBox.GetComponentInChildren<Label>(includeInactive: true);
+        if (text is not null && label != null) label.text = text;
+        MessageBox.SetActive(true);
+        yield return new WaitForSeconds(MessageTime);
+        MessageBox.SetActive(false);
+    }
+
+    /// <summary>The last stand's start button was pressed.</summary>
+    public void clickButtonStartLastStand() => isClickStartLastStand = true;
+
+    public bool IsClickStartLastStand
+    {
+        get => isClickStartLastStand;
+        set => isClickStartLastStand = value;
+    }
+
+    public IEnumerator WaitForClickStart()
+    {
+        while (!isClickStartLastStand) yield return new WaitForSeconds(StartButtonPoll);
     }
 
     public void GoToNextStage()
@@ -286,6 +362,7 @@ public sealed class GameController : Component, IBattleControl
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
         StartCoroutine(GameReady(), nameof(GameReady));
+        rules.Opening(this);
     }
 
     protected override void Update()
@@ -294,7 +371,6 @@ public sealed class GameController : Component, IBattleControl
         if (!hasLostGame && HasZombiePassedTheHouse())
         {
             LoseGame();
-            hasLostGame = true;
             return;
         }
         rules.EachFrame(this);
@@ -355,7 +431,7 @@ public sealed class GameController : Component, IBattleControl
         SceneManager.LoadScene(SceneNames.MainScene);
     }
 
-    private GameTips? Tips => gameLabel?.GetComponent<GameTips>();
+    public GameTips? Tips => gameLabel?.GetComponent<GameTips>();
 
     private Template? TemplateOf(ZombieType type, bool dayLook) => type switch
     {

@@ -14,6 +14,12 @@ public static class StageSchedules
 {
     public const string ResourcePrefix = "Stage";
 
+    /// <summary>
+    /// More zombies than any stage or mode could be played with (the campaign's largest stage has
+    /// 118); a schedule asking for more is damaged, and spawning it would hang the battle.
+    /// </summary>
+    public const long MaxZombies = 1000;
+
     /// <summary>"Stage" and the stage number, without leading zeros.</summary>
     public static string ResourceName(int stage) => ResourcePrefix + stage.ToString(CultureInfo.InvariantCulture);
 
@@ -37,14 +43,26 @@ public static class StageSchedules
             return null;
         }
 
+        Wave[] waves;
         try
         {
-            return SaveWaveCodec.Read(new MemoryStream(bytes, writable: false)).waves;
+            waves = SaveWaveCodec.Read(new MemoryStream(bytes, writable: false)).waves;
         }
         catch (SaveFormatException e)
         {
             Log.Error($"Stage schedule \"{levelName}\" is damaged: {e.Message}");
             return null;
         }
+        long zombies = ZombieCount(waves);
+        if (zombies > MaxZombies)
+        {
+            Log.Error($"Stage schedule \"{levelName}\" (resources/{levelName}.bytes) asks for {zombies} zombies, more than the {MaxZombies} a stage can hold: the battle cannot start");
+            return null;
+        }
+        return waves;
     }
+
+    /// <summary>Every zombie the schedule spawns, counted without overflow.</summary>
+    public static long ZombieCount(IEnumerable<Wave> waves) =>
+        waves.Sum(wave => (wave.zombieData ?? []).Sum(data => (long)data.count));
 }

@@ -81,6 +81,11 @@ public static class StageSource
             throw new StageSourceException(line, $"stage {stage} has no waves");
         }
 
+        if (StageSchedules.ZombieCount(waves) > StageSchedules.MaxZombies)
+        {
+            throw new StageSourceException(line, $"stage {stage} has more than {StageSchedules.MaxZombies} zombies, more than the game plays");
+        }
+
         stages.Add(stage, new StageDefinition(stage, waves.ToArray()));
         waves.Clear();
     }

@@ -59,8 +59,19 @@ public abstract class LevelButton : Component
 
     protected void ShowStatusBar() => StatusBar?.SetActive(true);
 
+    /// <summary>
+    /// A level is already on its way, chosen on this button or another: the screen is left once, and
+    /// a second press while the level loads does nothing (not even change the choice).
+    /// </summary>
+    protected bool Leaving => async is { IsValid: true } || GameObject.FindObjectOfType<StartControl>()?.levelLoad is { IsValid: true };
+
     /// <summary>Loads the level's scene in the background; it replaces the start screen once ready.</summary>
-    protected void LoadLevel(string sceneName) => async = SceneManager.LoadSceneAsync(sceneName);
+    protected void LoadLevel(string sceneName)
+    {
+        async = SceneManager.LoadSceneAsync(sceneName);
+        StartControl? screen = GameObject.FindObjectOfType<StartControl>();
+        if (screen != null) screen.levelLoad = async;
+    }
 
     protected override void Update()
     {

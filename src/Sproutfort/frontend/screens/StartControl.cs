@@ -52,6 +52,9 @@ public sealed class StartControl : Component
     public AudioClip? clickButtonSound;
     public AudioClip? mainSceneMusic;
 
+    /// <summary>The level the screen is leaving for, once a level button has started its load.</summary>
+    public AsyncOperation? levelLoad;
+
     /// <summary>The page the rate button opens.</summary>
     public string rateUrl = StoreLinks.RatePage;
 

@@ -10,7 +10,7 @@ public sealed class getLevelImage : LevelButton
 
     public override void GoToLevel()
     {
-        if (Settings.control is not { } settings) return;
+        if (Settings.control is not { } settings || Leaving) return;
         HideBanner();
         SetReturnFlags(settings, fromGame: true, fromMiniGame: false, fromSokoban: false);
         settings.Level = LevelNumber;

@@ -22,7 +22,7 @@ public sealed class getMiniGameImage : LevelButton
 
     public override void GoToLevel()
     {
-        if (Settings.control is not { } settings) return;
+        if (Settings.control is not { } settings || Leaving) return;
         PlaySound(clickStartSound);
         HideBanner();
         SetReturnFlags(settings, fromGame: false, fromMiniGame: true, fromSokoban: false);

@@ -15,7 +15,7 @@ public sealed class goToSokobanLevel : LevelButton
 
     public override void GoToLevel()
     {
-        if (Settings.control is not { } settings) return;
+        if (Settings.control is not { } settings || Leaving) return;
         AudioManager.GetInstance().StopMusic();
         HideBanner();
         SetReturnFlags(settings, fromGame: false, fromMiniGame: false, fromSokoban: true);

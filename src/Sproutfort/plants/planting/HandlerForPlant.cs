@@ -7,6 +7,8 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 
@@ -88,7 +90,13 @@ public sealed class HandlerForPlant : Component
 
     public void HandleMouseDownForPlant()
     {
-        if (Input.GetMouseButtonDown(0)) PressPrimary();
+        if (Input.GetMouseButtonDown(0))
+        {
+            // A press on a bar card, the pause button or a message is the interface's: it drops the
+            // card in hand (another card's button then picks its own) and never plants under it.
+            if (Interface.IsPointerOverInterface()) CancelSelectdCard();
+            else PressPrimary();
+        }
         if (Input.GetMouseButtonDown(1)) CancelSelectdCard();
     }
 
@@ -127,6 +135,7 @@ public sealed class HandlerForPlant : Component
 
     protected override void Update()
     {
+        if (Time.timeScale == 0) return;
         HandleMouseMoveForPlant();
         HandleMouseDownForPlant();
     }

@@ -8,6 +8,8 @@ using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Planting;
@@ -57,7 +59,11 @@ public sealed class HandlerForShovel : Component
 
     public void HandleMouseDownForShovel()
     {
-        if (Input.GetMouseButtonDown(0)) PressPrimary();
+        if (Input.GetMouseButtonDown(0))
+        {
+            if (Interface.IsPointerOverInterface()) CancelSelectedShovel();
+            else PressPrimary();
+        }
         if (Input.GetMouseButtonDown(1)) CancelSelectedShovel();
     }
 
@@ -87,7 +93,9 @@ public sealed class HandlerForShovel : Component
             return;
         }
         if (shovel == null) return;
-        if (selectedPlant != null && !selectedPlant.CompareTag(PlantGrow.StarMarkTag))
+        // Only a press on the lawn digs: one beside it (the street, the sky) just puts the shovel back.
+        bool onLawn = StageMap.TryGetCell(p, out _, out _);
+        if (onLawn && selectedPlant != null && !selectedPlant.CompareTag(PlantGrow.StarMarkTag))
         {
             PlantGrow? grow = selectedPlant.GetComponent<PlantGrow>();
             if (selectedPlant.CompareTag(PlantGrow.StarFruitTag))
@@ -128,6 +136,7 @@ public sealed class HandlerForShovel : Component
 
     protected override void Update()
     {
+        if (Time.timeScale == 0) return;
         HandleMouseMoveForShovel();
         HandleMouseDownForShovel();
     }

@@ -41,6 +41,22 @@ public abstract class BattleRules : LawnRules
     /// <summary>The sequence that runs the waves once the cards are chosen.</summary>
     public virtual IEnumerator Workflow(GameController game) => game.Workflow();
 
+    /// <summary>The name of the sequence that moves the progress bar; stopping it by this name stops every copy.</summary>
+    public virtual string ProgressName => nameof(GameController.UpdateProgress);
+
+    /// <summary>The sequence that moves the progress bar once the waves come.</summary>
+    public virtual IEnumerator Progress(GameController game) => game.UpdateProgress();
+
+    /// <summary>The battle has been set up and opens: a mode shows its goal or lays out its marks here.</summary>
+    public virtual void Opening(GameController game)
+    {
+    }
+
+    /// <summary>Turns on the battle's own dealer (the slot machine, the conveyor), two seconds into the workflow.</summary>
+    public virtual void EnableMiniGameItems(GameController game)
+    {
+    }
+
     /// <summary>The battle's own check every frame, after the loss check (a win by sun, say).</summary>
     public virtual void EachFrame(GameController game)
     {

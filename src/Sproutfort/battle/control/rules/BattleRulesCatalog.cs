@@ -22,6 +22,11 @@ public static class BattleRulesCatalog
     /// <summary>New rules for a battle in the scene <paramref name="sceneName"/>.</summary>
     public static BattleRules For(string sceneName) => ByScene.TryGetValue(sceneName, out Func<ModeRules>? make) ? make() : new StageRules();
 
+    private static readonly HashSet<string> ModeNames = Modes.Select(make => make().ModeName).ToHashSet();
+
+    /// <summary>Whether <paramref name="modeName"/> is one of the battle's variants (not the puzzle or the maze).</summary>
+    public static bool IsBattleMode(string? modeName) => modeName is not null && ModeNames.Contains(modeName);
+
     /// <summary>Lets the running game's battles choose their rules here.</summary>
     public static void Install() => LawnRules.UseChooser(For);
 }

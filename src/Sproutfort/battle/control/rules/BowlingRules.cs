@@ -1,3 +1,5 @@
+using Sproutfort.Battle.Modes;
+
 namespace Sproutfort.Battle.Control.Rules;
 
 /// <summary>Bowling: balls rolled from the lawn's left columns, which hold no cell, and no shovel.</summary>
@@ -8,6 +10,12 @@ public sealed class BowlingRules : ModeRules
     public override string ModeName => "Bowling";
 
     public override bool HasShovel => false;
+
+    public override bool DealsOwnCards => true;
+
+    protected override bool InDay => false;
+
+    protected override int StageOf(int level) => ModeTables.BowlingStage(level);
 
     public override bool PlantsHoldCells => false;
 

@@ -1,3 +1,4 @@
+using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -10,6 +11,14 @@ public sealed class InvisibleZombieRules : ModeRules
     public override string ModeName => "InvisibleZombie";
 
     public override bool ZombiesHidden => true;
+
+    public override bool DealsOwnCards => true;
+
+    protected override bool InDay => false;
+
+    protected override float SecondsPerWave => 30f;
+
+    protected override int StageOf(int level) => ModeTables.InvisibleZombieStage(level);
 
     public override void DressZombie(GameObject zombie)
     {

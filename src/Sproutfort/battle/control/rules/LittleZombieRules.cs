@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Zombies;
 
@@ -10,6 +11,12 @@ public sealed class LittleZombieRules : ModeRules
     private const float AttackReach = 0.6f;
 
     public override string ModeName => "LittleZombie";
+
+    public override bool DealsOwnCards => true;
+
+    protected override bool InDay => false;
+
+    protected override int StageOf(int level) => ModeTables.LittleZombieStage(level);
 
     public override float ZombieScale => 0.5f;
 

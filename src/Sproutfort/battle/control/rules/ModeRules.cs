@@ -1,13 +1,17 @@
+using Sproutfort.Battle.Modes;
+using Sproutfort.Battle.Schedules;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
+using Sproutfort.Plants.Dealers;
 
 namespace Sproutfort.Battle.Control.Rules;
 
 /// <summary>
 /// What the seven battle modes share: their own scene and level counter (<see cref="Mode"/>), the
-/// mode label and music, and zombies that each take the day or night look at random.
+/// schedule of a numbered stage spread over a fixed time a wave, the mode label and music, zombies
+/// that each take the day or night look at random, and a win that writes the mode's key.
 /// </summary>
 public abstract class ModeRules : BattleRules
 {
@@ -15,6 +19,18 @@ public abstract class ModeRules : BattleRules
     public abstract string ModeName { get; }
 
     public GameMode Mode => GameModes.Find(ModeName) ?? throw new InvalidOperationException($"No mode named {ModeName}");
+
+    /// <summary>The mode level being played, from the mode's own field in <see cref="Settings"/>.</summary>
+    public int Level => Settings.control is { } settings ? Mode.GetLevel(settings) : 1;
+
+    /// <summary>Day modes get falling sun; night modes do not.</summary>
+    protected abstract bool InDay { get; }
+
+    /// <summary>Game seconds of play time for each wave of the schedule.</summary>
+    protected virtual float SecondsPerWave => 20f;
+
+    /// <summary>The numbered stage whose schedule the level plays; the table's fallback outside 1 to 8.</summary>
+    protected abstract int StageOf(int level);
 
     public override bool ShowsModeLabel => true;
 
@@ -26,12 +42,36 @@ public abstract class ModeRules : BattleRules
 
     public override bool SetUp(GameController game)
     {
-        // The modes bring their own schedules and rules later; until then they start empty.
-        Log.Warning($"Mini-game \"{Settings.control?.miniGame}\" has no set-up yet");
+        int level = Level;
+        if (!ModeTables.IsLevel(level)) Log.Warning($"{ModeName} level {level} is not one of 1 to {ModeTables.LevelCount}; it plays the fallback");
+        game.inDay = InDay;
+        game.ShowBackground();
+        return LoadSchedule(game, StageOf(level));
+    }
+
+    /// <summary>Gives the battle the stage's schedule and its play time; false (and the battle left) when it cannot be read.</summary>
+    protected bool LoadSchedule(GameController game, int stage)
+    {
+        Wave[]? schedule = StageSchedules.Load("Stage" + stage);
+        if (schedule is null)
+        {
+            Log.Error($"{ModeName} cannot be played: the schedule of stage {stage} is missing or damaged");
+            game.LeaveUnplayableBattle();
+            return false;
+        }
+        game.waves = schedule;
+        game.playTime = schedule.Length * SecondsPerWave;
         return true;
     }
 
-    public override void AllWavesCleared(GameController game) => Log.Warning("Mini-game wins are not recorded yet");
+    public override void AllWavesCleared(GameController game) => game.WinMiniGame();
+
+    /// <summary>The conveyor modes turn on their belt; the slot machine overrides this with its handle.</summary>
+    public override void EnableMiniGameItems(GameController game)
+    {
+        RandomSendCards? conveyor = game.GetComponent<RandomSendCards>();
+        if (conveyor != null) conveyor.enabled = true;
+    }
 
     /// <summary>The next level of the chosen mode (the last wraps to the first), in the same scene.</summary>
     public override void GoToNext(Settings settings)

@@ -1,0 +1,65 @@
+using Sproutfort.AutoPlay;
+using Sproutfort.Battle;
+using Sproutfort.Battle.Control;
+using Sproutfort.Battle.Modes;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Storage;
+using Sproutfort.Frontend;
+
+namespace Sproutfort.Tests.AutoPlay;
+
+/// <summary>
+/// Every level of the seven battle modes played through their scenes and the pointer, with two
+/// seeds: the gardener wins each one and writes its key, a player who does nothing loses each one.
+/// </summary>
+public sealed class ModePlayTests : IDisposable
+{
+    private readonly string dataPath = Directory.CreateTempSubdirectory("sproutfort-modes-").FullName;
+
+    public static TheoryData<string, int> ModesAndSeeds()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (string mode in new[] { "SlotMachine", "LastStand", "ZombieQuick", "LittleZombie", "InvisibleZombie", "SeeingStar", "Bowling" })
+        {
+            foreach (int seed in new[] { 5, 23 }) data.Add(mode, seed);
+        }
+        return data;
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(dataPath, recursive: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(ModesAndSeeds))]
+    public void The_gardener_wins_every_level_and_each_win_is_recorded(string mode, int seed)
+    {
+        List<StageOutcome> outcomes = PlayAll(mode, seed, idle: false, out List<string> keys);
+
+        Assert.All(outcomes, o => Assert.True(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}"));
+        Assert.Equal(Enumerable.Range(1, ModeTables.LevelCount).Select(level => GameModes.Find(mode)!.CompletionKey(level)), keys);
+    }
+
+    [Theory]
+    [MemberData(nameof(ModesAndSeeds))]
+    public void A_player_who_plants_nothing_loses_every_level(string mode, int seed)
+    {
+        List<StageOutcome> outcomes = PlayAll(mode, seed, idle: true, out List<string> keys);
+
+        Assert.All(outcomes, o => Assert.False(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}"));
+        Assert.Empty(keys);
+    }
+
+    private List<StageOutcome> PlayAll(string modeName, int seed, bool idle, out List<string> keys)
+    {
+        Log.WriteToConsole = false;
+        GameMode mode = GameModes.Find(modeName)!;
+        using var run = new AutoPlayRun(dataPath, seed);
+        List<StageOutcome> outcomes = Enumerable.Range(1, ModeTables.LevelCount)
+            .Select(level => run.PlayMode(mode, level, AutoPlayCommand.PlayerFor(modeName, level, idle)))
+            .ToList();
+        keys = Enumerable.Range(1, ModeTables.LevelCount).Select(mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
+        return outcomes;
+    }
+}
