@@ -2,6 +2,7 @@ using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
@@ -24,6 +25,9 @@ public sealed class PacmanMenu : Component
     public GameObject? MainCamera;
     public GameObject? MsgWin;
 
+    /// <summary>The sound panel, which pauses the chase while it is open.</summary>
+    public GameObject? PausePanel;
+
     protected override void Awake()
     {
         if (Exists(control) && control != this)
@@ -38,6 +42,30 @@ public sealed class PacmanMenu : Component
     protected override void OnDestroy()
     {
         if (control == this) control = null;
+    }
+
+    protected override void Update()
+    {
+        // Escape or P pauses and resumes, as elsewhere on the desktop.
+        if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetKeyDown(KeyCode.P)) return;
+        if (PausePanel != null && PausePanel.activeSelf) Resume();
+        else Pause();
+    }
+
+    /// <summary>Opens the sound panel and stops the chase; not over a message, whose clock is already stopped.</summary>
+    public void Pause()
+    {
+        bool gameOver = GameObject.FindObjectOfType<GameGUINavigation>()?.Msg_GameOver is { activeSelf: true };
+        if (Time.timeScale == 0 || PausePanel == null || gameOver) return;
+        Time.timeScale = 0;
+        PausePanel.SetActive(true);
+    }
+
+    public void Resume()
+    {
+        if (PausePanel == null || !PausePanel.activeSelf) return;
+        Time.timeScale = 1;
+        PausePanel.SetActive(false);
     }
 
     /// <summary>The last pellet is eaten: the win message with its best scores.</summary>

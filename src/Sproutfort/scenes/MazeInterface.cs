@@ -171,12 +171,8 @@ public static class MazeInterface
     {
         GameObject veil = GardenUi.Veil(PauseName, root);
         Button open = GardenUi.RoundButton("SoundButton", root, Pictures + "sound", 84, new Vector2(-60, -150), new Vector2(1, 1));
-        open.onClick.AddListener(() =>
-        {
-            if (Time.timeScale == 0) return;
-            Time.timeScale = 0;
-            veil.SetActive(true);
-        });
+        menu.PausePanel = veil;
+        open.onClick.AddListener(menu.Pause);
         // The panel covers the button that opens it.
         veil.transform.SetAsLastSibling();
         GameObject board = GardenUi.Board("Board", veil.transform, MazeWordings.Paused, 520);
@@ -188,11 +184,7 @@ public static class MazeInterface
         musicSlider.onValueChanged.AddListener(_ => PacmanMenu.control?.MusicVolume());
         soundSlider.onValueChanged.AddListener(_ => PacmanMenu.control?.SoundVolume());
         Button resume = GardenUi.Plank("Resume", board.transform, new Vector2(300, 110), new Vector2(-160, -170), MazeWordings.Resume, 38);
-        resume.onClick.AddListener(() =>
-        {
-            Time.timeScale = 1;
-            veil.SetActive(false);
-        });
+        resume.onClick.AddListener(menu.Resume);
         Button home = GardenUi.Plank("Home", board.transform, new Vector2(300, 110), new Vector2(160, -170), MazeWordings.Home, 38);
         home.onClick.AddListener(menu.BackToHomeMiniGame);
         veil.SetActive(false);

@@ -1,8 +1,10 @@
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
 using Sproutfort.Maze;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Maze;
 
@@ -187,5 +189,30 @@ public sealed class MazeScoringTests
     {
         Assert.Equal(shown, UIScript.ScoreDigits(score));
         Assert.Equal(top, UIScript.TopLabel(score));
+    }
+}
+
+/// <summary>The sound panel pauses the chase, from its button or the keyboard.</summary>
+public sealed class MazePauseTests
+{
+    [Fact]
+    public void Escape_pauses_and_resumes_but_not_over_the_game_over_message()
+    {
+        using var run = new MazeRun();
+        run.WaitForPlay();
+
+        run.Harness.PressKey(KeyCode.Escape);
+        run.Harness.Step();
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(GameObject.Find(MazeInterface.PauseName)?.activeSelf);
+        run.Harness.PressKey(KeyCode.P);
+        run.Harness.Step();
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Null(GameObject.Find(MazeInterface.PauseName));
+
+        GameObject.FindObjectOfType<GameGUINavigation>()!.H_ShowGameOverScreen();
+        run.Harness.PressKey(KeyCode.Escape);
+        run.Harness.Step();
+        Assert.Equal(1f, Time.timeScale);
     }
 }
