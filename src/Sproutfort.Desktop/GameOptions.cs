@@ -45,6 +45,10 @@ public sealed record GameOptions
           --autoplay-mode-idle MODE A-B
                               the same with a player that plants nothing; exits 0 only if
                               it lost them all
+          --autoplay-maze A-B with --headless: an automated player plays maze levels A to B in
+                              one run and prints one line a level; exits 0 only if it cleared them all
+          --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
+                              if it lost all its lives
           --help              show this text
         """;
 
@@ -98,6 +102,12 @@ public sealed record GameOptions
     /// <summary>The puzzle levels whose solutions are replayed.</summary>
     public (int From, int To)? SolvePuzzle { get; init; }
 
+    /// <summary>The maze levels an automated player plays, first and last; null for no maze play.</summary>
+    public (int From, int To)? AutoplayMaze { get; init; }
+
+    /// <summary>The automated maze player presses nothing.</summary>
+    public bool AutoplayMazeIdle { get; init; }
+
     /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message for the player on a bad one.</summary>
     public static GameOptions Parse(IReadOnlyList<string> args)
     {
@@ -131,6 +141,8 @@ public sealed record GameOptions
                 "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), LevelControl.LevelCount) },
                 "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
                 "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
+                "--autoplay-maze" => options with { AutoplayMaze = StageRange(arg, Value(), Maze.MazeLevels.Count), AutoplayMazeIdle = false },
+                "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };

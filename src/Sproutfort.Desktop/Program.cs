@@ -34,6 +34,15 @@ public static class Program
             Console.WriteLine(GameOptions.Usage);
             return 0;
         }
+        if (options.AutoplayMaze is { } mazeLevels)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --autoplay-maze runs only with --headless");
+                return 2;
+            }
+            return MazeAutoPlayCommand.Run(mazeLevels.From, mazeLevels.To, options.AutoplayMazeIdle, options.DataDir, options.Seed ?? 1);
+        }
         if (options.Autoplay is { } stages)
         {
             if (!options.Headless)

@@ -38,10 +38,12 @@ public static class Program
             return 0;
         }
         bool stagesEnded = true;
+        bool mazeCleared = true;
         if (!windowOnly)
         {
             HeadlessLoadingScreen();
             stagesEnded = StageSimulation.Run();
+            mazeCleared = MazeFrames.Headless();
             PhysicsBattle.Run();
             PuzzleFrames.Headless();
             HeadlessBattle.Run();
@@ -56,7 +58,7 @@ public static class Program
             }
         }
         PrintPeakMemory();
-        return stagesEnded ? 0 : 1;
+        return stagesEnded && mazeCleared ? 0 : 1;
     }
 
     private static void PrintPeakMemory()
@@ -112,6 +114,7 @@ public static class Program
         BattleFrames.Run(runtime, host);
         PuzzleFrames.Run(runtime, host);
         ModeFrames.Run(runtime, host);
+        MazeFrames.Window(runtime, host);
     }
 
     /// <summary>Only the battle modes' window figures, for work on the modes.</summary>

@@ -65,7 +65,8 @@ public sealed class HouseAdvertTests : IDisposable
     {
         StartScreenRun game = Start(spacing: 0);
         Assert.All(Enumerable.Range(0, 10).Select(_ => HouseAdvert.Next()), a => Assert.True(a.IsPlayable));
-        Assert.Contains(HouseAdvert.All, a => !a.IsPlayable);
+        // With the maze built, every advert's scene can be played.
+        Assert.All(HouseAdvert.All, a => Assert.True(a.IsPlayable, a.Scene));
 
         game.Harness.LoadScene(SceneNames.Game);
         game.Harness.Step();
@@ -77,7 +78,7 @@ public sealed class HouseAdvertTests : IDisposable
 
         Assert.Equal(SceneNames.MainScene, SceneManager.GetActiveScene().name);
         Assert.False(Showing());
-        // The stages, the battle modes and the puzzle can be played: the list of the one shown is open.
+        // The stages, the battle modes, the maze and the puzzle can be played: the list of the one shown is open.
         Assert.True(game.Control.CanvasLevel!.activeSelf || game.Control.CanvasMiniGameLevel!.activeSelf || game.Control.CanvasSokobanLevel!.activeSelf, "a playable advert opens its list");
     }
 

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Sproutfort.Engine;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend;
+using Sproutfort.Maze;
+using Sproutfort.Scenes;
+
+namespace Sproutfort.AutoPlay;
+
+/// <summary>
+/// Drives the maze scene from outside: what a player sees of it (the hedges, the pellets, the sprout,
+/// the chasers and their looks, the messages) and the keys and buttons a player presses. Made on a
+/// headless harness it steers with the arrow keys and presses through the pointer; made on any other
+/// host it steers with the on-screen pad's buttons and presses buttons through their actions.
+/// </summary>
+public sealed class MazeDriver : SceneDriver
+{
+    private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow];
+    private KeyCode? held;
+
+    /// <summary>A driver that steers with the keys and presses through the harness's pointer.</summary>
+    public MazeDriver(GameHarness harness)
+        : base(harness)
+    {
+    }
+
+    /// <summary>A driver on any host: <paramref name="step"/> runs one frame; it steers with the on-screen pad.</summary>
+    public MazeDriver(GameRuntime runtime, Action step)
+        : base(runtime, step)
+    {
+    }
+
+    /// <summary>Sets the maze level and loads the maze scene; the caller steps in.</summary>
+    public static void Open(int level)
+    {
+        if (Settings.control is { } settings) settings.PacmanLevel = level;
+        SceneManager.LoadScene(GameManager.SceneName);
+    }
+
+    public bool Ready => Showing(MazeInterface.ReadyName);
+
+    public bool Won => Showing(MazeInterface.WinName);
+
+    public bool Lost => Showing(MazeInterface.GameOverName);
+
+    public bool Ended => Won || Lost;
+
+    /// <summary>Presses a button of the win or game-over message showing ("Next", "Restart", "Home").</summary>
+    public void PressMessageButton(string button) => Press(ButtonOn(Won ? MazeInterface.WinName : MazeInterface.GameOverName, button));
+
+    /// <summary>Holds the arrow key of a direction (up, down, left, right as unit vectors), letting go of any other; zero lets go of all.</summary>
+    public void Hold(Vector2 direction)
+    {
+        KeyCode? key = direction == Vector2.UnitY ? KeyCode.UpArrow
+            : direction == -Vector2.UnitY ? KeyCode.DownArrow
+            : direction == -Vector2.UnitX ? KeyCode.LeftArrow
+            : direction == Vector2.UnitX ? KeyCode.RightArrow
+            : null;
+        if (key == held) return;
+        held = key;
+        if (Harness is not { } harness)
+        {
+            // The pad's request stays in force until another replaces it, as a finger's would.
+            if (key is { } pressed) Press(ButtonOn(MazeInterface.DPadName, PadButton(pressed)));
+            return;
+        }
+        foreach (KeyCode arrow in Arrows) harness.KeyUp(arrow);
+        if (key is { } down) harness.KeyDown(down);
+    }
+
+    private static string PadButton(KeyCode key) => key switch
+    {
+        KeyCode.UpArrow => "Up",
+        KeyCode.DownArrow => "Down",
+        KeyCode.LeftArrow => "Left",
+        _ => "Right",
+    };
+
+    /// <summary>Lets go of every key.</summary>
+    public void Release() => Hold(Vector2.Zero);
+
+    /// <summary>The maze's tiles, as the hedges are drawn.</summary>
+    public IReadOnlyList<TileManager.Tile> Tiles => GameManager.control?.GetComponent<TileManager>()?.tiles ?? (IReadOnlyList<TileManager.Tile>)Array.Empty<TileManager.Tile>();
+
+    public Vector2 Player => Flat(GameObject.Find(PlayerController.ObjectName)?.transform.position ?? GameManager.PlayerStart);
+
+    /// <summary>The pellets and energizers still on the board.</summary>
+    public IEnumerable<(Vector2 At, bool Energizer)> Pellets =>
+        GameObject.FindGameObjectsWithTag(Pacdot.Tag).Select(p => (Flat(p.transform.position), p.name == "energizer"));
+
+    /// <summary>The chasers where they are, and how they look.</summary>
+    public IEnumerable<(string Name, Vector2 At, ChaserLook Look)> Chasers
+    {
+        get
+        {
+            foreach (string name in GhostRoutes.Names)
+            {
+                GameObject? chaser = GameObject.Find(name);
+                if (chaser is null) continue;
+                string picture = chaser.GetComponentInChildren<SpriteRenderer>()?.sprite?.name ?? "";
+                yield return (name, Flat(chaser.transform.position), LookOf(picture));
+            }
+        }
+    }
+
+    /// <summary>A chaser's look from its picture: its own colours, frightened blue, flashing white, or only eyes.</summary>
+    public static ChaserLook LookOf(string picture)
+    {
+        string file = picture[(picture.LastIndexOf('/') + 1)..];
+        return file.StartsWith("scared", StringComparison.Ordinal) ? ChaserLook.Frightened
+            : file.StartsWith("flash", StringComparison.Ordinal) ? ChaserLook.Flashing
+            : file.StartsWith("eyes", StringComparison.Ordinal) ? ChaserLook.Eyes
+            : ChaserLook.Hunting;
+    }
+
+    /// <summary>The score as the display shows it.</summary>
+    public int ShownScore => int.TryParse(GameObject.Find("Score")?.GetComponent<Label>()?.text, out int score) ? score : 0;
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}

@@ -1,0 +1,125 @@
+using Sproutfort.Ads;
+using Sproutfort.Audio;
+using Sproutfort.Engine;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
+using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.Timing;
+using Sproutfort.Frontend;
+using Sproutfort.Kits;
+
+namespace Sproutfort.Maze;
+
+/// <summary>The maze's menu: next level, the two restarts, home, and the sound settings.</summary>
+public sealed class PacmanMenu : Component
+{
+    private static readonly GameSlot<PacmanMenu> Live = new();
+
+    /// <summary>The scene's menu.</summary>
+    public static PacmanMenu? control
+    {
+        get => Live.Value;
+        set => Live.Value = value;
+    }
+
+    public GameObject? MainCamera;
+    public GameObject? MsgWin;
+
+    /// <summary>The sound panel, which pauses the chase while it is open.</summary>
+    public GameObject? PausePanel;
+
+    protected override void Awake()
+    {
+        if (Exists(control) && control != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        control = this;
+        MainCamera = GameObject.Find("Main Camera");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (control == this) control = null;
+    }
+
+    protected override void Update()
+    {
+        // Escape or P pauses and resumes, as elsewhere on the desktop.
+        if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetKeyDown(KeyCode.P)) return;
+        if (PausePanel != null && PausePanel.activeSelf) Resume();
+        else Pause();
+    }
+
+    /// <summary>Opens the sound panel and stops the chase; not over a message, whose clock is already stopped.</summary>
+    public void Pause()
+    {
+        bool gameOver = GameObject.FindObjectOfType<GameGUINavigation>()?.Msg_GameOver is { activeSelf: true };
+        if (Time.timeScale == 0 || PausePanel == null || gameOver) return;
+        Time.timeScale = 0;
+        PausePanel.SetActive(true);
+    }
+
+    public void Resume()
+    {
+        if (PausePanel == null || !PausePanel.activeSelf) return;
+        Time.timeScale = 1;
+        PausePanel.SetActive(false);
+    }
+
+    /// <summary>The last pellet is eaten: the win message with its best scores.</summary>
+    public void ShowWin() => MsgWin?.SetActive(true);
+
+    public void MusicOnOff() => Audio?.OnMusicChanged();
+
+    public void MusicVolume() => Audio?.OnMusicVolume();
+
+    public void SoundOnOff() => Audio?.OnSoundChanged();
+
+    public void SoundVolume() => Audio?.OnSoundVolume();
+
+    private AudioControl? Audio => MainCamera?.GetComponent<AudioControl>();
+
+    /// <summary>The next level (after 8 the first again), with the score and lives reached.</summary>
+    public void next()
+    {
+        Time.timeScale = 1;
+        if (Settings.control is { } settings) settings.PacmanLevel = settings.PacmanLevel % MazeLevels.Count + 1;
+        AdControl.control?.showGoogleAd();
+        SceneManager.LoadScene(GameManager.SceneName);
+    }
+
+    /// <summary>The same level from a fresh start: score 0 and three lives.</summary>
+    public void RestartStage()
+    {
+        Time.timeScale = 1;
+        AdControl.control?.showGoogleAd();
+        GameManager.control?.DestroySelf();
+        SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+    }
+
+    /// <summary>The same level again after a win, keeping the score and lives reached.</summary>
+    public void RestartStageWin()
+    {
+        Time.timeScale = 1;
+        AdControl.control?.showGoogleAd();
+        SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+    }
+
+    /// <summary>To the start screen, keeping the run.</summary>
+    public void BackToHome()
+    {
+        Time.timeScale = 1;
+        SceneManager.LoadScene(SceneNames.MainScene);
+    }
+
+    /// <summary>To the start screen's mode list, ending the run.</summary>
+    public void BackToHomeMiniGame()
+    {
+        Time.timeScale = 1;
+        GameManager.control?.DestroySelf();
+        if (Settings.control is { } settings) settings.IsFromMiniGame = true;
+        SceneManager.LoadScene(SceneNames.MainScene);
+    }
+}
