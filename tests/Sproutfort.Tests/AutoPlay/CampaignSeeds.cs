@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Sproutfort.Tests.AutoPlay;
 
 /// <summary>
-/// Seeds for playing the campaign that nobody picked: drawn from the day's date, so every day's runs
-/// try ten others and a failure can be played again that same day. SPROUTFORT_SEEDS (a comma-separated
+/// Seeds for playing the campaign and the modes that nobody picked: drawn from the day's date, so
+/// every day's runs try others and a failure can be played again that same day. SPROUTFORT_SEEDS (a comma-separated
 /// list) replays given seeds instead.
 /// </summary>
 public static class CampaignSeeds
@@ -13,7 +13,7 @@ public static class CampaignSeeds
 
     public const int Count = 10;
 
-    public static int[] Today(int salt)
+    public static int[] Today(int salt, int count = Count)
     {
         if (Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } given)
         {
@@ -21,7 +21,7 @@ public static class CampaignSeeds
         }
         ulong state = (ulong)DateOnly.FromDateTime(DateTime.UtcNow).DayNumber * 0x9E3779B97F4A7C15UL + (ulong)salt;
         // Far-apart seeds: the runtime's generator gives neighbouring seeds similar first numbers.
-        return [.. Enumerable.Range(0, Count).Select(_ => (int)(SplitMix(ref state) & int.MaxValue))];
+        return [.. Enumerable.Range(0, count).Select(_ => (int)(SplitMix(ref state) & int.MaxValue))];
     }
 
     private static ulong SplitMix(ref ulong state)

@@ -10,18 +10,22 @@ namespace Sproutfort.Tests.AutoPlay;
 
 /// <summary>
 /// Every level of the seven battle modes played through their scenes and the pointer, with two
-/// seeds: the gardener wins each one and writes its key, a player who does nothing loses each one.
+/// seeds of the day (see <see cref="CampaignSeeds"/>): the gardener wins each one and writes its
+/// key, a player who does nothing loses each one.
 /// </summary>
 public sealed class ModePlayTests : IDisposable
 {
     private readonly string dataPath = Directory.CreateTempSubdirectory("sproutfort-modes-").FullName;
 
-    public static TheoryData<string, int> ModesAndSeeds()
+    private const int SeedsPerMode = 2;
+
+    public static TheoryData<string, int> ModesAndSeeds(int salt)
     {
         var data = new TheoryData<string, int>();
+        int[] seeds = CampaignSeeds.Today(salt, SeedsPerMode);
         foreach (string mode in new[] { "SlotMachine", "LastStand", "ZombieQuick", "LittleZombie", "InvisibleZombie", "SeeingStar", "Bowling" })
         {
-            foreach (int seed in new[] { 5, 23 }) data.Add(mode, seed);
+            foreach (int seed in seeds) data.Add(mode, seed);
         }
         return data;
     }
@@ -32,22 +36,22 @@ public sealed class ModePlayTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(ModesAndSeeds))]
+    [MemberData(nameof(ModesAndSeeds), 3)]
     public void The_gardener_wins_every_level_and_each_win_is_recorded(string mode, int seed)
     {
         List<StageOutcome> outcomes = PlayAll(mode, seed, idle: false, out List<string> keys);
 
-        Assert.All(outcomes, o => Assert.True(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}"));
+        Assert.All(outcomes, o => Assert.True(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}; replay with {CampaignSeeds.Variable}={seed}"));
         Assert.Equal(Enumerable.Range(1, ModeTables.LevelCount).Select(level => GameModes.Find(mode)!.CompletionKey(level)), keys);
     }
 
     [Theory]
-    [MemberData(nameof(ModesAndSeeds))]
+    [MemberData(nameof(ModesAndSeeds), 4)]
     public void A_player_who_plants_nothing_loses_every_level(string mode, int seed)
     {
         List<StageOutcome> outcomes = PlayAll(mode, seed, idle: true, out List<string> keys);
 
-        Assert.All(outcomes, o => Assert.False(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}"));
+        Assert.All(outcomes, o => Assert.False(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}; replay with {CampaignSeeds.Variable}={seed}"));
         Assert.Empty(keys);
     }
 

@@ -23,10 +23,13 @@ public static class ConveyorParts
         Period: 7f);
 
     public static readonly CardSets InvisibleZombie = new(
-        ["PeaPod", "PeaPod", "TreeNut", "SpudMine"],
-        ["PeaPod", "TwinPod", "TreeNut", "SpudMine", "TomatoBomb"],
+        ["TwinPod", "PeaPod", "TwinPod", "TreeNut", "SpudMine", "TomatoBomb"],
+        ["TwinPod", "PeaPod", "TwinPod", "TreeNut", "SpudMine", "TomatoBomb"],
         ["TwinPod", "PeaPod", "TreeNut", "FrostPod", "TomatoBomb", "SpudMine"],
-        ["TwinPod", "FrostPod", "TallNut", "TomatoBomb", "FireCarrot", "CabbageSling"]);
+        ["TwinPod", "FrostPod", "TallNut", "TomatoBomb", "FireCarrot", "CabbageSling"],
+        // A card every 6 s, twin pods and a bomb from the first level: the first stages' three huge
+        // waves put three to six zombies on the lawn at once, more than pea pods every 8 s could hold.
+        Period: 6f);
 
     public static readonly CardSets Bowling = new(
         [BallNames.Rolling, BallNames.Rolling, BallNames.Rolling, BallNames.Bomb],
