@@ -219,24 +219,17 @@ public sealed class Gardener : IStagePlayer
     /// <summary>Rows whose zombies outweigh their shooters get another shooter, the most threatened first.</summary>
     private bool Reinforce(BattleDriver battle, Lawn lawn)
     {
-        bool zombiesHaveCome = battle.Controller?.elapsedTime > 20f;
+        float wanted = 1f + stage / 15f;
         // Every row gets a first shooter before any row gets a second: a zombie may come down any of them.
-        // Then the row furthest short of what it needs, so a row with its mower spent is served before
-        // rows that still have their last chance.
-        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r) > 0).ThenByDescending(r => ShooterNeed(lawn, r) - lawn.Defence(r)))
+        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r) > 0).ThenByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
-            bool zombiesCome = lawn.Threat(row) > 0 || zombiesHaveCome;
-            if (!zombiesCome || lawn.Defence(row) >= ShooterNeed(lawn, row)) continue;
+            bool zombiesCome = lawn.Threat(row) > 0 || battle.Controller?.elapsedTime > 20f;
+            // A row whose mower is spent has no last chance: it keeps a shooter more.
+            float need = MathF.Max(lawn.MowerSpent(row) ? wanted + 1 : wanted, lawn.Threat(row) * 0.6f);
+            if (!zombiesCome || lawn.Defence(row) >= need) continue;
             if (PlantShooter(battle, lawn, row)) return true;
         }
         return false;
-    }
-
-    /// <summary>The firepower a row should hold: more as the stages go on, a shooter more once its mower is spent (it has no last chance), and more while zombies fill it.</summary>
-    private float ShooterNeed(Lawn lawn, int row)
-    {
-        float wanted = 1f + stage / 15f;
-        return MathF.Max(lawn.MowerSpent(row) ? wanted + 1 : wanted, lawn.Threat(row) * 0.6f);
     }
 
     private bool PlantShooter(BattleDriver battle, Lawn lawn, int row)
