@@ -3,11 +3,12 @@ namespace Sproutfort.Battle;
 /// <summary>Each numbered stage's starting sun, preparation time, play time and day or night (index stage - 1).</summary>
 public static class StageLevels
 {
+    // At least the sun of later stages whose waves are as heavy: 19-20 and 25-28 step up (docs/campaign.md).
     public static int[] InitSun =>
     [
         75, 75, 50, 50, 75, 75, 75, 75, 50, 50,
-        50, 50, 150, 150, 150, 150, 150, 150, 150, 150,
-        300, 300, 300, 300, 300, 300, 300, 300, 500, 500,
+        50, 50, 150, 150, 150, 150, 150, 150, 300, 300,
+        300, 300, 300, 300, 500, 500, 500, 500, 500, 500,
         500, 500, 600, 600, 600, 600, 700, 700, 800, 800,
     ];
 

@@ -11,8 +11,8 @@ public sealed class AnySeedCampaignTests(ITestOutputHelper output)
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(5);
 
-    /// <summary>Open: about one campaign in fourteen still loses a stage, mostly of 19, 20 or 25 to 28, so this would fail most days.</summary>
-    [Fact(Skip = "the gardener still loses a stage in about one campaign in fourteen (mostly stages 19, 20, 25 to 28); run it with SPROUTFORT_SEEDS and remove the skip once it holds")]
+    /// <summary>Open: about one campaign in forty still loses a stage (a row with its mower spent and no affordable answer), so this would fail about one day in four.</summary>
+    [Fact(Skip = "the gardener still loses a stage in about one campaign in forty (seeds 1 to 150: 4); run it with SPROUTFORT_SEEDS and remove the skip once it holds")]
     public void The_gardener_wins_every_stage_with_any_seed() => Play("--autoplay", salt: 1);
 
     [Fact]
