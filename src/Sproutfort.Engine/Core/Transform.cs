@@ -221,6 +221,7 @@ public class Transform
                 parentScale.Z == 0 ? worldScale.Z : worldScale.Z / parentScale.Z);
         }
         MarkDirty();
+        Physics.Rigidbody2D.NoteCarriersChanged();
         gameObject.OnParentChanged();
     }
 

@@ -10,6 +10,9 @@ namespace Sproutfort.Engine.Physics;
 /// </summary>
 public abstract class Collider2D : Component
 {
+    private Rigidbody2D? carrier;
+    private int carrierGeneration = -1;
+
     /// <summary>A trigger reports contacts through <see cref="Component.OnTriggerEnter2D"/> and <see cref="Component.OnTriggerExit2D"/>.</summary>
     public bool isTrigger { get; set; }
 
@@ -29,6 +32,24 @@ public abstract class Collider2D : Component
                 }
             }
             return null;
+        }
+    }
+
+    /// <summary>
+    /// <see cref="attachedRigidbody"/>, looked up again only after a body came or went or an object
+    /// changed parent: the physics step asks for it of every shape, every step.
+    /// </summary>
+    internal Rigidbody2D? Carrier
+    {
+        get
+        {
+            int generation = Rigidbody2D.CarrierGeneration;
+            if (generation != carrierGeneration)
+            {
+                carrier = attachedRigidbody;
+                carrierGeneration = generation;
+            }
+            return carrier;
         }
     }
 

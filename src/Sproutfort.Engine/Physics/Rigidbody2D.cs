@@ -12,7 +12,15 @@ namespace Sproutfort.Engine.Physics;
 /// </summary>
 public class Rigidbody2D : Component
 {
+    // Bumped whenever a shape's carrying body may have changed (a body came or went, an object
+    // moved to another parent), so that shapes can keep the body they found until then.
+    private static int carrierGeneration;
+
     private Vector2? pendingMove;
+
+    internal static int CarrierGeneration => Volatile.Read(ref carrierGeneration);
+
+    internal static void NoteCarriersChanged() => Interlocked.Increment(ref carrierGeneration);
 
     /// <summary>Kinematic unless set: every body in this game is moved by its own code.</summary>
     public RigidbodyType2D bodyType { get; set; } = RigidbodyType2D.Kinematic;
