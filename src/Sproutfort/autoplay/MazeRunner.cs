@@ -151,19 +151,37 @@ public sealed class MazeRunner : IMazePlayer
         var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name)).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
         int nearest = danger.Count == 0 ? int.MaxValue : danger.Min(d => d[grid.IndexOf(from)]);
         bool threatened = nearest < Threatened;
-        return Decide(grid, from, toFrom, danger, pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
+        return Decide(grid, from, toFrom, danger, Forecast(maze, grid), pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
+    }
+
+    /// <summary>The hunting chasers as the look-ahead moves them: from the centre each runs to, the way it runs.</summary>
+    private ChaserForecast Forecast(MazeDriver maze, Grid grid)
+    {
+        var hunting = new List<ChaserForecast.Chaser>();
+        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        {
+            Vector2 heading = chaserHeading.GetValueOrDefault(name);
+            (int X, int Y) near = Grid.Round(at);
+            if (!Dangerous(name, look) || heading == Vector2.Zero || !grid.Free(near)) continue;
+            (int X, int Y) ahead = Ahead(grid, at, heading);
+            hunting.Add(new ChaserForecast.Chaser(name, ahead.X, ahead.Y, (int)heading.X, (int)heading.Y, 0));
+        }
+        return new ChaserForecast(maze.Tiles, hunting, SpeedRatio);
     }
 
     /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room.</summary>
-    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
+    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, ChaserForecast forecast, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
     {
         var race = new Race(grid, danger, SpeedRatio);
+        // Ways on which the look-ahead finds the chasers closing every route are left out, unless all are.
+        var doomed = Ways.Where(w => grid.Free(Add(from, w)) && !forecast.Survives(from, ((int)w.X, (int)w.Y))).ToHashSet();
+        if (Ways.All(w => !grid.Free(Add(from, w)) || doomed.Contains(w))) doomed.Clear();
         Vector2 best = Vector2.Zero, roomiest = Vector2.Zero;
         float bestScore = float.MaxValue, mostRoom = float.MinValue;
         foreach (Vector2 way in Ways)
         {
             (int X, int Y) first = Add(from, way);
-            if (!grid.Free(first)) continue;
+            if (!grid.Free(first) || doomed.Contains(way)) continue;
             Dictionary<int, float> reached = race.Explore(first, toFrom + 1, grid.IndexOf(from));
             // Keep going the same way when two ways are as good: no dithering at a crossing.
             float keep = way == moving ? 0.1f : 0f;
@@ -252,12 +270,19 @@ public sealed class MazeRunner : IMazePlayer
     {
         (int X, int Y) near = Grid.Round(at);
         if (heading == Vector2.Zero || !grid.Free(near)) return grid.DistancesFrom(ChaserTile(grid, at, out int extra), extra, -1);
+        (int X, int Y) ahead = Ahead(grid, at, heading);
+        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
+        return grid.DistancesFrom(ahead, 0, behind);
+    }
+
+    /// <summary>The tile centre a chaser on a free tile runs to next.</summary>
+    private static (int X, int Y) Ahead(Grid grid, Vector2 at, Vector2 heading)
+    {
+        (int X, int Y) near = Grid.Round(at);
         bool between = Vector2.Distance(at, new Vector2(near.X, near.Y)) > AtCentre;
         (int X, int Y) ahead = near;
         if (between && Vector2.Dot(new Vector2(near.X, near.Y) - at, heading) < 0) ahead = Add(near, heading);
-        if (!grid.Free(ahead)) ahead = near;
-        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
-        return grid.DistancesFrom(ahead, 0, behind);
+        return grid.Free(ahead) ? ahead : near;
     }
 
     /// <summary>The free tile a chaser is on or next to; one still in the pen counts from the pen's door, plus its way there.</summary>
