@@ -13,10 +13,10 @@ namespace Sproutfort.AutoPlay;
 public sealed class ChaserForecast
 {
     /// <summary>Tiles the sprout runs in the look-ahead.</summary>
-    private const int Horizon = 16;
+    private const int Horizon = 24;
 
     /// <summary>Positions tried per first step before the search gives the step the benefit of the doubt.</summary>
-    private const int Budget = 3000;
+    private const int Budget = 20000;
 
     private readonly IReadOnlyList<TileManager.Tile> tiles;
     private readonly Chaser[] chasers;

@@ -55,6 +55,17 @@ public sealed class MazeRunner : IMazePlayer
     private int pelletsLeft = -1;
     private double lastMeal;
     private float chaserStep;
+    private int restarts;
+    private double lastLook;
+
+    /// <summary>Game seconds still to bide at the start after a lost life, so the chasers' ring does not close the same way again.</summary>
+    private double waitLeft;
+
+    /// <summary>Seconds waited at the start per restart so far (a lost life, or a new level).</summary>
+    private const double WaitPerLife = 1.5;
+
+    /// <summary>A dangerous chaser this close (in tiles) ends the wait at once.</summary>
+    private const float WaitReach = 7f;
 
     public void Act(MazeDriver maze)
     {
@@ -62,7 +73,16 @@ public sealed class MazeRunner : IMazePlayer
         if (tiles.Count == 0) return;
         var grid = new Grid(tiles);
         Vector2 p = maze.Player;
-        Observe(maze, p);
+        bool chasersMoved = Observe(maze, p);
+        double now = maze.Runtime.Time.time;
+        if (Waiting(maze, p, chasersMoved, now - lastLook))
+        {
+            lastLook = now;
+            held = Pace(grid, p);
+            maze.Hold(held);
+            return;
+        }
+        lastLook = now;
         (int X, int Y) heading = Heading(grid, p);
         if (!grid.Free(heading)) return;
         Vector2 way = Choose(maze, grid, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
@@ -71,12 +91,47 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>How fast the sprout and the hunting chasers run, from what moved since the last look.</summary>
-    private void Observe(MazeDriver maze, Vector2 p)
+    /// <summary>Whether to bide near the start: after a lost life a new life starts as the last did, and the same race would be lost again.</summary>
+    private bool Waiting(MazeDriver maze, Vector2 p, bool chasersMoved, double elapsed)
     {
+        if (waitLeft <= 0) return false;
+        if (maze.Chasers.Any(c => Dangerous(c.Name, c.Look) && Vector2.Distance(c.At, p) < WaitReach))
+        {
+            waitLeft = 0;
+            return false;
+        }
+        // The ready screen does not count: only time in which the chasers run.
+        if (chasersMoved) waitLeft -= elapsed;
+        return true;
+    }
+
+    /// <summary>
+    /// The way to pace to and fro beside the start: the sprout runs on until a hedge stops it, so
+    /// standing still is turning back between two tiles.
+    /// </summary>
+    private Vector2 Pace(Grid grid, Vector2 p)
+    {
+        var start = new Vector2(GameManager.PlayerStart.X, GameManager.PlayerStart.Y);
+        Vector2 side = grid.Free(Add(Grid.Round(start), Vector2.UnitX)) ? Vector2.UnitX : -Vector2.UnitX;
+        float along = Vector2.Dot(p - start, side);
+        if (along >= 1 - AtCentre) return -side;
+        if (along <= AtCentre) return side;
+        return held == Vector2.Zero ? side : held;
+    }
+
+    /// <summary>Whether any chaser moved since the last look.</summary>
+    private bool Observe(MazeDriver maze, Vector2 p)
+    {
+        bool chasersMoved = false;
         if (lastPlayer is { } before)
         {
             Vector2 delta = p - before;
             float step = delta.Length();
+            if (step >= 0.5f)
+            {
+                restarts++;
+                waitLeft = WaitPerLife * restarts;
+            }
             // A jump back to the start after a lost life is no step.
             if (step > 0 && step < 0.5f)
             {
@@ -97,12 +152,14 @@ public sealed class MazeRunner : IMazePlayer
                 if (step >= 0.5f) chaserHeading.Remove(name);
                 else if (step > 0)
                 {
+                    chasersMoved = true;
                     chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
                     if (look == ChaserLook.Hunting) chaserStep = Math.Max(chaserStep, step);
                 }
             }
             lastChaser[name] = at;
         }
+        return chasersMoved;
     }
 
     /// <summary>Hunting, or frightened but already seen flashing: about to hunt again.</summary>
