@@ -55,6 +55,17 @@ public sealed class MazeRunner : IMazePlayer
     private int pelletsLeft = -1;
     private double lastMeal;
     private float chaserStep;
+    private int restarts;
+    private double lastLook;
+
+    /// <summary>Game seconds still to bide at the start after a lost life, so the chasers' ring does not close the same way again.</summary>
+    private double waitLeft;
+
+    /// <summary>Seconds waited at the start per restart so far (a lost life, or a new level).</summary>
+    private const double WaitPerLife = 1.5;
+
+    /// <summary>A dangerous chaser this close (in tiles) ends the wait at once.</summary>
+    private const float WaitReach = 7f;
 
     public void Act(MazeDriver maze)
     {
@@ -62,7 +73,16 @@ public sealed class MazeRunner : IMazePlayer
         if (tiles.Count == 0) return;
         var grid = new Grid(tiles);
         Vector2 p = maze.Player;
-        Observe(maze, p);
+        bool chasersMoved = Observe(maze, p);
+        double now = maze.Runtime.Time.time;
+        if (Waiting(maze, p, chasersMoved, now - lastLook))
+        {
+            lastLook = now;
+            held = Pace(grid, p);
+            maze.Hold(held);
+            return;
+        }
+        lastLook = now;
         (int X, int Y) heading = Heading(grid, p);
         if (!grid.Free(heading)) return;
         Vector2 way = Choose(maze, grid, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
@@ -71,12 +91,47 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>How fast the sprout and the hunting chasers run, from what moved since the last look.</summary>
-    private void Observe(MazeDriver maze, Vector2 p)
+    /// <summary>Whether to bide near the start: after a lost life a new life starts as the last did, and the same race would be lost again.</summary>
+    private bool Waiting(MazeDriver maze, Vector2 p, bool chasersMoved, double elapsed)
     {
+        if (waitLeft <= 0) return false;
+        if (maze.Chasers.Any(c => Dangerous(c.Name, c.Look) && Vector2.Distance(c.At, p) < WaitReach))
+        {
+            waitLeft = 0;
+            return false;
+        }
+        // The ready screen does not count: only time in which the chasers run.
+        if (chasersMoved) waitLeft -= elapsed;
+        return true;
+    }
+
+    /// <summary>
+    /// The way to pace to and fro beside the start: the sprout runs on until a hedge stops it, so
+    /// standing still is turning back between two tiles.
+    /// </summary>
+    private Vector2 Pace(Grid grid, Vector2 p)
+    {
+        var start = new Vector2(GameManager.PlayerStart.X, GameManager.PlayerStart.Y);
+        Vector2 side = grid.Free(Add(Grid.Round(start), Vector2.UnitX)) ? Vector2.UnitX : -Vector2.UnitX;
+        float along = Vector2.Dot(p - start, side);
+        if (along >= 1 - AtCentre) return -side;
+        if (along <= AtCentre) return side;
+        return held == Vector2.Zero ? side : held;
+    }
+
+    /// <summary>Whether any chaser moved since the last look.</summary>
+    private bool Observe(MazeDriver maze, Vector2 p)
+    {
+        bool chasersMoved = false;
         if (lastPlayer is { } before)
         {
             Vector2 delta = p - before;
             float step = delta.Length();
+            if (step >= 0.5f)
+            {
+                restarts++;
+                waitLeft = WaitPerLife * restarts;
+            }
             // A jump back to the start after a lost life is no step.
             if (step > 0 && step < 0.5f)
             {
@@ -97,12 +152,14 @@ public sealed class MazeRunner : IMazePlayer
                 if (step >= 0.5f) chaserHeading.Remove(name);
                 else if (step > 0)
                 {
+                    chasersMoved = true;
                     chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
                     if (look == ChaserLook.Hunting) chaserStep = Math.Max(chaserStep, step);
                 }
             }
             lastChaser[name] = at;
         }
+        return chasersMoved;
     }
 
     /// <summary>Hunting, or frightened but already seen flashing: about to hunt again.</summary>
@@ -151,19 +208,37 @@ public sealed class MazeRunner : IMazePlayer
         var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name)).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
         int nearest = danger.Count == 0 ? int.MaxValue : danger.Min(d => d[grid.IndexOf(from)]);
         bool threatened = nearest < Threatened;
-        return Decide(grid, from, toFrom, danger, pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
+        return Decide(grid, from, toFrom, danger, Forecast(maze, grid), pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
+    }
+
+    /// <summary>The hunting chasers as the look-ahead moves them: from the centre each runs to, the way it runs.</summary>
+    private ChaserForecast Forecast(MazeDriver maze, Grid grid)
+    {
+        var hunting = new List<ChaserForecast.Chaser>();
+        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        {
+            Vector2 heading = chaserHeading.GetValueOrDefault(name);
+            (int X, int Y) near = Grid.Round(at);
+            if (!Dangerous(name, look) || heading == Vector2.Zero || !grid.Free(near)) continue;
+            (int X, int Y) ahead = Ahead(grid, at, heading);
+            hunting.Add(new ChaserForecast.Chaser(name, ahead.X, ahead.Y, (int)heading.X, (int)heading.Y, 0));
+        }
+        return new ChaserForecast(maze.Tiles, hunting, SpeedRatio);
     }
 
     /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room.</summary>
-    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
+    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, ChaserForecast forecast, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
     {
         var race = new Race(grid, danger, SpeedRatio);
+        // Ways on which the look-ahead finds the chasers closing every route are left out, unless all are.
+        var doomed = Ways.Where(w => grid.Free(Add(from, w)) && !forecast.Survives(from, ((int)w.X, (int)w.Y))).ToHashSet();
+        if (Ways.All(w => !grid.Free(Add(from, w)) || doomed.Contains(w))) doomed.Clear();
         Vector2 best = Vector2.Zero, roomiest = Vector2.Zero;
         float bestScore = float.MaxValue, mostRoom = float.MinValue;
         foreach (Vector2 way in Ways)
         {
             (int X, int Y) first = Add(from, way);
-            if (!grid.Free(first)) continue;
+            if (!grid.Free(first) || doomed.Contains(way)) continue;
             Dictionary<int, float> reached = race.Explore(first, toFrom + 1, grid.IndexOf(from));
             // Keep going the same way when two ways are as good: no dithering at a crossing.
             float keep = way == moving ? 0.1f : 0f;
@@ -252,12 +327,19 @@ public sealed class MazeRunner : IMazePlayer
     {
         (int X, int Y) near = Grid.Round(at);
         if (heading == Vector2.Zero || !grid.Free(near)) return grid.DistancesFrom(ChaserTile(grid, at, out int extra), extra, -1);
+        (int X, int Y) ahead = Ahead(grid, at, heading);
+        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
+        return grid.DistancesFrom(ahead, 0, behind);
+    }
+
+    /// <summary>The tile centre a chaser on a free tile runs to next.</summary>
+    private static (int X, int Y) Ahead(Grid grid, Vector2 at, Vector2 heading)
+    {
+        (int X, int Y) near = Grid.Round(at);
         bool between = Vector2.Distance(at, new Vector2(near.X, near.Y)) > AtCentre;
         (int X, int Y) ahead = near;
         if (between && Vector2.Dot(new Vector2(near.X, near.Y) - at, heading) < 0) ahead = Add(near, heading);
-        if (!grid.Free(ahead)) ahead = near;
-        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
-        return grid.DistancesFrom(ahead, 0, behind);
+        return grid.Free(ahead) ? ahead : near;
     }
 
     /// <summary>The free tile a chaser is on or next to; one still in the pen counts from the pen's door, plus its way there.</summary>

@@ -15,6 +15,9 @@ public sealed class MazePlayTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    // Seeds on which three chasers used to close a ring round the sprout in a corner, life after life.
+    [InlineData(23)]
+    [InlineData(50)]
     public void The_runner_clears_levels_1_and_2_in_one_run(int seed)
     {
         Log.WriteToConsole = false;

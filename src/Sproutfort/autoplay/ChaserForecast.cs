@@ -1,0 +1,138 @@
+using System.Numerics;
+using Sproutfort.Maze;
+
+namespace Sproutfort.AutoPlay;
+
+/// <summary>
+/// A look-ahead of the hunting chasers, as a player who knows their habits would make it: along a
+/// corridor they follow its bends; at a crossing each takes the way nearest its own target, never
+/// straight back. It plays the sprout's possible routes against those moves tile by tile and tells
+/// whether a first step leaves some route on which no chaser reaches the sprout's tile or passes
+/// through it within the horizon.
+/// </summary>
+public sealed class ChaserForecast
+{
+    /// <summary>Tiles the sprout runs in the look-ahead.</summary>
+    private const int Horizon = 24;
+
+    /// <summary>Positions tried per first step before the search gives the step the benefit of the doubt.</summary>
+    private const int Budget = 20000;
+
+    private readonly IReadOnlyList<TileManager.Tile> tiles;
+    private readonly Chaser[] chasers;
+    private readonly float ratio;
+    private int tried;
+
+    /// <summary>One hunting chaser: the tile centre it runs to next, its heading there, and how far it ran on the sprout.</summary>
+    public record struct Chaser(string Name, int X, int Y, int Dx, int Dy, float Credit);
+
+    public ChaserForecast(IReadOnlyList<TileManager.Tile> tiles, IEnumerable<Chaser> hunting, float ratio)
+    {
+        this.tiles = tiles;
+        chasers = hunting.ToArray();
+        this.ratio = ratio;
+    }
+
+    /// <summary>Whether the sprout, arriving at <paramref name="from"/>, can step <paramref name="way"/> and live through the horizon.</summary>
+    public bool Survives((int X, int Y) from, (int X, int Y) way)
+    {
+        tried = 0;
+        var first = (from.X + way.X, from.Y + way.Y);
+        if (!Free(first)) return false;
+        return Live(from, first, way, (Chaser[])chasers.Clone(), 1);
+    }
+
+    private bool Live((int X, int Y) was, (int X, int Y) at, (int X, int Y) dir, Chaser[] state, int depth)
+    {
+        if (++tried > Budget) return true;
+        if (!Advance(state, was, at, dir)) return false;
+        if (depth >= Horizon) return true;
+        foreach ((int X, int Y) way in Ways)
+        {
+            if (way == (-dir.X, -dir.Y)) continue;
+            var next = (at.X + way.X, at.Y + way.Y);
+            if (Free(next) && Live(at, next, way, (Chaser[])state.Clone(), depth + 1)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Moves every chaser on by the sprout's one step from <paramref name="was"/> to <paramref name="at"/>; false when one catches it.</summary>
+    private bool Advance(Chaser[] state, (int X, int Y) was, (int X, int Y) at, (int X, int Y) dir)
+    {
+        for (int i = 0; i < state.Length; i++)
+        {
+            Chaser c = state[i];
+            if ((c.X, c.Y) == at) return false;
+            c.Credit += ratio;
+            while (c.Credit >= 1)
+            {
+                c.Credit -= 1;
+                (int X, int Y) old = (c.X, c.Y);
+                (int X, int Y) target = Target(c, state, at, dir);
+                (int Dx, int Dy) = NextWay(c, target);
+                c = c with { X = c.X + Dx, Y = c.Y + Dy, Dx = Dx, Dy = Dy };
+                // On the sprout's tile, or through it: the two met on the way.
+                if ((c.X, c.Y) == at || ((c.X, c.Y) == was && old == at)) return false;
+            }
+            state[i] = c;
+        }
+        return true;
+    }
+
+    private (int Dx, int Dy) NextWay(Chaser c, (int X, int Y) target)
+    {
+        TileManager.Tile here = tiles[TileManager.Index(c.X, c.Y)];
+        if (!here.isIntersection)
+        {
+            if (Free((c.X + c.Dx, c.Y + c.Dy))) return (c.Dx, c.Dy);
+            if (c.Dx != 0) return here.down is not null ? (0, -1) : (0, 1);
+            return here.left is not null ? (-1, 0) : (1, 0);
+        }
+        (int, int) pick = (c.Dx, c.Dy);
+        float best = float.MaxValue;
+        // Of tied ways the last wins, as the chasers choose: right over left over down over up.
+        foreach ((int X, int Y) way in Ways)
+        {
+            if (way == (-c.Dx, -c.Dy) || !Free((c.X + way.X, c.Y + way.Y))) continue;
+            float dx = c.X + way.X - target.X, dy = c.Y + way.Y - target.Y;
+            float d = MathF.Sqrt(dx * dx + dy * dy);
+            if (d <= best)
+            {
+                best = d;
+                pick = way;
+            }
+        }
+        return pick;
+    }
+
+    /// <summary>Each chaser's own target rule, from the sprout's tile and heading.</summary>
+    private static (int X, int Y) Target(Chaser c, Chaser[] state, (int X, int Y) p, (int X, int Y) d)
+    {
+        switch (c.Name)
+        {
+            case "pinky":
+                return Clamp(d == (0, 1) ? (p.X - 4, p.Y + 4) : (p.X + 4 * d.X, p.Y + 4 * d.Y));
+            case "inky":
+                (int X, int Y) b = p;
+                foreach (Chaser other in state)
+                {
+                    if (other.Name == "blinky") b = (other.X, other.Y);
+                }
+                (int X, int Y) pivot = (p.X + 2 * d.X, p.Y + 2 * d.Y);
+                return Clamp((2 * pivot.X - b.X, 2 * pivot.Y - b.Y));
+            case "clyde":
+                float dx = p.X - c.X, dy = p.Y - c.Y;
+                return MathF.Sqrt(dx * dx + dy * dy) >= 9 ? p : (1, 2);
+            default:
+                return p;
+        }
+    }
+
+    private static (int X, int Y) Clamp((int X, int Y) t) => (Math.Clamp(t.X, 1, MazeText.Columns), Math.Clamp(t.Y, 1, MazeText.Rows));
+
+    private bool Free((int X, int Y) t) =>
+        t.X is >= 1 and <= MazeText.Columns && t.Y is >= 1 and <= MazeText.Rows && !tiles[TileManager.Index(t.X, t.Y)].occupied;
+
+    /// <summary>Up, down, left, right: the order the chasers weigh their ways in.</summary>
+    private static readonly (int X, int Y)[] Ways = [(0, 1), (0, -1), (-1, 0), (1, 0)];
+}
