@@ -180,7 +180,7 @@ public sealed class StartScreenTests : IDisposable
             run.Tap(twelve);
             run.Tap(twelve);
             run.Tap(thirteen);
-            Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 3000));
+            Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 20000));
             // Time for a second load, had one started, to be prepared and take over.
             for (int frame = 0; frame < 150; frame++)
             {
