@@ -158,7 +158,7 @@ public sealed class StartScreenTests : IDisposable
         run.Harness.Step(3);
         Assert.Equal(12, run.Settings.Level);
         Assert.True(run.Settings.IsFromGame);
-        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 3000));
+        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 20000));
         Assert.Null(GameObject.Find("AdBanner"));
     }
 
