@@ -1,3 +1,5 @@
+using Sproutfort.Engine.Core;
+
 namespace Sproutfort.Engine;
 
 /// <summary>
@@ -28,5 +30,23 @@ public sealed class GameSlot<T> where T : class
         T made = create();
         Value = made;
         return made;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="candidate"/> the running game's value unless another live one holds it
+    /// (a destroyed object counts as none): the first instance of a single component wins.
+    /// </summary>
+    public bool Claim(T candidate)
+    {
+        T? held = Value;
+        if (held is not null && !ReferenceEquals(held, candidate) && !(held is EngineObject obj && obj.IsDestroyed)) return false;
+        Value = candidate;
+        return true;
+    }
+
+    /// <summary>Empties the slot if <paramref name="holder"/> is its value.</summary>
+    public void Release(T holder)
+    {
+        if (ReferenceEquals(Value, holder)) Value = null;
     }
 }

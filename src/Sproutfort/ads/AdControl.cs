@@ -129,12 +129,11 @@ public sealed class AdControl : Component
 
     protected override void Awake()
     {
-        if (Exists(control) && control != this)
+        if (!Live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
         GameObject.DontDestroyOnLoad(gameObject);
         initAds();
         ShowBannerAD();

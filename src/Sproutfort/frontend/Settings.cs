@@ -131,13 +131,12 @@ public sealed class Settings : Component
     {
         AssignLanguage = LanguageTag.Parse(Application.systemLanguage);
         Application.targetFrameRate = FramesPerSecond;
-        if (Exists(control) && control != this)
+        if (!Live.Claim(this))
         {
             // A scene that carries its own copy: the first one keeps the player's choices.
             Destroy(gameObject);
             return;
         }
-        control = this;
         GameObject.DontDestroyOnLoad(gameObject);
         GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
         RunFirstSetup();

@@ -30,18 +30,17 @@ public sealed class PacmanMenu : Component
 
     protected override void Awake()
     {
-        if (Exists(control) && control != this)
+        if (!Live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
         MainCamera = GameObject.Find("Main Camera");
     }
 
     protected override void OnDestroy()
     {
-        if (control == this) control = null;
+        Live.Release(this);
     }
 
     protected override void Update()

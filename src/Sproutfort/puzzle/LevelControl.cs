@@ -116,12 +116,11 @@ public sealed class LevelControl : Component
 
     protected override void Awake()
     {
-        if (control != null && control != this)
+        if (!Live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
         offPosY = BoardGeometry.Raise;
         OriginalLevelBestMove2 = BestMovesTable.Load();
     }

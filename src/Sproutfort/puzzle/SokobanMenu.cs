@@ -26,18 +26,17 @@ public sealed class SokobanMenu : Component
 
     protected override void Awake()
     {
-        if (control != null && control != this)
+        if (!Live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
         MainCamera = GameObject.Find("Main Camera");
     }
 
     protected override void OnDestroy()
     {
-        if (control == this) control = null;
+        Live.Release(this);
     }
 
     private AudioControl? Sound => MainCamera?.GetComponent<AudioControl>();

@@ -46,17 +46,16 @@ public sealed class UI_Level : Component
 
     protected override void Awake()
     {
-        if (control != null && control != this)
+        if (!Live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
     }
 
     protected override void OnDestroy()
     {
-        if (control == this) control = null;
+        Live.Release(this);
     }
 
     protected override void Update()

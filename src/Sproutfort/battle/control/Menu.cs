@@ -49,19 +49,18 @@ public sealed class Menu : Component
 
     protected override void Awake()
     {
-        if (Exists(control) && control != this)
+        if (!Live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
         GameControl = GameObject.Find(GameController.ObjectName);
         MainCamera = GameObject.Find("Main Camera");
     }
 
     protected override void OnDestroy()
     {
-        if (control == this) control = null;
+        Live.Release(this);
     }
 
     private AudioControl? Audio => MainCamera?.GetComponent<AudioControl>();

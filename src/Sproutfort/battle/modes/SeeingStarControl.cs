@@ -81,12 +81,11 @@ public sealed class SeeingStarControl : Component
 
     protected override void Awake()
     {
-        if (control != null && control != this)
+        if (!live.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        control = this;
         model = GameModel.GetInstance();
         int level = Level;
         targetCount = StarPatterns.For(ModeTables.DealingLevel(level)).Count;
@@ -94,7 +93,7 @@ public sealed class SeeingStarControl : Component
 
     protected override void OnDestroy()
     {
-        if (control == this) control = null;
+        live.Release(this);
     }
 
     private static int Level => Settings.control?.LightUpStarLevel ?? 1;

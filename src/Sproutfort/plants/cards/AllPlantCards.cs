@@ -37,7 +37,6 @@ public sealed class AllPlantCards : Component
 
     protected override void Awake()
     {
-        if (control == null) control = this;
-        else if (control != this) Destroy(gameObject);
+        if (!Live.Claim(this)) Destroy(gameObject);
     }
 }

@@ -74,8 +74,7 @@ public sealed class RandomSendCards : Component
 
     protected override void Awake()
     {
-        if (control != null && control != this) return;
-        control = this;
+        live.Claim(this);
     }
 
     protected override void Start()
