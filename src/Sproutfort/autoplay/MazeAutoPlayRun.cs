@@ -3,6 +3,7 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Maze;
 using Sproutfort.Scenes;
+using Sproutfort.Wording;
 
 namespace Sproutfort.AutoPlay;
 
@@ -43,7 +44,7 @@ public sealed class MazeAutoPlayRun : IDisposable
         }
         else
         {
-            maze.PressMessageButton(MazeWordings.Next.English);
+            maze.PressMessageButton(ButtonWordings.Next.English);
         }
         harness.Step(2);
         double start = harness.Runtime.Time.time;

@@ -12,11 +12,4 @@ public static class MazeWordings
     public static readonly WordingEntry Score = new("得分", "得分", "Score");
     public static readonly WordingEntry BestScores = new("你的最高分", "你的最高分", "Your best scores");
     public static readonly WordingEntry NoScores = new("你的最高分会显示在这里。", "你的最高分會顯示在這裡。", "Your best scores will show here.");
-    public static readonly WordingEntry Next = new("下一关", "下一關", "Next");
-    public static readonly WordingEntry Restart = new("重新开始", "重新開始", "Restart");
-    public static readonly WordingEntry Home = new("主菜单", "主選單", "Home");
-    public static readonly WordingEntry Paused = new("暂停", "暫停", "Paused");
-    public static readonly WordingEntry Resume = new("继续游戏", "繼續遊戲", "Resume");
-    public static readonly WordingEntry Music = new("音乐", "音樂", "Music");
-    public static readonly WordingEntry Sound = new("音效", "音效", "Sound");
 }

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Sproutfort.Engine;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Core;

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Sproutfort.Engine;
 using Sproutfort.Audio;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;

@@ -12,12 +12,8 @@ public static class PuzzleWordings
     public static readonly WordingEntry Completed = new("过关成绩", "過關成績", "Level Complete");
     public static readonly WordingEntry YourSteps = new("你的步数", "你的步數", "Your steps");
     public static readonly WordingEntry BestSteps = new("最少步数", "最少步數", "Fewest steps");
-    public static readonly WordingEntry Next = new("下一关", "下一關", "Next");
     public static readonly WordingEntry Restart = new("重来", "重來", "Restart");
-    public static readonly WordingEntry Home = new("主菜单", "主選單", "Home");
     public static readonly WordingEntry Settings = new("设置", "設定", "Settings");
-    public static readonly WordingEntry Music = new("音乐", "音樂", "Music");
-    public static readonly WordingEntry Sound = new("音效", "音效", "Sound");
     public static readonly WordingEntry Close = new("关闭", "關閉", "Close");
     public static readonly WordingEntry WatchVideo = new("看一段视频，解锁这一关的解法？", "看一段影片，解鎖這一關的解法？", "Watch a short video to unlock this level's solution?");
     public static readonly WordingEntry Watch = new("观看", "觀看", "Watch");

@@ -1,6 +1,6 @@
-using Sproutfort.Engine;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;

@@ -106,9 +106,9 @@ public sealed class BattleInterface
         });
         foreach (GameObject message in new[] { win, winWithCard })
         {
-            MessageButtons(Board(message), (NextButton, MenuWordings.Next, true, menu.next), (HomeButton, MenuWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
+            MessageButtons(Board(message), (NextButton, ButtonWordings.Next, true, menu.next), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
-        MessageButtons(Board(loss), (RestartButton, MenuWordings.Restart, true, menu.RestartStage), (HomeButton, MenuWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
+        MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         menuObject.AddComponent<PauseKeys>(k =>
         {
             k.pausePanel = pausePanel;
@@ -155,21 +155,21 @@ public sealed class BattleInterface
     private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu, bool modeScene)
     {
         GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
-        Text(panel.transform, "Title", MenuWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
-        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(panel.transform, "Music", MenuWordings.Music, 125);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(panel.transform, "Sound", MenuWordings.Sound, 30);
+        Text(panel.transform, "Title", ButtonWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(panel.transform, "Music", ButtonWordings.Music, 125);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(panel.transform, "Sound", ButtonWordings.Sound, 30);
         Menu? Menu() => Sproutfort.Battle.Control.Menu.control;
         musicToggle.onValueChanged.AddListener(_ => Menu()?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => Menu()?.SoundOnOff());
         musicSlider.onValueChanged.AddListener(_ => Menu()?.MusicVolume());
         soundSlider.onValueChanged.AddListener(_ => Menu()?.SoundVolume());
-        TextButton(panel.transform, "Resume", Pictures + "button-green", MenuWordings.Resume, new Vector2(0, -95), () =>
+        TextButton(panel.transform, "Resume", Pictures + "button-green", ButtonWordings.Resume, new Vector2(0, -95), () =>
         {
             pause.resumeGame();
             overlay.SetActive(false);
         }, width: 400);
-        TextButton(panel.transform, RestartButton, Pictures + "button-wood", MenuWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
-        TextButton(panel.transform, HomeButton, Pictures + "button-wood", MenuWordings.Home, new Vector2(175, -215), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
+        TextButton(panel.transform, RestartButton, Pictures + "button-wood", ButtonWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
+        TextButton(panel.transform, HomeButton, Pictures + "button-wood", ButtonWordings.Home, new Vector2(175, -215), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 

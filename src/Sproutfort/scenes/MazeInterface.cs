@@ -38,8 +38,8 @@ public static class MazeInterface
 
         BuildDisplay(root);
         GameObject ready = BuildReady(root);
-        GameObject gameOver = Message(root, GameOverName, MazeWordings.GameOver, (MazeWordings.Restart, menu.RestartStage), (MazeWordings.Home, menu.BackToHomeMiniGame));
-        GameObject win = Message(root, WinName, MazeWordings.Cleared, (MazeWordings.Next, menu.next), (MazeWordings.Restart, menu.RestartStageWin), (MazeWordings.Home, menu.BackToHomeMiniGame));
+        GameObject gameOver = Message(root, GameOverName, MazeWordings.GameOver, (ButtonWordings.Restart, menu.RestartStage), (ButtonWordings.Home, menu.BackToHomeMiniGame));
+        GameObject win = Message(root, WinName, MazeWordings.Cleared, (ButtonWordings.Next, menu.next), (ButtonWordings.Restart, menu.RestartStageWin), (ButtonWordings.Home, menu.BackToHomeMiniGame));
         menu.MsgWin = win;
         var gui = new GameObject("UI Manager");
         gui.AddComponent<GameGUINavigation>(g =>
@@ -175,17 +175,17 @@ public static class MazeInterface
         open.onClick.AddListener(menu.Pause);
         // The panel covers the button that opens it.
         veil.transform.SetAsLastSibling();
-        GameObject board = GardenUi.Board("Board", veil.transform, MazeWordings.Paused, 520);
+        GameObject board = GardenUi.Board("Board", veil.transform, ButtonWordings.Paused, 520);
         board.rectTransform.SetCenter(new Vector2(760, 560), Vector2.Zero);
-        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(board.transform, "Music", MazeWordings.Music, 90);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(board.transform, "Sound", MazeWordings.Sound, -10);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(board.transform, "Music", ButtonWordings.Music, 90);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(board.transform, "Sound", ButtonWordings.Sound, -10);
         musicToggle.onValueChanged.AddListener(_ => PacmanMenu.control?.MusicOnOff());
         soundToggle.onValueChanged.AddListener(_ => PacmanMenu.control?.SoundOnOff());
         musicSlider.onValueChanged.AddListener(_ => PacmanMenu.control?.MusicVolume());
         soundSlider.onValueChanged.AddListener(_ => PacmanMenu.control?.SoundVolume());
-        Button resume = GardenUi.Plank("Resume", board.transform, new Vector2(300, 110), new Vector2(-160, -170), MazeWordings.Resume, 38);
+        Button resume = GardenUi.Plank("Resume", board.transform, new Vector2(300, 110), new Vector2(-160, -170), ButtonWordings.Resume, 38);
         resume.onClick.AddListener(menu.Resume);
-        Button home = GardenUi.Plank("Home", board.transform, new Vector2(300, 110), new Vector2(160, -170), MazeWordings.Home, 38);
+        Button home = GardenUi.Plank("Home", board.transform, new Vector2(300, 110), new Vector2(160, -170), ButtonWordings.Home, 38);
         home.onClick.AddListener(menu.BackToHomeMiniGame);
         veil.SetActive(false);
         return (musicToggle, musicSlider, soundToggle, soundSlider);

@@ -155,14 +155,14 @@ public sealed class SokobanInterface
         GameObject veil = Panel(root, "GameSettings");
         GameObject board = GardenUi.Board("Board", veil.transform, PuzzleWordings.Settings);
         board.rectTransform.SetCenter(new Vector2(820, 640), new Vector2(0, -20));
-        (MusicToggle, MusicSlider) = SoundRow.Build(board.transform, "Music", PuzzleWordings.Music, 120);
-        (SoundToggle, SoundSlider) = SoundRow.Build(board.transform, "Sound", PuzzleWordings.Sound, 20);
+        (MusicToggle, MusicSlider) = SoundRow.Build(board.transform, "Music", ButtonWordings.Music, 120);
+        (SoundToggle, SoundSlider) = SoundRow.Build(board.transform, "Sound", ButtonWordings.Sound, 20);
         MusicToggle.onValueChanged.AddListener(_ => SokobanMenu.control?.MusicOnOff());
         SoundToggle.onValueChanged.AddListener(_ => SokobanMenu.control?.SoundOnOff());
         MusicSlider.onValueChanged.AddListener(_ => SokobanMenu.control?.MusicVolume());
         SoundSlider.onValueChanged.AddListener(_ => SokobanMenu.control?.SoundVolume());
         GardenUi.Plank("Restart", board.transform, new Vector2(300, 110), new Vector2(-170, -130), PuzzleWordings.Restart, 42).onClick.AddListener(menu.RestartStage);
-        GardenUi.Plank("Home", board.transform, new Vector2(300, 110), new Vector2(170, -130), PuzzleWordings.Home, 42).onClick.AddListener(menu.BackToHome);
+        GardenUi.Plank("Home", board.transform, new Vector2(300, 110), new Vector2(170, -130), ButtonWordings.Home, 42).onClick.AddListener(menu.BackToHome);
         GardenUi.Plank("Close", board.transform, new Vector2(300, 110), new Vector2(0, -250), PuzzleWordings.Close, 42).onClick.AddListener(() => UI_Level.control?.OpenSettings());
         Display.GameSettings = veil.AddComponent<SettingsPopup>();
     }
@@ -177,9 +177,9 @@ public sealed class SokobanInterface
         board.rectTransform.SetStretch();
         Label title = GardenUi.Caption("Title", board.transform, 56, new Vector2(300, 100), new Vector2(-410, 0), Color.FromHex("#FFE45C"));
         GardenUi.Translated(title, PuzzleWordings.Solved.SimplifiedChinese, PuzzleWordings.Solved.TraditionalChinese, PuzzleWordings.Solved.English);
-        GardenUi.Plank("Next", board.transform, new Vector2(250, 110), new Vector2(-130, 0), PuzzleWordings.Next, 42).onClick.AddListener(menu.next);
+        GardenUi.Plank("Next", board.transform, new Vector2(250, 110), new Vector2(-130, 0), ButtonWordings.Next, 42).onClick.AddListener(menu.next);
         GardenUi.Plank("Restart", board.transform, new Vector2(250, 110), new Vector2(140, 0), PuzzleWordings.Restart, 42).onClick.AddListener(menu.RestartStage);
-        GardenUi.Plank("Home", board.transform, new Vector2(250, 110), new Vector2(410, 0), PuzzleWordings.Home, 42).onClick.AddListener(menu.BackToHome);
+        GardenUi.Plank("Home", board.transform, new Vector2(250, 110), new Vector2(410, 0), ButtonWordings.Home, 42).onClick.AddListener(menu.BackToHome);
     }
 
     private void BuildLevelCompleted(Transform root)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
-using Sproutfort.Engine.UI;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;

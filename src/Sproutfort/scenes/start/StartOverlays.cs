@@ -96,8 +96,8 @@ public static class StartOverlays
 
     private static void BuildSoundRows(Transform overlay, GameObject camera)
     {
-        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", MenuWordings.Music, 25, x: -110);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", MenuWordings.Sound, -65, x: -110);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", ButtonWordings.Music, 25, x: -110);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", ButtonWordings.Sound, -65, x: -110);
         AudioControl audio = camera.AddComponent<AudioControl>(a =>
         {
             a.musicToggle = musicToggle;

@@ -1,0 +1,13 @@
+namespace Sproutfort.Wording;
+
+/// <summary>The texts of the buttons and panels that the battle, the puzzle and the maze share.</summary>
+public static class ButtonWordings
+{
+    public static readonly WordingEntry Next = new("下一关", "下一關", "Next");
+    public static readonly WordingEntry Restart = new("重新开始", "重新開始", "Restart");
+    public static readonly WordingEntry Home = new("主菜单", "主選單", "Home");
+    public static readonly WordingEntry Paused = new("暂停", "暫停", "Paused");
+    public static readonly WordingEntry Resume = new("继续游戏", "繼續遊戲", "Resume");
+    public static readonly WordingEntry Music = new("音乐", "音樂", "Music");
+    public static readonly WordingEntry Sound = new("音效", "音效", "Sound");
+}
