@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Physics;
 using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
@@ -10,12 +11,14 @@ using Sproutfort.Zombies;
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
-/// A simple, steady automated player. Each time it looks it collects the sun on screen, then makes
-/// at most one planting, the first of: an answer to a zombie close to the house (a row bomb, an area
-/// bomb, a pouncing or snapping plant, a wall); a bomb for a row crowded far beyond its shooters; a
-/// spud mine ahead of a cone or bucket head; a wall (or mine) far right to take a coming pole
-/// vaulter's jump; two sun makers; walls in front of defended rows (in every row once pole vaulters
-/// come); shooters, a first one in every row before any second, then where zombies outweigh the
+/// A simple, steady automated player. Each time it looks it collects the sun on screen (save a sun
+/// over the shovel's slot), then makes at most one planting, the first of: an answer to a zombie
+/// close to the house (a row bomb, an area bomb, a pouncing or snapping plant, a wall); a bomb for a
+/// row crowded far beyond its shooters; then, keeping the price of a shooter for a row that has a
+/// zombie coming and no shooter, or its mower spent and too few shooters, and planting elsewhere
+/// only with the rest: a spud mine ahead of a cone or bucket head; a wall (or mine) far right to
+/// take a coming pole vaulter's jump; two sun makers; walls in front of defended rows (in every row
+/// once pole vaulters come); shooters, a first one in every row before any second, then where zombies outweigh the
 /// defence; and, unless it is keeping sun for a bomb before a huge wave, more sun makers, upgrades
 /// and spare shooters. It never presses where the interface covers the lawn (the pause button, a
 /// card). Sun makers go in the two left columns, shooters in columns 2 to 5, walls in column 6 or 7.
@@ -47,6 +50,9 @@ public sealed class Gardener : IStagePlayer
     private readonly HashSet<GameObject> replaced = new(ReferenceEqualityComparer.Instance);
     private bool chosen;
 
+    // The row with first claim on the sun and what its next shooter costs; see Claim.
+    private (int Row, int Sun)? kept;
+
     public Gardener(int stage) => this.stage = stage;
 
     /// <summary>The cards it takes from the selection dialog, in order; by default the day or night list.</summary>
@@ -67,8 +73,36 @@ public sealed class Gardener : IStagePlayer
         if (!battle.Playing) return;
         CollectSun(battle);
         Lawn lawn = new(battle.Model);
-        _ = Defend(battle, lawn) || Burn(battle, lawn) || Mine(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Wall(battle, lawn) || Reinforce(battle, lawn)
+        kept = null;
+        if (Defend(battle, lawn) || Burn(battle, lawn)) return;
+        kept = Claim(battle, lawn);
+        _ = Mine(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Wall(battle, lawn) || Reinforce(battle, lawn)
             || !SavingForHugeWave(battle) && (Economy(battle, lawn, SunTarget) || Upgrade(battle, lawn) || Spare(battle, lawn));
+    }
+
+    /// <summary>
+    /// A row with a zombie on the lawn and no shooter, or with its mower spent and fewer shooters than
+    /// it needs, has first claim on the sun: the price of its next shooter is kept for it, and
+    /// plantings elsewhere (save the answers near the house and the bombs for a crowd, which come
+    /// first) may spend only the rest. Spent 25 and 50 at a time on other rows, the sun never
+    /// reached a shooter's price while the zombie walked down the row.
+    /// </summary>
+    private (int Row, int Sun)? Claim(BattleDriver battle, Lawn lawn)
+    {
+        int row = RowOrder.Where(r => lawn.Threat(r) > 0 && (lawn.Defence(r) <= 0 || lawn.MowerSpent(r) && lawn.Defence(r) < Need(lawn, r)))
+            .OrderBy(r => lawn.LeadX(r)).DefaultIfEmpty(-1).First();
+        int price = battle.Cards.Where(IsShooter).Select(c => c.price).DefaultIfEmpty(0).Min();
+        return row < 0 || price <= 0 ? null : (row, price);
+    }
+
+    private static bool IsShooter(Card card) => GardenerPlan.Firepower.ContainsKey(PlantOf(card)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(card));
+
+    /// <summary>The firepower a row should have: more in later stages, more with its mower spent, more against more zombies.</summary>
+    private float Need(Lawn lawn, int row)
+    {
+        float wanted = 1f + stage / 15f;
+        // A row whose mower is spent has no last chance: it keeps a shooter more.
+        return MathF.Max(lawn.MowerSpent(row) ? wanted + 1 : wanted, lawn.Threat(row) * 0.6f);
     }
 
     /// <summary>
@@ -115,11 +149,17 @@ public sealed class Gardener : IStagePlayer
             // A sun can end the battle (the slot machine's target): no press may land on the message.
             if (!battle.Playing) return;
             if (sun == null || sun.IsCollected) continue;
+            var at = new Vector2(sun.transform.position.X, sun.transform.position.Y);
+            // A sun falling past the shovel's slot waits: the same press would lift the shovel, and
+            // the next press on a sun lying over a plant would dig the plant up.
+            if (!OnlySunsUnder(at)) continue;
             int value = sun.value;
-            battle.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
+            battle.PressWorld(at);
             if (sun == null || sun.IsCollected) SunCollected += value;
         }
     }
+
+    private static bool OnlySunsUnder(Vector2 point) => Physics2D.OverlapPointAll(point).All(hit => hit.GetComponent<Sun>() != null);
 
     /// <summary>
     /// A zombie near the house gets the strongest answer the bar has ready. A wall only goes in front
@@ -207,7 +247,7 @@ public sealed class Gardener : IStagePlayer
 
     private bool Economy(BattleDriver battle, Lawn lawn, int target)
     {
-        if (lawn.Count(GardenerPlan.SunMakers) >= target) return false;
+        if (lawn.Count(GardenerPlan.SunPlants) >= target) return false;
         foreach (string maker in GardenerPlan.SunMakers)
         {
             foreach (int col in new[] { 0, 1 })
@@ -224,14 +264,12 @@ public sealed class Gardener : IStagePlayer
     /// <summary>Rows whose zombies outweigh their shooters get another shooter, the most threatened first.</summary>
     private bool Reinforce(BattleDriver battle, Lawn lawn)
     {
-        float wanted = 1f + stage / 15f;
-        // Every row gets a first shooter before any row gets a second: a zombie may come down any of them.
-        foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r) > 0).ThenByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
+        // The row with first claim on the sun comes first; then every row gets a first shooter before
+        // any row gets a second: a zombie may come down any of them.
+        foreach (int row in RowOrder.OrderBy(r => r != kept?.Row).ThenBy(r => lawn.Defence(r) > 0).ThenByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
             bool zombiesCome = lawn.Threat(row) > 0 || battle.Controller?.elapsedTime > 20f;
-            // A row whose mower is spent has no last chance: it keeps a shooter more.
-            float need = MathF.Max(lawn.MowerSpent(row) ? wanted + 1 : wanted, lawn.Threat(row) * 0.6f);
-            if (!zombiesCome || lawn.Defence(row) >= need) continue;
+            if (!zombiesCome || lawn.Defence(row) >= Need(lawn, row)) continue;
             if (PlantShooter(battle, lawn, row)) return true;
         }
         return false;
@@ -246,7 +284,7 @@ public sealed class Gardener : IStagePlayer
         int col = lawn.FirstEmpty(row, FirstShooterColumn, lastUseful);
         if (col < 0) col = lawn.FirstEmpty(row, 0, lastUseful);
         if (col < 0) return false;
-        foreach (Card card in battle.Cards.Where(c => GardenerPlan.Firepower.ContainsKey(PlantOf(c)) && !GardenerPlan.UpgradeOf.ContainsKey(PlantOf(c)))
+        foreach (Card card in battle.Cards.Where(IsShooter)
                      .OrderByDescending(c => GardenerPlan.Firepower[PlantOf(c)]))
         {
             // The short-range puff is planted further forward.
@@ -319,6 +357,7 @@ public sealed class Gardener : IStagePlayer
     public bool Prepare(BattleDriver battle, float perRow)
     {
         CollectSun(battle);
+        kept = null;
         var lawn = new Lawn(battle.Model);
         foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r)))
         {
@@ -342,6 +381,8 @@ public sealed class Gardener : IStagePlayer
         if (col < 0 || col >= StageMap.COL_MAX || !battle.Playing) return false;
         Card? card = battle.Cards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
+        // Only the claiming row's defence may spend the kept sun, never a sun maker even in that row.
+        if (kept is { } claim && (row != claim.Row || GardenerPlan.SunPlants.Contains(plant)) && battle.Model.sun - card.price < claim.Sun) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);
         if (!BattleDriver.Clear(cell)) return false;
         battle.Press(card.gameObject);
@@ -478,7 +519,7 @@ public sealed class Gardener : IStagePlayer
             int count = 0;
             foreach (GameObject? plant in model.map)
             {
-                if (plant != null && (names.Contains(plant.name) || plant.name == "TwinSunBloom")) count++;
+                if (plant != null && names.Contains(plant.name)) count++;
             }
             return count;
         }

@@ -45,6 +45,9 @@ public static class GardenerPlan
 
     public static readonly string[] SunMakers = ["SunBloom", "SunCap"];
 
+    /// <summary>Every plant that makes sun, the upgrade too.</summary>
+    public static readonly HashSet<string> SunPlants = [.. SunMakers, "TwinSunBloom"];
+
     /// <summary>The bombs that clear a crowded row at once; the gardener keeps sun for the cheapest on its bar.</summary>
     public static readonly string[] RowClearers = ["FireCarrot", "TomatoBomb"];
 

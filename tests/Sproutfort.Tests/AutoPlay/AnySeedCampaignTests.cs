@@ -11,8 +11,7 @@ public sealed class AnySeedCampaignTests(ITestOutputHelper output)
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(5);
 
-    /// <summary>Open: about one campaign in forty still loses a stage (a row with its mower spent and no affordable answer), so this would fail about one day in four.</summary>
-    [Fact(Skip = "the gardener still loses a stage in about one campaign in forty (seeds 1 to 150: 4); run it with SPROUTFORT_SEEDS and remove the skip once it holds")]
+    [Fact]
     public void The_gardener_wins_every_stage_with_any_seed() => Play("--autoplay", salt: 1);
 
     [Fact]

@@ -39,14 +39,14 @@ public static class PlantFixtures
         return plant;
     }
 
-    /// <summary>A live battle card for <paramref name="plant"/> on the card bar, at the bar's top place.</summary>
-    public static Card BarCard(Template plant, int price, float cooldown, string tag = Card.CardTag)
+    /// <summary>A live battle card for <paramref name="plant"/> on the card bar, named for <paramref name="plantName"/>, at the bar's top place or <paramref name="place"/> places below.</summary>
+    public static Card BarCard(Template plant, int price, float cooldown, string tag = Card.CardTag, string plantName = "Test", int place = 0)
     {
-        Template card = CardTemplates.Create(new PlantCardEntry("Test", price, cooldown, Words, Words), plant);
+        Template card = CardTemplates.Create(new PlantCardEntry(plantName, price, cooldown, Words, Words), plant);
         GameObject bar = GameObject.Find(NewCardSelect.CardBarName)!;
         GameObject made = card.Instantiate(Vector3.Zero, bar.transform);
         made.tag = tag;
-        ((Engine.UI.RectTransform)made.transform).SetCenter(CardTemplates.CardSize, new Vector2(0, 486));
+        ((Engine.UI.RectTransform)made.transform).SetCenter(CardTemplates.CardSize, new Vector2(0, 486 - place * 1.2f * CardTemplates.CardSize.Y));
         return made.GetComponent<Card>()!;
     }
 
