@@ -54,7 +54,10 @@ public sealed class MazeRunner : IMazePlayer
     private float playerStep;
     private int pelletsLeft = -1;
     private double lastMeal;
-    private float chaserStep;
+    /// <summary>Steps of chasers seen hunting on this frame and the last; their median is the chasers' speed.</summary>
+    private readonly RecentSteps chaserSteps = new();
+
+    private readonly Dictionary<string, ChaserLook> lookOf = new();
     private int restarts;
     private double lastLook;
 
@@ -154,10 +157,11 @@ public sealed class MazeRunner : IMazePlayer
                 {
                     chasersMoved = true;
                     chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
-                    if (look == ChaserLook.Hunting) chaserStep = Math.Max(chaserStep, step);
+                    if (look == ChaserLook.Hunting && lookOf.GetValueOrDefault(name) == ChaserLook.Hunting) chaserSteps.Add(step);
                 }
             }
             lastChaser[name] = at;
+            lookOf[name] = look;
         }
         return chasersMoved;
     }
@@ -167,7 +171,7 @@ public sealed class MazeRunner : IMazePlayer
         look is ChaserLook.Hunting or ChaserLook.Flashing || (look == ChaserLook.Frightened && flashed.Contains(name));
 
     /// <summary>The chasers' speed over the sprout's, as seen so far; as fast as the sprout until both were seen running.</summary>
-    private float SpeedRatio => playerStep > 0 && chaserStep > 0 ? Math.Min(1.2f, chaserStep / playerStep) + 0.05f : 1f;
+    private float SpeedRatio => playerStep > 0 && chaserSteps.Median is > 0 and float chaserStep ? Math.Min(1.2f, chaserStep / playerStep) + 0.05f : 1f;
 
     /// <summary>The tile centre the sprout will pass next: where it is heading, or where it stands.</summary>
     private (int X, int Y) Heading(Grid grid, Vector2 p)
