@@ -42,6 +42,24 @@ public sealed class MazeRunner : IMazePlayer
 
     private readonly Dictionary<string, Vector2> lastChaser = new();
 
+    /// <summary>The chasers as seen at this look.</summary>
+    private readonly List<SeenChaser> seen = new(GhostRoutes.Names.Length);
+
+    /// <summary>The step maps from each dangerous chaser at this look.</summary>
+    private readonly List<int[]> danger = new(GhostRoutes.Names.Length);
+
+    /// <summary>The tiles of the blue chasers worth chasing at this look.</summary>
+    private readonly List<int> prey = new(GhostRoutes.Names.Length);
+
+    /// <summary>At this look, by tile: <see cref="NoPellet"/>, <see cref="Pellet"/> or <see cref="Energizer"/>.</summary>
+    private byte[] pellets = [];
+    private readonly List<int> pelletTiles = new();
+    private const byte NoPellet = 0, Pellet = 1, Energizer = 2;
+
+    private MazeMap? map;
+    private ChaserForecast? forecast;
+    private Race? race, beyond;
+
     /// <summary>Which way each chaser was last seen running: a hunting chaser never turns straight back.</summary>
     private readonly Dictionary<string, Vector2> chaserHeading = new();
 
@@ -74,32 +92,41 @@ public sealed class MazeRunner : IMazePlayer
     {
         IReadOnlyList<TileManager.Tile> tiles = maze.Tiles;
         if (tiles.Count == 0) return;
-        var grid = new Grid(tiles);
+        if (map?.Tiles != tiles)
+        {
+            map = new MazeMap(tiles);
+            forecast = new ChaserForecast(tiles);
+            race = new Race(map, danger);
+            beyond = new Race(map, danger);
+            pellets = new byte[map.Count];
+        }
         Vector2 p = maze.Player;
-        bool chasersMoved = Observe(maze, p);
+        maze.LookAtChasers(seen);
+        bool chasersMoved = Observe(p);
         double now = maze.Runtime.Time.time;
-        if (Waiting(maze, p, chasersMoved, now - lastLook))
+        if (Waiting(p, chasersMoved, now - lastLook))
         {
             lastLook = now;
-            held = Pace(grid, p);
+            held = Pace(map, p);
             maze.Hold(held);
             return;
         }
         lastLook = now;
-        (int X, int Y) heading = Heading(grid, p);
-        if (!grid.Free(heading)) return;
-        Vector2 way = Choose(maze, grid, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
+        (int X, int Y) heading = Heading(map, p);
+        if (!map.Free(heading)) return;
+        Vector2 way = Choose(maze, map, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
         held = way;
         maze.Hold(way);
     }
 
     /// <summary>How fast the sprout and the hunting chasers run, from what moved since the last look.</summary>
     /// <summary>Whether to bide near the start: after a lost life a new life starts as the last did, and the same race would be lost again.</summary>
-    private bool Waiting(MazeDriver maze, Vector2 p, bool chasersMoved, double elapsed)
+    private bool Waiting(Vector2 p, bool chasersMoved, double elapsed)
     {
         if (waitLeft <= 0) return false;
-        if (maze.Chasers.Any(c => Dangerous(c.Name, c.Look) && Vector2.Distance(c.At, p) < WaitReach))
+        foreach (SeenChaser c in seen)
         {
+            if (!Dangerous(c.Name, c.Look) || Vector2.Distance(c.At, p) >= WaitReach) continue;
             waitLeft = 0;
             return false;
         }
@@ -112,10 +139,10 @@ public sealed class MazeRunner : IMazePlayer
     /// The way to pace to and fro beside the start: the sprout runs on until a hedge stops it, so
     /// standing still is turning back between two tiles.
     /// </summary>
-    private Vector2 Pace(Grid grid, Vector2 p)
+    private Vector2 Pace(MazeMap grid, Vector2 p)
     {
         var start = new Vector2(GameManager.PlayerStart.X, GameManager.PlayerStart.Y);
-        Vector2 side = grid.Free(Add(Grid.Round(start), Vector2.UnitX)) ? Vector2.UnitX : -Vector2.UnitX;
+        Vector2 side = grid.Free(Add(MazeMap.Round(start), Vector2.UnitX)) ? Vector2.UnitX : -Vector2.UnitX;
         float along = Vector2.Dot(p - start, side);
         if (along >= 1 - AtCentre) return -side;
         if (along <= AtCentre) return side;
@@ -123,7 +150,7 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>Whether any chaser moved since the last look.</summary>
-    private bool Observe(MazeDriver maze, Vector2 p)
+    private bool Observe(Vector2 p)
     {
         bool chasersMoved = false;
         if (lastPlayer is { } before)
@@ -143,7 +170,7 @@ public sealed class MazeRunner : IMazePlayer
             }
         }
         lastPlayer = p;
-        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             if (look == ChaserLook.Flashing) flashed.Add(name);
             else if (look is ChaserLook.Hunting or ChaserLook.Eyes) flashed.Remove(name);
@@ -174,9 +201,9 @@ public sealed class MazeRunner : IMazePlayer
     private float SpeedRatio => playerStep > 0 && chaserSteps.Median is > 0 and float chaserStep ? Math.Min(1.2f, chaserStep / playerStep) + 0.05f : 1f;
 
     /// <summary>The tile centre the sprout will pass next: where it is heading, or where it stands.</summary>
-    private (int X, int Y) Heading(Grid grid, Vector2 p)
+    private (int X, int Y) Heading(MazeMap grid, Vector2 p)
     {
-        (int X, int Y) near = Grid.Round(p);
+        (int X, int Y) near = MazeMap.Round(p);
         if (Vector2.Distance(p, new Vector2(near.X, near.Y)) > AtCentre)
         {
             Vector2 axis = MathF.Abs(p.X - near.X) > MathF.Abs(p.Y - near.Y) ? new Vector2(MathF.Sign(moving.X), 0) : new Vector2(0, MathF.Sign(moving.Y));
@@ -190,72 +217,100 @@ public sealed class MazeRunner : IMazePlayer
         return near;
     }
 
-    private Vector2 Choose(MazeDriver maze, Grid grid, (int X, int Y) from, float toFrom)
+    private Vector2 Choose(MazeDriver maze, MazeMap grid, (int X, int Y) from, float toFrom)
     {
-        var danger = new List<int[]>();
-        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        danger.Clear();
+        foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             if (Dangerous(name, look)) danger.Add(Reach(grid, at, chaserHeading.GetValueOrDefault(name)));
         }
-        var pellets = new Dictionary<int, bool>();
-        foreach ((Vector2 at, bool energizer) in maze.Pellets) pellets[grid.IndexOf(Grid.Round(at))] = energizer;
+        int count = SeePellets(maze);
         double now = maze.Runtime.Time.time;
-        if (pellets.Count != pelletsLeft)
+        if (count != pelletsLeft)
         {
-            pelletsLeft = pellets.Count;
+            pelletsLeft = count;
             lastMeal = now;
         }
         // Kept off the last pellets too long, it settles for a way there the chasers cannot cut, room beyond or not.
         bool impatient = now - lastMeal > Patience;
-        bool lastOnes = !pellets.ContainsValue(false);
+        bool lastOnes = !pelletTiles.Exists(t => pellets[t] == Pellet);
         // Blue chasers close by are worth chasing: one eaten spends a while back in the pen.
-        var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name)).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
-        int nearest = danger.Count == 0 ? int.MaxValue : danger.Min(d => d[grid.IndexOf(from)]);
+        prey.Clear();
+        foreach (SeenChaser c in seen)
+        {
+            int tile = MazeMap.IndexOf(ChaserTile(grid, c.At, out _));
+            if (c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name) && !prey.Contains(tile)) prey.Add(tile);
+        }
+        int nearest = int.MaxValue;
+        foreach (int[] d in danger) nearest = Math.Min(nearest, d[MazeMap.IndexOf(from)]);
         bool threatened = nearest < Threatened;
-        return Decide(grid, from, toFrom, danger, Forecast(maze, grid), pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
+        Forecast(grid);
+        return Decide(grid, from, toFrom, threatened || lastOnes, impatient ? 1 : Room);
+    }
+
+    /// <summary>Marks the tiles of the pellets on the board; returns how many tiles have one.</summary>
+    private int SeePellets(MazeDriver maze)
+    {
+        foreach (int tile in pelletTiles) pellets[tile] = NoPellet;
+        pelletTiles.Clear();
+        foreach ((Vector2 at, bool energizer) in maze.Pellets)
+        {
+            int tile = MazeMap.IndexOf(MazeMap.Round(at));
+            if (pellets[tile] == NoPellet) pelletTiles.Add(tile);
+            pellets[tile] = energizer ? Energizer : Pellet;
+        }
+        return pelletTiles.Count;
     }
 
     /// <summary>The hunting chasers as the look-ahead moves them: from the centre each runs to, the way it runs.</summary>
-    private ChaserForecast Forecast(MazeDriver maze, Grid grid)
+    private void Forecast(MazeMap grid)
     {
-        var hunting = new List<ChaserForecast.Chaser>();
-        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        forecast!.Clear(SpeedRatio);
+        foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             Vector2 heading = chaserHeading.GetValueOrDefault(name);
-            (int X, int Y) near = Grid.Round(at);
+            (int X, int Y) near = MazeMap.Round(at);
             if (!Dangerous(name, look) || heading == Vector2.Zero || !grid.Free(near)) continue;
             (int X, int Y) ahead = Ahead(grid, at, heading);
-            hunting.Add(new ChaserForecast.Chaser(name, ahead.X, ahead.Y, (int)heading.X, (int)heading.Y, 0));
+            forecast.Add(new ChaserForecast.Chaser(name, ahead.X, ahead.Y, (int)heading.X, (int)heading.Y, 0));
         }
-        return new ChaserForecast(maze.Tiles, hunting, SpeedRatio);
     }
 
     /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room.</summary>
-    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, ChaserForecast forecast, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
+    private Vector2 Decide(MazeMap grid, (int X, int Y) from, float toFrom, bool energizersWanted, int room)
     {
-        var race = new Race(grid, danger, SpeedRatio);
+        float ratio = SpeedRatio;
+        race!.Ratio = beyond!.Ratio = ratio;
         // Ways on which the look-ahead finds the chasers closing every route are left out, unless all are.
-        var doomed = Ways.Where(w => grid.Free(Add(from, w)) && !forecast.Survives(from, ((int)w.X, (int)w.Y))).ToHashSet();
-        if (Ways.All(w => !grid.Free(Add(from, w)) || doomed.Contains(w))) doomed.Clear();
+        Span<bool> doomed = stackalloc bool[Ways.Length];
+        bool anyOpen = false;
+        for (int i = 0; i < Ways.Length; i++)
+        {
+            if (!grid.Free(Add(from, Ways[i]))) continue;
+            doomed[i] = !forecast!.Survives(from, ((int)Ways[i].X, (int)Ways[i].Y));
+            anyOpen |= !doomed[i];
+        }
+        if (!anyOpen) doomed.Clear();
         Vector2 best = Vector2.Zero, roomiest = Vector2.Zero;
         float bestScore = float.MaxValue, mostRoom = float.MinValue;
-        foreach (Vector2 way in Ways)
+        for (int i = 0; i < Ways.Length; i++)
         {
+            Vector2 way = Ways[i];
             (int X, int Y) first = Add(from, way);
-            if (!grid.Free(first) || doomed.Contains(way)) continue;
-            Dictionary<int, float> reached = race.Explore(first, toFrom + 1, grid.IndexOf(from));
+            if (!grid.Free(first) || doomed[i]) continue;
+            int reached = race.Explore(MazeMap.IndexOf(first), toFrom + 1, MazeMap.IndexOf(from));
             // Keep going the same way when two ways are as good: no dithering at a crossing.
             float keep = way == moving ? 0.1f : 0f;
-            float target = Target(race, reached, pellets, prey, energizersWanted, room);
-            float score = reached.Count >= room ? target - keep : float.MaxValue;
+            float target = Target(energizersWanted, room);
+            float score = reached >= room ? target - keep : float.MaxValue;
             if (score < bestScore)
             {
                 bestScore = score;
                 best = way;
             }
-            if (reached.Count + keep > mostRoom)
+            if (reached + keep > mostRoom)
             {
-                mostRoom = reached.Count + keep;
+                mostRoom = reached + keep;
                 roomiest = way;
             }
         }
@@ -263,54 +318,72 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>
-    /// How soon the sprout reaches a pellet among the safe tiles from which it still has room to run
-    /// on; near a chaser an energizer counts for more.
+    /// How soon the sprout reaches a pellet among the tiles <see cref="race"/> found safe from which
+    /// it still has room to run on; near a chaser an energizer counts for more.
     /// </summary>
-    private static float Target(Race race, Dictionary<int, float> reached, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
+    private float Target(bool energizersWanted, int room)
     {
         float best = float.MaxValue;
         int tried = 0;
-        foreach ((int tile, float time) in reached.Where(r => prey.Contains(r.Key) || (pellets.TryGetValue(r.Key, out bool e) && (!e || energizersWanted))).OrderBy(r => r.Value))
+        // The race reaches its tiles in order of time.
+        foreach (int tile in race!.Reached)
         {
-            float value = prey.Contains(tile) ? (time < PreyReach ? time - PreyPull : time)
-                : pellets[tile] ? time - EnergizerPull : time;
+            bool isPrey = prey.Contains(tile);
+            if (!isPrey && (pellets[tile] == NoPellet || (pellets[tile] == Energizer && !energizersWanted))) continue;
+            float time = race.TimeAt(tile);
+            float value = isPrey ? (time < PreyReach ? time - PreyPull : time)
+                : pellets[tile] == Energizer ? time - EnergizerPull : time;
             if (value >= best) continue;
-            if (race.Explore(tile, time, -1).Count >= room) best = value;
+            if (beyond!.Explore(tile, time, -1, enough: room) >= room) best = value;
             if (++tried >= Candidates) break;
         }
         return best;
     }
 
-    /// <summary>The race between the sprout and the dangerous chasers for every tile.</summary>
-    private sealed class Race(Grid grid, List<int[]> danger, float ratio)
+    /// <summary>The race between the sprout and the dangerous chasers for every tile; its buffers are kept from look to look.</summary>
+    private sealed class Race(MazeMap grid, List<int[]> danger)
     {
-        /// <summary>
-        /// The tiles the sprout can reach from <paramref name="start"/> (at <paramref name="time"/>, in
-        /// tiles run) with <see cref="Margin"/> to spare before every dangerous chaser, never through
-        /// <paramref name="barred"/>; with the time it reaches each.
-        /// </summary>
-        public Dictionary<int, float> Explore((int X, int Y) start, float time, int barred) => Explore(grid.IndexOf(start), time, barred);
+        private readonly float[] time = new float[grid.Count];
+        private readonly int[] mark = new int[grid.Count];
+        private readonly int[] order = new int[grid.Count];
+        private int stamp;
+        private int count;
 
-        public Dictionary<int, float> Explore(int start, float time, int barred)
+        /// <summary>The chasers' speed over the sprout's.</summary>
+        public float Ratio { get; set; }
+
+        /// <summary>The tiles the last exploration reached, in the order it reached them.</summary>
+        public ReadOnlySpan<int> Reached => order.AsSpan(0, count);
+
+        public float TimeAt(int tile) => time[tile];
+
+        /// <summary>
+        /// Finds the tiles the sprout can reach from <paramref name="start"/> (at <paramref name="at"/>, in
+        /// tiles run) with <see cref="Margin"/> to spare before every dangerous chaser, never through
+        /// <paramref name="barred"/>, and the time it reaches each; stops once it has
+        /// <paramref name="enough"/>. Returns how many it found.
+        /// </summary>
+        public int Explore(int start, float at, int barred, int enough = int.MaxValue)
         {
-            var reached = new Dictionary<int, float>();
-            if (!Safe(start, time, danger, ratio)) return reached;
-            var open = new Queue<int>();
-            reached[start] = time;
-            open.Enqueue(start);
-            while (open.Count > 0)
+            stamp++;
+            count = 0;
+            if (!Safe(start, at, danger, Ratio)) return 0;
+            mark[start] = stamp;
+            time[start] = at;
+            order[count++] = start;
+            for (int head = 0; head < count && count < enough; head++)
             {
-                int index = open.Dequeue();
-                float next = reached[index] + 1;
-                foreach (TileManager.Tile neighbour in MazePaths.Neighbours(grid.TileAtIndex(index)))
+                int index = order[head];
+                float next = time[index] + 1;
+                foreach (int n in grid.Neighbours(index))
                 {
-                    int n = TileManager.Index(neighbour);
-                    if (n == barred || reached.ContainsKey(n) || !Safe(n, next, danger, ratio)) continue;
-                    reached[n] = next;
-                    open.Enqueue(n);
+                    if (n == barred || mark[n] == stamp || !Safe(n, next, danger, Ratio)) continue;
+                    mark[n] = stamp;
+                    time[n] = next;
+                    order[count++] = n;
                 }
             }
-            return reached;
+            return count;
         }
     }
 
@@ -327,19 +400,19 @@ public sealed class MazeRunner : IMazePlayer
     /// Steps a chaser needs to every tile: on to the centre it is running to, then any way but
     /// straight back, which a hunting chaser never takes.
     /// </summary>
-    private static int[] Reach(Grid grid, Vector2 at, Vector2 heading)
+    private static int[] Reach(MazeMap grid, Vector2 at, Vector2 heading)
     {
-        (int X, int Y) near = Grid.Round(at);
+        (int X, int Y) near = MazeMap.Round(at);
         if (heading == Vector2.Zero || !grid.Free(near)) return grid.DistancesFrom(ChaserTile(grid, at, out int extra), extra, -1);
         (int X, int Y) ahead = Ahead(grid, at, heading);
-        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
+        int behind = grid.Free(Add(ahead, -heading)) ? MazeMap.IndexOf(Add(ahead, -heading)) : -1;
         return grid.DistancesFrom(ahead, 0, behind);
     }
 
     /// <summary>The tile centre a chaser on a free tile runs to next.</summary>
-    private static (int X, int Y) Ahead(Grid grid, Vector2 at, Vector2 heading)
+    private static (int X, int Y) Ahead(MazeMap grid, Vector2 at, Vector2 heading)
     {
-        (int X, int Y) near = Grid.Round(at);
+        (int X, int Y) near = MazeMap.Round(at);
         bool between = Vector2.Distance(at, new Vector2(near.X, near.Y)) > AtCentre;
         (int X, int Y) ahead = near;
         if (between && Vector2.Dot(new Vector2(near.X, near.Y) - at, heading) < 0) ahead = Add(near, heading);
@@ -347,10 +420,10 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>The free tile a chaser is on or next to; one still in the pen counts from the pen's door, plus its way there.</summary>
-    private static (int X, int Y) ChaserTile(Grid grid, Vector2 at, out int extra)
+    private static (int X, int Y) ChaserTile(MazeMap grid, Vector2 at, out int extra)
     {
         extra = 0;
-        (int X, int Y) near = Grid.Round(at);
+        (int X, int Y) near = MazeMap.Round(at);
         if (grid.Free(near)) return near;
         foreach (Vector2 way in Ways)
         {
@@ -361,41 +434,4 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     private static (int X, int Y) Add((int X, int Y) tile, Vector2 way) => (tile.X + (int)way.X, tile.Y + (int)way.Y);
-
-    /// <summary>The maze's free tiles and shortest ways over them.</summary>
-    private sealed class Grid(IReadOnlyList<TileManager.Tile> tiles)
-    {
-        public static (int X, int Y) Round(Vector2 p) => ((int)MathF.Floor(p.X + 0.5f), (int)MathF.Floor(p.Y + 0.5f));
-
-        public int IndexOf((int X, int Y) tile) => TileManager.Index(tile.X, tile.Y);
-
-        public TileManager.Tile TileAtIndex(int index) => tiles[index];
-
-        public bool Free((int X, int Y) tile) =>
-            tile.X is >= 1 and <= MazeText.Columns && tile.Y is >= 1 and <= MazeText.Rows && !tiles[IndexOf(tile)].occupied;
-
-        /// <summary>Steps from a free tile to every tile (a large number where there is no way), the first step not to <paramref name="barredFirst"/>.</summary>
-        public int[] DistancesFrom((int X, int Y) start, int extra, int barredFirst)
-        {
-            var distances = new int[tiles.Count];
-            Array.Fill(distances, int.MaxValue / 4);
-            var open = new Queue<TileManager.Tile>();
-            TileManager.Tile first = tiles[IndexOf(start)];
-            distances[IndexOf(start)] = extra;
-            open.Enqueue(first);
-            while (open.Count > 0)
-            {
-                TileManager.Tile tile = open.Dequeue();
-                int d = distances[TileManager.Index(tile)] + 1;
-                foreach (TileManager.Tile next in MazePaths.Neighbours(tile))
-                {
-                    int n = TileManager.Index(next);
-                    if (distances[n] <= d || (tile == first && n == barredFirst)) continue;
-                    distances[n] = d;
-                    open.Enqueue(next);
-                }
-            }
-            return distances;
-        }
-    }
 }
