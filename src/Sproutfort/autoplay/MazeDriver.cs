@@ -23,6 +23,8 @@ public sealed class MazeDriver : SceneDriver
     private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow];
     private KeyCode? held;
     private GameObject? player;
+    private (GameObject Pellet, Vector2 At, bool Energizer)[] pellets = [];
+    private Scene pelletScene;
     private readonly GameObject?[] chasers = new GameObject?[GhostRoutes.Names.Length];
     private readonly GameObject?[] pictureOwners = new GameObject?[GhostRoutes.Names.Length];
     private readonly SpriteRenderer?[] pictures = new SpriteRenderer?[GhostRoutes.Names.Length];
@@ -94,8 +96,34 @@ public sealed class MazeDriver : SceneDriver
     public Vector2 Player => Flat(Live(ref player, PlayerController.ObjectName)?.transform.position ?? GameManager.PlayerStart);
 
     /// <summary>The pellets and energizers still on the board.</summary>
-    public IEnumerable<(Vector2 At, bool Energizer)> Pellets =>
-        GameObject.FindGameObjectsWithTag(Pacdot.Tag).Select(p => (Flat(p.transform.position), p.name == "energizer"));
+    public IEnumerable<(Vector2 At, bool Energizer)> Pellets
+    {
+        get
+        {
+            foreach ((GameObject pellet, Vector2 at, bool energizer) in PelletsOfScene())
+            {
+                if (OnBoard(pellet)) yield return (at, energizer);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The pellets the scene was built with, where they lie: none are added or moved while it runs,
+    /// so they are looked for again only in a new scene or when none is left.
+    /// </summary>
+    private (GameObject Pellet, Vector2 At, bool Energizer)[] PelletsOfScene()
+    {
+        Scene scene = SceneManager.GetActiveScene();
+        if (scene != pelletScene || !Array.Exists(pellets, p => OnBoard(p.Pellet)))
+        {
+            pellets = GameObject.FindGameObjectsWithTag(Pacdot.Tag).Select(p => (p, Flat(p.transform.position), p.name == "energizer")).ToArray();
+            pelletScene = scene;
+        }
+        return pellets;
+    }
+
+    /// <summary>An eaten pellet loses its tag at once and is gone by the end of the frame.</summary>
+    private static bool OnBoard(GameObject pellet) => EngineObject.Exists(pellet) && pellet.activeInHierarchy && pellet.CompareTag(Pacdot.Tag);
 
     /// <summary>Fills <paramref name="into"/> with the chasers where they are, and how they look, in the order of their names.</summary>
     public void LookAtChasers(List<SeenChaser> into)

@@ -56,6 +56,10 @@ public sealed class MazeRunner : IMazePlayer
     private readonly List<int> pelletTiles = new();
     private const byte NoPellet = 0, Pellet = 1, Energizer = 2;
 
+    /// <summary>The tile centre the last choice was made for, and what it saw of each chaser.</summary>
+    private (int X, int Y)? decidedFor;
+    private readonly List<Glance> glances = new(GhostRoutes.Names.Length);
+
     private MazeMap? map;
     private ChaserForecast? forecast;
     private Race? race, beyond;
@@ -107,13 +111,14 @@ public sealed class MazeRunner : IMazePlayer
         if (Waiting(p, chasersMoved, now - lastLook))
         {
             lastLook = now;
+            decidedFor = null;
             held = Pace(map, p);
             maze.Hold(held);
             return;
         }
         lastLook = now;
         (int X, int Y) heading = Heading(map, p);
-        if (!map.Free(heading)) return;
+        if (!map.Free(heading) || !Changed(map, heading)) return;
         Vector2 way = Choose(maze, map, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
         held = way;
         maze.Hold(way);
@@ -148,6 +153,40 @@ public sealed class MazeRunner : IMazePlayer
         if (along <= AtCentre) return side;
         return held == Vector2.Zero ? side : held;
     }
+
+    /// <summary>
+    /// Whether anything the last choice went by has changed: the tile centre the sprout runs to, or a
+    /// chaser's next tile, heading or look. Between such changes the way chosen stands.
+    /// </summary>
+    private bool Changed(MazeMap grid, (int X, int Y) heading)
+    {
+        bool changed = decidedFor != heading || glances.Count != seen.Count;
+        decidedFor = heading;
+        if (glances.Count != seen.Count)
+        {
+            glances.Clear();
+            foreach (SeenChaser _ in seen) glances.Add(default);
+        }
+        for (int i = 0; i < seen.Count; i++)
+        {
+            (string name, Vector2 at, ChaserLook look) = seen[i];
+            Vector2 way = chaserHeading.GetValueOrDefault(name);
+            (int X, int Y) next = grid.Free(MazeMap.Round(at)) && way != Vector2.Zero ? Ahead(grid, at, way) : MazeMap.Round(at);
+            var glance = new Glance(next, way, look, Dangerous(name, look));
+            if (glances[i] == glance) continue;
+            // A far chaser's new tile does not change the choice here: it is looked at again at the next centre.
+            bool near = Math.Abs(next.X - heading.X) + Math.Abs(next.Y - heading.Y) <= Near;
+            changed |= near || glances[i].Look != look || glances[i].Dangerous != glance.Dangerous;
+            glances[i] = glance;
+        }
+        return changed;
+    }
+
+    /// <summary>Tiles (across and along) within which a chaser's every move is looked at.</summary>
+    private const int Near = 12;
+
+    /// <summary>What the runner's choice went by of one chaser.</summary>
+    private readonly record struct Glance((int X, int Y) Next, Vector2 Heading, ChaserLook Look, bool Dangerous);
 
     /// <summary>Whether any chaser moved since the last look.</summary>
     private bool Observe(Vector2 p)
