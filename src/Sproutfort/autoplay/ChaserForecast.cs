@@ -81,29 +81,44 @@ public sealed class ChaserForecast
     }
 
     /// <summary>Whether the sprout, arriving at <paramref name="from"/>, can step <paramref name="way"/> and live through the horizon.</summary>
-    public bool Survives((int X, int Y) from, (int X, int Y) way)
+    public bool Survives((int X, int Y) from, (int X, int Y) way) => Routes(from, way, 1) > 0;
+
+    /// <summary>
+    /// How many of the sprout's routes after stepping <paramref name="way"/> from <paramref name="from"/>
+    /// live through the horizon, counted up to <paramref name="enough"/>: a way into a pocket the
+    /// chasers are closing leaves few.
+    /// </summary>
+    public int Routes((int X, int Y) from, (int X, int Y) way, int enough)
     {
         tried = 0;
         var first = (from.X + way.X, from.Y + way.Y);
-        if (!Free(first)) return false;
-        return Live(from, first, way, 0);
+        if (!Free(first)) return 0;
+        // A chaser running to the same centre as the sprout comes from the tile behind it: stepping there is running into it.
+        foreach (Moved c in rows[0].AsSpan(0, count))
+        {
+            if ((c.X, c.Y) == from && first == (from.X - c.Dx, from.Y - c.Dy)) return 0;
+        }
+        return Live(from, first, way, 0, enough);
     }
 
-    /// <summary>The sprout steps from <paramref name="was"/> to <paramref name="at"/>, the chasers moving on from row <paramref name="row"/>.</summary>
-    private bool Live((int X, int Y) was, (int X, int Y) at, (int X, int Y) dir, int row)
+    /// <summary>The sprout steps from <paramref name="was"/> to <paramref name="at"/>, the chasers moving on from row <paramref name="row"/>; returns the routes on that live, up to <paramref name="enough"/>.</summary>
+    private int Live((int X, int Y) was, (int X, int Y) at, (int X, int Y) dir, int row, int enough)
     {
-        if (++tried > Budget) return true;
+        if (++tried > Budget) return enough;
         Span<Moved> state = rows[row + 1].AsSpan(0, count);
         rows[row].AsSpan(0, count).CopyTo(state);
-        if (!Advance(state, was, at, dir)) return false;
-        if (row + 1 >= Horizon) return true;
+        if (!Advance(state, was, at, dir)) return 0;
+        if (row + 1 >= Horizon) return 1;
+        int found = 0;
         foreach ((int X, int Y) way in Ways)
         {
             if (way == (-dir.X, -dir.Y)) continue;
             var next = (at.X + way.X, at.Y + way.Y);
-            if (Free(next) && Live(at, next, way, row + 1)) return true;
+            if (!Free(next)) continue;
+            found += Live(at, next, way, row + 1, enough - found);
+            if (found >= enough) break;
         }
-        return false;
+        return found;
     }
 
     /// <summary>Moves every chaser on by the sprout's one step from <paramref name="was"/> to <paramref name="at"/>; false when one catches it.</summary>

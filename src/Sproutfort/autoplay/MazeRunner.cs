@@ -35,6 +35,12 @@ public sealed class MazeRunner : IMazePlayer
     /// <summary>The nearest pellets of a way tried for room to run on beyond them.</summary>
     private const int Candidates = 8;
 
+    /// <summary>Routes through the look-ahead counted for each way when fleeing: more than this counts as wide open.</summary>
+    private const int Openness = 8;
+
+    /// <summary>What turning back costs a fleeing sprout, in tiles of room: more than any way can offer (see <see cref="Flee"/>).</summary>
+    private const float TurnBack = -1000f;
+
     private const float AtCentre = 1e-4f;
 
     private static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
@@ -59,6 +65,11 @@ public sealed class MazeRunner : IMazePlayer
     /// <summary>The tile centre the last choice was made for, and what it saw of each chaser.</summary>
     private (int X, int Y)? decidedFor;
     private readonly List<Glance> glances = new(GhostRoutes.Names.Length);
+
+    private readonly MazeRunnerTrace trace = new();
+
+    /// <summary>The catch of this life has been told.</summary>
+    private bool caught;
 
     private MazeMap? map;
     private ChaserForecast? forecast;
@@ -106,8 +117,8 @@ public sealed class MazeRunner : IMazePlayer
         }
         Vector2 p = maze.Player;
         maze.LookAtChasers(seen);
-        bool chasersMoved = Observe(p);
         double now = maze.Runtime.Time.time;
+        bool chasersMoved = Observe(p, now);
         if (Waiting(p, chasersMoved, now - lastLook))
         {
             lastLook = now;
@@ -129,9 +140,8 @@ public sealed class MazeRunner : IMazePlayer
     private bool Waiting(Vector2 p, bool chasersMoved, double elapsed)
     {
         if (waitLeft <= 0) return false;
-        foreach (SeenChaser c in seen)
+        if (DangerWithin(p, WaitReach))
         {
-            if (!Dangerous(c.Name, c.Look) || Vector2.Distance(c.At, p) >= WaitReach) continue;
             waitLeft = 0;
             return false;
         }
@@ -189,22 +199,24 @@ public sealed class MazeRunner : IMazePlayer
     private readonly record struct Glance((int X, int Y) Next, Vector2 Heading, ChaserLook Look, bool Dangerous);
 
     /// <summary>Whether any chaser moved since the last look.</summary>
-    private bool Observe(Vector2 p)
+    private bool Observe(Vector2 p, double now)
     {
-        bool chasersMoved = false;
+        bool chasersMoved = false, sproutMoved = false;
         if (lastPlayer is { } before)
         {
             Vector2 delta = p - before;
             float step = delta.Length();
+            sproutMoved = step > 0;
             if (step >= 0.5f)
             {
+                caught = false;
                 restarts++;
                 waitLeft = WaitPerLife * restarts;
             }
             // A jump back to the start after a lost life is no step.
             if (step > 0 && step < 0.5f)
             {
-                moving = Vector2.Normalize(delta);
+                moving = Axis(delta);
                 playerStep = Math.Max(playerStep, step);
             }
         }
@@ -222,14 +234,30 @@ public sealed class MazeRunner : IMazePlayer
                 else if (step > 0)
                 {
                     chasersMoved = true;
-                    chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
+                    chaserHeading[name] = Axis(delta);
                     if (look == ChaserLook.Hunting && lookOf.GetValueOrDefault(name) == ChaserLook.Hunting) chaserSteps.Add(step);
                 }
             }
             lastChaser[name] = at;
             lookOf[name] = look;
         }
+        // Everyone stands still while the sprout wilts under a chaser.
+        if (!caught && !sproutMoved && !chasersMoved && DangerWithin(p, 1))
+        {
+            caught = true;
+            trace.Caught(now, p, seen, name => chaserHeading.GetValueOrDefault(name));
+        }
         return chasersMoved;
+    }
+
+    /// <summary>Whether a dangerous chaser is seen closer than <paramref name="reach"/> to <paramref name="p"/>.</summary>
+    private bool DangerWithin(Vector2 p, float reach)
+    {
+        foreach (SeenChaser c in seen)
+        {
+            if (Dangerous(c.Name, c.Look) && Vector2.Distance(c.At, p) < reach) return true;
+        }
+        return false;
     }
 
     /// <summary>Hunting, or frightened but already seen flashing: about to hunt again.</summary>
@@ -262,6 +290,8 @@ public sealed class MazeRunner : IMazePlayer
         foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             if (Dangerous(name, look)) danger.Add(Reach(grid, at, chaserHeading.GetValueOrDefault(name)));
+            // Eyes hurry home and come out hunting there, at the pen's door, where the sprout may be passing.
+            else if (look == ChaserLook.Eyes) danger.Add(grid.DistancesFrom(PenDoor, 0, -1));
         }
         int count = SeePellets(maze);
         double now = maze.Runtime.Time.time;
@@ -272,7 +302,8 @@ public sealed class MazeRunner : IMazePlayer
         }
         // Kept off the last pellets too long, it settles for a way there the chasers cannot cut, room beyond or not.
         bool impatient = now - lastMeal > Patience;
-        bool lastOnes = !pelletTiles.Exists(t => pellets[t] == Pellet);
+        bool lastOnes = true;
+        foreach (int tile in pelletTiles) lastOnes &= pellets[tile] != Pellet;
         // Blue chasers close by are worth chasing: one eaten spends a while back in the pen.
         prey.Clear();
         foreach (SeenChaser c in seen)
@@ -284,7 +315,7 @@ public sealed class MazeRunner : IMazePlayer
         foreach (int[] d in danger) nearest = Math.Min(nearest, d[MazeMap.IndexOf(from)]);
         bool threatened = nearest < Threatened;
         Forecast(grid);
-        return Decide(grid, from, toFrom, threatened || lastOnes, impatient ? 1 : Room);
+        return Decide(grid, from, toFrom, threatened || lastOnes, impatient ? 1 : Room, now);
     }
 
     /// <summary>Marks the tiles of the pellets on the board; returns how many tiles have one.</summary>
@@ -316,8 +347,10 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room.</summary>
-    private Vector2 Decide(MazeMap grid, (int X, int Y) from, float toFrom, bool energizersWanted, int room)
+    private Vector2 Decide(MazeMap grid, (int X, int Y) from, float toFrom, bool energizersWanted, int wanted, double now)
     {
+        // The way the sprout runs on to the centre: on the centre already, the way it came.
+        Vector2 onward = toFrom > AtCentre ? Axis(new Vector2(from.X, from.Y) - lastPlayer!.Value) : moving;
         float ratio = SpeedRatio;
         race!.Ratio = beyond!.Ratio = ratio;
         // Ways on which the look-ahead finds the chasers closing every route are left out, unless all are.
@@ -339,21 +372,47 @@ public sealed class MazeRunner : IMazePlayer
             if (!grid.Free(first) || doomed[i]) continue;
             int reached = race.Explore(MazeMap.IndexOf(first), toFrom + 1, MazeMap.IndexOf(from));
             // Keep going the same way when two ways are as good: no dithering at a crossing.
-            float keep = way == moving ? 0.1f : 0f;
-            float target = Target(energizersWanted, room);
-            float score = reached >= room ? target - keep : float.MaxValue;
+            float keep = way == onward ? 0.1f : 0f;
+            float target = Target(energizersWanted, wanted);
+            float score = reached >= wanted ? target - keep : float.MaxValue;
             if (score < bestScore)
             {
                 bestScore = score;
                 best = way;
             }
-            if (reached + keep > mostRoom)
+            float room = reached + keep + (way == -onward ? TurnBack : 0);
+            if (room > mostRoom)
             {
-                mostRoom = reached + keep;
+                mostRoom = room;
                 roomiest = way;
             }
         }
-        return bestScore < float.MaxValue / 2 ? best : roomiest;
+        Vector2 chosen = bestScore < float.MaxValue / 2 ? best : Flee(from, onward, doomed, roomiest);
+        int closed = 0;
+        for (int i = 0; i < Ways.Length; i++) closed |= doomed[i] ? 1 << i : 0;
+        trace.Note(new MazeRunnerTrace.Choice(now, from, Array.IndexOf(Ways, chosen), closed, bestScore >= float.MaxValue / 2, ratio));
+        return chosen;
+    }
+
+    /// <summary>
+    /// With no pellet worth the risk, the way that leaves the most routes open through the look-ahead,
+    /// of ways as open the roomiest; back the way it came only when no way on is open, since turning
+    /// to and fro lets the chasers close in from both ends.
+    /// </summary>
+    private Vector2 Flee((int X, int Y) from, Vector2 onward, ReadOnlySpan<bool> doomed, Vector2 roomiest)
+    {
+        Vector2 chosen = roomiest;
+        int most = roomiest == -onward ? -1 : forecast!.Routes(from, ((int)roomiest.X, (int)roomiest.Y), Openness);
+        for (int i = 0; i < Ways.Length; i++)
+        {
+            Vector2 way = Ways[i];
+            if (way == roomiest || way == -onward || doomed[i] || !map!.Free(Add(from, way))) continue;
+            int routes = forecast!.Routes(from, ((int)way.X, (int)way.Y), Openness);
+            if (routes <= most) continue;
+            most = routes;
+            chosen = way;
+        }
+        return chosen;
     }
 
     /// <summary>
@@ -471,6 +530,9 @@ public sealed class MazeRunner : IMazePlayer
         extra = Math.Abs(near.X - PenDoor.X) + Math.Abs(near.Y - PenDoor.Y);
         return PenDoor;
     }
+
+    /// <summary>The one of the four ways nearest a direction.</summary>
+    private static Vector2 Axis(Vector2 d) => MathF.Abs(d.X) > MathF.Abs(d.Y) ? new Vector2(MathF.Sign(d.X), 0) : new Vector2(0, MathF.Sign(d.Y));
 
     private static (int X, int Y) Add((int X, int Y) tile, Vector2 way) => (tile.X + (int)way.X, tile.Y + (int)way.Y);
 }
