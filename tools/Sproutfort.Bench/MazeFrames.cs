@@ -28,13 +28,13 @@ internal static class MazeFrames
     }
 
     /// <summary>
-    /// Level 1 played headless by the runner five times in one process, each with its own seed: the
+    /// Level 1 played headless by the runner eight times in one process, each with its own seed: the
     /// first play pays for the start, and the runtime's better-compiled code comes in over the next
     /// few, so the later plays are the warm figure. False if a play was not cleared.
     /// </summary>
     public static bool Headless()
     {
-        const int Plays = 5;
+        const int Plays = 8;
         bool cleared = true;
         for (int play = 1; play <= Plays; play++)
         {

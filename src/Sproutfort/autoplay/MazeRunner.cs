@@ -4,18 +4,17 @@ using Sproutfort.Maze;
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
-/// An automated maze player. At every tile centre it reaches it picks the way that leads soonest to a
-/// pellet (or a blue chaser close by) through tiles it can pass before any dangerous chaser could get
-/// there, and from which it still has room to run; only near a chaser (or for the last ones) does it go for an energizer,
-/// and then first. With no such way it flees into the largest safe stretch of maze. It sees the
-/// maze, the pellets and the chasers' looks (their own colours are dangerous, blue ones are not,
-/// flashing ones soon will be) and which way they run, and it steers only with the arrow keys.
+/// An automated maze player. For every tile centre it runs to it picks the way that leads soonest to
+/// a pellet (or a blue chaser close by) through tiles it can pass before any dangerous chaser could
+/// get there, and from which it still has room to run; only near a chaser (or for the last ones) does
+/// it go for an energizer, and then first. A look-ahead of the chasers' own steering leaves out steps
+/// on which they cut every route. With no such way it flees on, into the way with most routes open.
+/// It chooses again before the centre only when something it went by changes. It sees the maze, the
+/// pellets and the chasers' looks (their own colours are dangerous, blue ones are not, flashing ones
+/// soon will be) and which way they run, and it steers only with the arrow keys.
 /// </summary>
 public sealed class MazeRunner : IMazePlayer
 {
-    /// <summary>Tiles to spare before a chaser could reach a tile the sprout passes.</summary>
-    private const float Margin = 2.5f;
-
     /// <summary>A way is worth taking only if this many tiles beyond it stay safe: room to run on.</summary>
     private const int Room = 30;
 
@@ -73,7 +72,7 @@ public sealed class MazeRunner : IMazePlayer
 
     private MazeMap? map;
     private ChaserForecast? forecast;
-    private Race? race, beyond;
+    private SafeRace? race, beyond;
 
     /// <summary>Which way each chaser was last seen running: a hunting chaser never turns straight back.</summary>
     private readonly Dictionary<string, Vector2> chaserHeading = new();
@@ -111,8 +110,8 @@ public sealed class MazeRunner : IMazePlayer
         {
             map = new MazeMap(tiles);
             forecast = new ChaserForecast(tiles);
-            race = new Race(map, danger);
-            beyond = new Race(map, danger);
+            race = new SafeRace(map, danger);
+            beyond = new SafeRace(map, danger);
             pellets = new byte[map.Count];
         }
         Vector2 p = maze.Player;
@@ -135,7 +134,6 @@ public sealed class MazeRunner : IMazePlayer
         maze.Hold(way);
     }
 
-    /// <summary>How fast the sprout and the hunting chasers run, from what moved since the last look.</summary>
     /// <summary>Whether to bide near the start: after a lost life a new life starts as the last did, and the same race would be lost again.</summary>
     private bool Waiting(Vector2 p, bool chasersMoved, double elapsed)
     {
@@ -436,62 +434,6 @@ public sealed class MazeRunner : IMazePlayer
             if (++tried >= Candidates) break;
         }
         return best;
-    }
-
-    /// <summary>The race between the sprout and the dangerous chasers for every tile; its buffers are kept from look to look.</summary>
-    private sealed class Race(MazeMap grid, List<int[]> danger)
-    {
-        private readonly float[] time = new float[grid.Count];
-        private readonly int[] mark = new int[grid.Count];
-        private readonly int[] order = new int[grid.Count];
-        private int stamp;
-        private int count;
-
-        /// <summary>The chasers' speed over the sprout's.</summary>
-        public float Ratio { get; set; }
-
-        /// <summary>The tiles the last exploration reached, in the order it reached them.</summary>
-        public ReadOnlySpan<int> Reached => order.AsSpan(0, count);
-
-        public float TimeAt(int tile) => time[tile];
-
-        /// <summary>
-        /// Finds the tiles the sprout can reach from <paramref name="start"/> (at <paramref name="at"/>, in
-        /// tiles run) with <see cref="Margin"/> to spare before every dangerous chaser, never through
-        /// <paramref name="barred"/>, and the time it reaches each; stops once it has
-        /// <paramref name="enough"/>. Returns how many it found.
-        /// </summary>
-        public int Explore(int start, float at, int barred, int enough = int.MaxValue)
-        {
-            stamp++;
-            count = 0;
-            if (!Safe(start, at, danger, Ratio)) return 0;
-            mark[start] = stamp;
-            time[start] = at;
-            order[count++] = start;
-            for (int head = 0; head < count && count < enough; head++)
-            {
-                int index = order[head];
-                float next = time[index] + 1;
-                foreach (int n in grid.Neighbours(index))
-                {
-                    if (n == barred || mark[n] == stamp || !Safe(n, next, danger, Ratio)) continue;
-                    mark[n] = stamp;
-                    time[n] = next;
-                    order[count++] = n;
-                }
-            }
-            return count;
-        }
-    }
-
-    private static bool Safe(int tile, float time, List<int[]> danger, float ratio)
-    {
-        foreach (int[] distances in danger)
-        {
-            if (distances[tile] / ratio <= time + Margin) return false;
-        }
-        return true;
     }
 
     /// <summary>
