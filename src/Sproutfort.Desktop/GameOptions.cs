@@ -46,7 +46,8 @@ public sealed record GameOptions
                               the same with a player that plants nothing; exits 0 only if
                               it lost them all
           --autoplay-maze A-B with --headless: an automated player plays maze levels A to B in
-                              one run and prints one line a level; exits 0 only if it cleared them all
+                              one run and prints one line a level; exits 0 only if it cleared them all;
+                              with --verbose it also tells what it saw each time it was caught
           --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
                               if it lost all its lives
           --help              show this text

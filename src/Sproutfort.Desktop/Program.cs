@@ -41,7 +41,7 @@ public static class Program
                 Console.Error.WriteLine("Sproutfort: --autoplay-maze runs only with --headless");
                 return 2;
             }
-            return MazeAutoPlayCommand.Run(mazeLevels.From, mazeLevels.To, options.AutoplayMazeIdle, options.DataDir, options.Seed ?? 1);
+            return MazeAutoPlayCommand.Run(mazeLevels.From, mazeLevels.To, options.AutoplayMazeIdle, options.DataDir, options.Seed ?? 1, options.Verbose);
         }
         if (options.Autoplay is { } stages)
         {

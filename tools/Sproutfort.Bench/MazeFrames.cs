@@ -27,21 +27,45 @@ internal static class MazeFrames
         FrameTiming.Print($"window 1280x720, maze with all {pellets} pellets and the chasers out ({bare.Count} pictures a frame):", FrameTiming.Medians(runtime.Frame, bare.DrawFrame));
     }
 
-    /// <summary>Level 1 played headless by the runner, twice in one process (the second play is the warm figure); false if it was not cleared.</summary>
+    /// <summary>
+    /// Level 1 played headless by the runner eight times in one process, each with its own seed: the
+    /// first play pays for the start, and the runtime's better-compiled code comes in over the next
+    /// few, so the later plays are the warm figure. False if a play was not cleared.
+    /// </summary>
     public static bool Headless()
     {
+        const int Plays = 8;
         bool cleared = true;
-        for (int play = 1; play <= 2; play++)
+        for (int play = 1; play <= Plays; play++)
         {
             string data = Directory.CreateTempSubdirectory("sproutfort-bench-maze-").FullName;
             using var run = new MazeAutoPlayRun(data, seed: play);
+            var runner = new TimedPlayer(new MazeRunner());
             var clock = Stopwatch.StartNew();
-            MazeOutcome outcome = run.Play(1, new MazeRunner());
+            MazeOutcome outcome = run.Play(1, runner);
             double seconds = clock.Elapsed.TotalSeconds;
             cleared &= outcome.Cleared;
-            Console.WriteLine($"headless maze level 1 ({(play == 1 ? "first play in this process" : "warm")}): {outcome.GameSeconds:0} game s in {seconds:0.00} s, {outcome.GameSeconds / seconds:0} times real time ({(outcome.Cleared ? "cleared" : "not cleared")})");
+            double frames = outcome.GameSeconds / MazeAutoPlayRun.Frame;
+            Console.WriteLine(
+                $"headless maze level 1, play {play} in this process: {outcome.GameSeconds:0} game s in {seconds:0.00} s, {outcome.GameSeconds / seconds:0} times real time; "
+                + $"{seconds * 1e6 / frames:0.0} us a frame, of which the runner {runner.Seconds * 1e6 / frames:0.0} us ({(outcome.Cleared ? "cleared" : "not cleared")})");
             Directory.Delete(data, recursive: true);
         }
         return cleared;
+    }
+
+    /// <summary>A maze player that keeps the time its inner player spends choosing.</summary>
+    private sealed class TimedPlayer(IMazePlayer inner) : IMazePlayer
+    {
+        private readonly Stopwatch clock = new();
+
+        public double Seconds => clock.Elapsed.TotalSeconds;
+
+        public void Act(MazeDriver maze)
+        {
+            clock.Start();
+            inner.Act(maze);
+            clock.Stop();
+        }
     }
 }

@@ -16,7 +16,7 @@ namespace Sproutfort.Bench;
 /// levels replayed headless, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
-/// [-- --headless-only | -- --window-only | -- --crowd-only | -- --modes-only | -- soak 200 | -- puzzle]
+/// [-- --headless-only | -- --window-only | -- --crowd-only | -- --modes-only | -- soak 200 | -- puzzle | -- maze]
 /// </summary>
 public static class Program
 {
@@ -25,6 +25,7 @@ public static class Program
         Log.WriteToConsole = false;
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         if (args.Length > 0 && args[0] == "puzzle") return Puzzle();
+        if (args.Length > 0 && args[0] == "maze") return MazeFrames.Headless() ? 0 : 1;
         bool headlessOnly = args.Contains("--headless-only");
         bool windowOnly = args.Contains("--window-only");
         if (args.Contains("--crowd-only"))

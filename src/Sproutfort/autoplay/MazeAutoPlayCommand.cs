@@ -6,9 +6,10 @@ namespace Sproutfort.AutoPlay;
 public static class MazeAutoPlayCommand
 {
     /// <summary>Exits 0 when the player did what it should: the runner cleared every level, or the idle player lost all its lives.</summary>
-    public static int Run(int from, int to, bool idle, string? dataDir, int seed)
+    public static int Run(int from, int to, bool idle, string? dataDir, int seed, bool verbose = false)
     {
-        Log.WriteToConsole = false;
+        // With --verbose the game's log and the runner's account of each catch show in the terminal.
+        Log.WriteToConsole = verbose;
         string dataPath = dataDir is null ? Directory.CreateTempSubdirectory("sproutfort-maze-").FullName : Path.GetFullPath(dataDir);
         Directory.CreateDirectory(dataPath);
         try

@@ -22,6 +22,12 @@ public sealed class MazeDriver : SceneDriver
 {
     private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.RightArrow];
     private KeyCode? held;
+    private GameObject? player;
+    private (GameObject Pellet, Vector2 At, bool Energizer)[] pellets = [];
+    private Scene pelletScene;
+    private readonly GameObject?[] chasers = new GameObject?[GhostRoutes.Names.Length];
+    private readonly GameObject?[] pictureOwners = new GameObject?[GhostRoutes.Names.Length];
+    private readonly SpriteRenderer?[] pictures = new SpriteRenderer?[GhostRoutes.Names.Length];
 
     /// <summary>A driver that steers with the keys and presses through the harness's pointer.</summary>
     public MazeDriver(GameHarness harness)
@@ -87,31 +93,66 @@ public sealed class MazeDriver : SceneDriver
     /// <summary>The maze's tiles, as the hedges are drawn.</summary>
     public IReadOnlyList<TileManager.Tile> Tiles => GameManager.control?.GetComponent<TileManager>()?.tiles ?? (IReadOnlyList<TileManager.Tile>)Array.Empty<TileManager.Tile>();
 
-    public Vector2 Player => Flat(GameObject.Find(PlayerController.ObjectName)?.transform.position ?? GameManager.PlayerStart);
+    public Vector2 Player => Flat(Live(ref player, PlayerController.ObjectName)?.transform.position ?? GameManager.PlayerStart);
 
     /// <summary>The pellets and energizers still on the board.</summary>
-    public IEnumerable<(Vector2 At, bool Energizer)> Pellets =>
-        GameObject.FindGameObjectsWithTag(Pacdot.Tag).Select(p => (Flat(p.transform.position), p.name == "energizer"));
-
-    /// <summary>The chasers where they are, and how they look.</summary>
-    public IEnumerable<(string Name, Vector2 At, ChaserLook Look)> Chasers
+    public IEnumerable<(Vector2 At, bool Energizer)> Pellets
     {
         get
         {
-            foreach (string name in GhostRoutes.Names)
+            foreach ((GameObject pellet, Vector2 at, bool energizer) in PelletsOfScene())
             {
-                GameObject? chaser = GameObject.Find(name);
-                if (chaser is null) continue;
-                string picture = chaser.GetComponentInChildren<SpriteRenderer>()?.sprite?.name ?? "";
-                yield return (name, Flat(chaser.transform.position), LookOf(picture));
+                if (OnBoard(pellet)) yield return (at, energizer);
             }
         }
+    }
+
+    /// <summary>
+    /// The pellets the scene was built with, where they lie: none are added or moved while it runs,
+    /// so they are looked for again only in a new scene or when none is left.
+    /// </summary>
+    private (GameObject Pellet, Vector2 At, bool Energizer)[] PelletsOfScene()
+    {
+        Scene scene = SceneManager.GetActiveScene();
+        if (scene != pelletScene || !Array.Exists(pellets, p => OnBoard(p.Pellet)))
+        {
+            pellets = GameObject.FindGameObjectsWithTag(Pacdot.Tag).Select(p => (p, Flat(p.transform.position), p.name == "energizer")).ToArray();
+            pelletScene = scene;
+        }
+        return pellets;
+    }
+
+    /// <summary>An eaten pellet loses its tag at once and is gone by the end of the frame.</summary>
+    private static bool OnBoard(GameObject pellet) => EngineObject.Exists(pellet) && pellet.activeInHierarchy && pellet.CompareTag(Pacdot.Tag);
+
+    /// <summary>Fills <paramref name="into"/> with the chasers where they are, and how they look, in the order of their names.</summary>
+    public void LookAtChasers(List<SeenChaser> into)
+    {
+        into.Clear();
+        for (int i = 0; i < GhostRoutes.Names.Length; i++)
+        {
+            GameObject? chaser = Live(ref chasers[i], GhostRoutes.Names[i]);
+            if (chaser is null) continue;
+            if (pictureOwners[i] != chaser || !EngineObject.Exists(pictures[i]))
+            {
+                pictures[i] = chaser.GetComponentInChildren<SpriteRenderer>();
+                pictureOwners[i] = chaser;
+            }
+            into.Add(new SeenChaser(GhostRoutes.Names[i], Flat(chaser.transform.position), LookOf(pictures[i]?.sprite?.name ?? "")));
+        }
+    }
+
+    /// <summary>The showing object of that name, found again only when the one found last is gone.</summary>
+    private static GameObject? Live(ref GameObject? found, string name)
+    {
+        if (found is null || !found.activeInHierarchy) found = GameObject.Find(name);
+        return found;
     }
 
     /// <summary>A chaser's look from its picture: its own colours, frightened blue, flashing white, or only eyes.</summary>
     public static ChaserLook LookOf(string picture)
     {
-        string file = picture[(picture.LastIndexOf('/') + 1)..];
+        ReadOnlySpan<char> file = picture.AsSpan(picture.LastIndexOf('/') + 1);
         return file.StartsWith("scared", StringComparison.Ordinal) ? ChaserLook.Frightened
             : file.StartsWith("flash", StringComparison.Ordinal) ? ChaserLook.Flashing
             : file.StartsWith("eyes", StringComparison.Ordinal) ? ChaserLook.Eyes

@@ -4,18 +4,17 @@ using Sproutfort.Maze;
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
-/// An automated maze player. At every tile centre it reaches it picks the way that leads soonest to a
-/// pellet (or a blue chaser close by) through tiles it can pass before any dangerous chaser could get
-/// there, and from which it still has room to run; only near a chaser (or for the last ones) does it go for an energizer,
-/// and then first. With no such way it flees into the largest safe stretch of maze. It sees the
-/// maze, the pellets and the chasers' looks (their own colours are dangerous, blue ones are not,
-/// flashing ones soon will be) and which way they run, and it steers only with the arrow keys.
+/// An automated maze player. For every tile centre it runs to it picks the way that leads soonest to
+/// a pellet (or a blue chaser close by) through tiles it can pass before any dangerous chaser could
+/// get there, and from which it still has room to run; only near a chaser (or for the last ones) does
+/// it go for an energizer, and then first. A look-ahead of the chasers' own steering leaves out steps
+/// on which they cut every route. With no such way it flees on, into the way with most routes open.
+/// It chooses again before the centre only when something it went by changes. It sees the maze, the
+/// pellets and the chasers' looks (their own colours are dangerous, blue ones are not, flashing ones
+/// soon will be) and which way they run, and it steers only with the arrow keys.
 /// </summary>
 public sealed class MazeRunner : IMazePlayer
 {
-    /// <summary>Tiles to spare before a chaser could reach a tile the sprout passes.</summary>
-    private const float Margin = 2.5f;
-
     /// <summary>A way is worth taking only if this many tiles beyond it stay safe: room to run on.</summary>
     private const int Room = 30;
 
@@ -35,12 +34,45 @@ public sealed class MazeRunner : IMazePlayer
     /// <summary>The nearest pellets of a way tried for room to run on beyond them.</summary>
     private const int Candidates = 8;
 
+    /// <summary>Routes through the look-ahead counted for each way when fleeing: more than this counts as wide open.</summary>
+    private const int Openness = 8;
+
+    /// <summary>What turning back costs a fleeing sprout, in tiles of room: more than any way can offer (see <see cref="Flee"/>).</summary>
+    private const float TurnBack = -1000f;
+
     private const float AtCentre = 1e-4f;
 
     private static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
     private static readonly (int X, int Y) PenDoor = (19, 17);
 
     private readonly Dictionary<string, Vector2> lastChaser = new();
+
+    /// <summary>The chasers as seen at this look.</summary>
+    private readonly List<SeenChaser> seen = new(GhostRoutes.Names.Length);
+
+    /// <summary>The step maps from each dangerous chaser at this look.</summary>
+    private readonly List<int[]> danger = new(GhostRoutes.Names.Length);
+
+    /// <summary>The tiles of the blue chasers worth chasing at this look.</summary>
+    private readonly List<int> prey = new(GhostRoutes.Names.Length);
+
+    /// <summary>At this look, by tile: <see cref="NoPellet"/>, <see cref="Pellet"/> or <see cref="Energizer"/>.</summary>
+    private byte[] pellets = [];
+    private readonly List<int> pelletTiles = new();
+    private const byte NoPellet = 0, Pellet = 1, Energizer = 2;
+
+    /// <summary>The tile centre the last choice was made for, and what it saw of each chaser.</summary>
+    private (int X, int Y)? decidedFor;
+    private readonly List<Glance> glances = new(GhostRoutes.Names.Length);
+
+    private readonly MazeRunnerTrace trace = new();
+
+    /// <summary>The catch of this life has been told.</summary>
+    private bool caught;
+
+    private MazeMap? map;
+    private ChaserForecast? forecast;
+    private SafeRace? race, beyond;
 
     /// <summary>Which way each chaser was last seen running: a hunting chaser never turns straight back.</summary>
     private readonly Dictionary<string, Vector2> chaserHeading = new();
@@ -54,7 +86,10 @@ public sealed class MazeRunner : IMazePlayer
     private float playerStep;
     private int pelletsLeft = -1;
     private double lastMeal;
-    private float chaserStep;
+    /// <summary>Steps of chasers seen hunting on this frame and the last; their median is the chasers' speed.</summary>
+    private readonly RecentSteps chaserSteps = new();
+
+    private readonly Dictionary<string, ChaserLook> lookOf = new();
     private int restarts;
     private double lastLook;
 
@@ -71,31 +106,39 @@ public sealed class MazeRunner : IMazePlayer
     {
         IReadOnlyList<TileManager.Tile> tiles = maze.Tiles;
         if (tiles.Count == 0) return;
-        var grid = new Grid(tiles);
+        if (map?.Tiles != tiles)
+        {
+            map = new MazeMap(tiles);
+            forecast = new ChaserForecast(tiles);
+            race = new SafeRace(map, danger);
+            beyond = new SafeRace(map, danger);
+            pellets = new byte[map.Count];
+        }
         Vector2 p = maze.Player;
-        bool chasersMoved = Observe(maze, p);
+        maze.LookAtChasers(seen);
         double now = maze.Runtime.Time.time;
-        if (Waiting(maze, p, chasersMoved, now - lastLook))
+        bool chasersMoved = Observe(p, now);
+        if (Waiting(p, chasersMoved, now - lastLook))
         {
             lastLook = now;
-            held = Pace(grid, p);
+            decidedFor = null;
+            held = Pace(map, p);
             maze.Hold(held);
             return;
         }
         lastLook = now;
-        (int X, int Y) heading = Heading(grid, p);
-        if (!grid.Free(heading)) return;
-        Vector2 way = Choose(maze, grid, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
+        (int X, int Y) heading = Heading(map, p);
+        if (!map.Free(heading) || !Changed(map, heading)) return;
+        Vector2 way = Choose(maze, map, heading, Vector2.Distance(p, new Vector2(heading.X, heading.Y)));
         held = way;
         maze.Hold(way);
     }
 
-    /// <summary>How fast the sprout and the hunting chasers run, from what moved since the last look.</summary>
     /// <summary>Whether to bide near the start: after a lost life a new life starts as the last did, and the same race would be lost again.</summary>
-    private bool Waiting(MazeDriver maze, Vector2 p, bool chasersMoved, double elapsed)
+    private bool Waiting(Vector2 p, bool chasersMoved, double elapsed)
     {
         if (waitLeft <= 0) return false;
-        if (maze.Chasers.Any(c => Dangerous(c.Name, c.Look) && Vector2.Distance(c.At, p) < WaitReach))
+        if (DangerWithin(p, WaitReach))
         {
             waitLeft = 0;
             return false;
@@ -109,38 +152,74 @@ public sealed class MazeRunner : IMazePlayer
     /// The way to pace to and fro beside the start: the sprout runs on until a hedge stops it, so
     /// standing still is turning back between two tiles.
     /// </summary>
-    private Vector2 Pace(Grid grid, Vector2 p)
+    private Vector2 Pace(MazeMap grid, Vector2 p)
     {
         var start = new Vector2(GameManager.PlayerStart.X, GameManager.PlayerStart.Y);
-        Vector2 side = grid.Free(Add(Grid.Round(start), Vector2.UnitX)) ? Vector2.UnitX : -Vector2.UnitX;
+        Vector2 side = grid.Free(Add(MazeMap.Round(start), Vector2.UnitX)) ? Vector2.UnitX : -Vector2.UnitX;
         float along = Vector2.Dot(p - start, side);
         if (along >= 1 - AtCentre) return -side;
         if (along <= AtCentre) return side;
         return held == Vector2.Zero ? side : held;
     }
 
-    /// <summary>Whether any chaser moved since the last look.</summary>
-    private bool Observe(MazeDriver maze, Vector2 p)
+    /// <summary>
+    /// Whether anything the last choice went by has changed: the tile centre the sprout runs to, or a
+    /// chaser's next tile, heading or look. Between such changes the way chosen stands.
+    /// </summary>
+    private bool Changed(MazeMap grid, (int X, int Y) heading)
     {
-        bool chasersMoved = false;
+        bool changed = decidedFor != heading || glances.Count != seen.Count;
+        decidedFor = heading;
+        if (glances.Count != seen.Count)
+        {
+            glances.Clear();
+            foreach (SeenChaser _ in seen) glances.Add(default);
+        }
+        for (int i = 0; i < seen.Count; i++)
+        {
+            (string name, Vector2 at, ChaserLook look) = seen[i];
+            Vector2 way = chaserHeading.GetValueOrDefault(name);
+            (int X, int Y) next = grid.Free(MazeMap.Round(at)) && way != Vector2.Zero ? Ahead(grid, at, way) : MazeMap.Round(at);
+            var glance = new Glance(next, way, look, Dangerous(name, look));
+            if (glances[i] == glance) continue;
+            // A far chaser's new tile does not change the choice here: it is looked at again at the next centre.
+            bool near = Math.Abs(next.X - heading.X) + Math.Abs(next.Y - heading.Y) <= Near;
+            changed |= near || glances[i].Look != look || glances[i].Dangerous != glance.Dangerous;
+            glances[i] = glance;
+        }
+        return changed;
+    }
+
+    /// <summary>Tiles (across and along) within which a chaser's every move is looked at.</summary>
+    private const int Near = 12;
+
+    /// <summary>What the runner's choice went by of one chaser.</summary>
+    private readonly record struct Glance((int X, int Y) Next, Vector2 Heading, ChaserLook Look, bool Dangerous);
+
+    /// <summary>Whether any chaser moved since the last look.</summary>
+    private bool Observe(Vector2 p, double now)
+    {
+        bool chasersMoved = false, sproutMoved = false;
         if (lastPlayer is { } before)
         {
             Vector2 delta = p - before;
             float step = delta.Length();
+            sproutMoved = step > 0;
             if (step >= 0.5f)
             {
+                caught = false;
                 restarts++;
                 waitLeft = WaitPerLife * restarts;
             }
             // A jump back to the start after a lost life is no step.
             if (step > 0 && step < 0.5f)
             {
-                moving = Vector2.Normalize(delta);
+                moving = Axis(delta);
                 playerStep = Math.Max(playerStep, step);
             }
         }
         lastPlayer = p;
-        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             if (look == ChaserLook.Flashing) flashed.Add(name);
             else if (look is ChaserLook.Hunting or ChaserLook.Eyes) flashed.Remove(name);
@@ -153,13 +232,30 @@ public sealed class MazeRunner : IMazePlayer
                 else if (step > 0)
                 {
                     chasersMoved = true;
-                    chaserHeading[name] = MathF.Abs(delta.X) > MathF.Abs(delta.Y) ? new Vector2(MathF.Sign(delta.X), 0) : new Vector2(0, MathF.Sign(delta.Y));
-                    if (look == ChaserLook.Hunting) chaserStep = Math.Max(chaserStep, step);
+                    chaserHeading[name] = Axis(delta);
+                    if (look == ChaserLook.Hunting && lookOf.GetValueOrDefault(name) == ChaserLook.Hunting) chaserSteps.Add(step);
                 }
             }
             lastChaser[name] = at;
+            lookOf[name] = look;
+        }
+        // Everyone stands still while the sprout wilts under a chaser.
+        if (!caught && !sproutMoved && !chasersMoved && DangerWithin(p, 1))
+        {
+            caught = true;
+            trace.Caught(now, p, seen, name => chaserHeading.GetValueOrDefault(name));
         }
         return chasersMoved;
+    }
+
+    /// <summary>Whether a dangerous chaser is seen closer than <paramref name="reach"/> to <paramref name="p"/>.</summary>
+    private bool DangerWithin(Vector2 p, float reach)
+    {
+        foreach (SeenChaser c in seen)
+        {
+            if (Dangerous(c.Name, c.Look) && Vector2.Distance(c.At, p) < reach) return true;
+        }
+        return false;
     }
 
     /// <summary>Hunting, or frightened but already seen flashing: about to hunt again.</summary>
@@ -167,12 +263,12 @@ public sealed class MazeRunner : IMazePlayer
         look is ChaserLook.Hunting or ChaserLook.Flashing || (look == ChaserLook.Frightened && flashed.Contains(name));
 
     /// <summary>The chasers' speed over the sprout's, as seen so far; as fast as the sprout until both were seen running.</summary>
-    private float SpeedRatio => playerStep > 0 && chaserStep > 0 ? Math.Min(1.2f, chaserStep / playerStep) + 0.05f : 1f;
+    private float SpeedRatio => playerStep > 0 && chaserSteps.Median is > 0 and float chaserStep ? Math.Min(1.2f, chaserStep / playerStep) + 0.05f : 1f;
 
     /// <summary>The tile centre the sprout will pass next: where it is heading, or where it stands.</summary>
-    private (int X, int Y) Heading(Grid grid, Vector2 p)
+    private (int X, int Y) Heading(MazeMap grid, Vector2 p)
     {
-        (int X, int Y) near = Grid.Round(p);
+        (int X, int Y) near = MazeMap.Round(p);
         if (Vector2.Distance(p, new Vector2(near.X, near.Y)) > AtCentre)
         {
             Vector2 axis = MathF.Abs(p.X - near.X) > MathF.Abs(p.Y - near.Y) ? new Vector2(MathF.Sign(moving.X), 0) : new Vector2(0, MathF.Sign(moving.Y));
@@ -186,156 +282,177 @@ public sealed class MazeRunner : IMazePlayer
         return near;
     }
 
-    private Vector2 Choose(MazeDriver maze, Grid grid, (int X, int Y) from, float toFrom)
+    private Vector2 Choose(MazeDriver maze, MazeMap grid, (int X, int Y) from, float toFrom)
     {
-        var danger = new List<int[]>();
-        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        danger.Clear();
+        foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             if (Dangerous(name, look)) danger.Add(Reach(grid, at, chaserHeading.GetValueOrDefault(name)));
+            // Eyes hurry home and come out hunting there, at the pen's door, where the sprout may be passing.
+            else if (look == ChaserLook.Eyes) danger.Add(grid.DistancesFrom(PenDoor, 0, -1));
         }
-        var pellets = new Dictionary<int, bool>();
-        foreach ((Vector2 at, bool energizer) in maze.Pellets) pellets[grid.IndexOf(Grid.Round(at))] = energizer;
+        int count = SeePellets(maze);
         double now = maze.Runtime.Time.time;
-        if (pellets.Count != pelletsLeft)
+        if (count != pelletsLeft)
         {
-            pelletsLeft = pellets.Count;
+            pelletsLeft = count;
             lastMeal = now;
         }
         // Kept off the last pellets too long, it settles for a way there the chasers cannot cut, room beyond or not.
         bool impatient = now - lastMeal > Patience;
-        bool lastOnes = !pellets.ContainsValue(false);
+        bool lastOnes = true;
+        foreach (int tile in pelletTiles) lastOnes &= pellets[tile] != Pellet;
         // Blue chasers close by are worth chasing: one eaten spends a while back in the pen.
-        var prey = maze.Chasers.Where(c => c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name)).Select(c => grid.IndexOf(ChaserTile(grid, c.At, out _))).ToHashSet();
-        int nearest = danger.Count == 0 ? int.MaxValue : danger.Min(d => d[grid.IndexOf(from)]);
+        prey.Clear();
+        foreach (SeenChaser c in seen)
+        {
+            int tile = MazeMap.IndexOf(ChaserTile(grid, c.At, out _));
+            if (c.Look == ChaserLook.Frightened && !flashed.Contains(c.Name) && !prey.Contains(tile)) prey.Add(tile);
+        }
+        int nearest = int.MaxValue;
+        foreach (int[] d in danger) nearest = Math.Min(nearest, d[MazeMap.IndexOf(from)]);
         bool threatened = nearest < Threatened;
-        return Decide(grid, from, toFrom, danger, Forecast(maze, grid), pellets, prey, threatened || lastOnes, impatient ? 1 : Room);
+        Forecast(grid);
+        return Decide(grid, from, toFrom, threatened || lastOnes, impatient ? 1 : Room, now);
+    }
+
+    /// <summary>Marks the tiles of the pellets on the board; returns how many tiles have one.</summary>
+    private int SeePellets(MazeDriver maze)
+    {
+        foreach (int tile in pelletTiles) pellets[tile] = NoPellet;
+        pelletTiles.Clear();
+        foreach ((Vector2 at, bool energizer) in maze.Pellets)
+        {
+            int tile = MazeMap.IndexOf(MazeMap.Round(at));
+            if (pellets[tile] == NoPellet) pelletTiles.Add(tile);
+            pellets[tile] = energizer ? Energizer : Pellet;
+        }
+        return pelletTiles.Count;
     }
 
     /// <summary>The hunting chasers as the look-ahead moves them: from the centre each runs to, the way it runs.</summary>
-    private ChaserForecast Forecast(MazeDriver maze, Grid grid)
+    private void Forecast(MazeMap grid)
     {
-        var hunting = new List<ChaserForecast.Chaser>();
-        foreach ((string name, Vector2 at, ChaserLook look) in maze.Chasers)
+        forecast!.Clear(SpeedRatio);
+        foreach ((string name, Vector2 at, ChaserLook look) in seen)
         {
             Vector2 heading = chaserHeading.GetValueOrDefault(name);
-            (int X, int Y) near = Grid.Round(at);
+            (int X, int Y) near = MazeMap.Round(at);
             if (!Dangerous(name, look) || heading == Vector2.Zero || !grid.Free(near)) continue;
             (int X, int Y) ahead = Ahead(grid, at, heading);
-            hunting.Add(new ChaserForecast.Chaser(name, ahead.X, ahead.Y, (int)heading.X, (int)heading.Y, 0));
+            forecast.Add(new ChaserForecast.Chaser(name, ahead.X, ahead.Y, (int)heading.X, (int)heading.Y, 0));
         }
-        return new ChaserForecast(maze.Tiles, hunting, SpeedRatio);
     }
 
     /// <summary>The way to take at <paramref name="from"/>: towards a pellet with room to spare, or else into the most room.</summary>
-    private Vector2 Decide(Grid grid, (int X, int Y) from, float toFrom, List<int[]> danger, ChaserForecast forecast, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
+    private Vector2 Decide(MazeMap grid, (int X, int Y) from, float toFrom, bool energizersWanted, int wanted, double now)
     {
-        var race = new Race(grid, danger, SpeedRatio);
+        // The way the sprout runs on to the centre: on the centre already, the way it came.
+        Vector2 onward = toFrom > AtCentre ? Axis(new Vector2(from.X, from.Y) - lastPlayer!.Value) : moving;
+        float ratio = SpeedRatio;
+        race!.Ratio = beyond!.Ratio = ratio;
         // Ways on which the look-ahead finds the chasers closing every route are left out, unless all are.
-        var doomed = Ways.Where(w => grid.Free(Add(from, w)) && !forecast.Survives(from, ((int)w.X, (int)w.Y))).ToHashSet();
-        if (Ways.All(w => !grid.Free(Add(from, w)) || doomed.Contains(w))) doomed.Clear();
+        Span<bool> doomed = stackalloc bool[Ways.Length];
+        bool anyOpen = false;
+        for (int i = 0; i < Ways.Length; i++)
+        {
+            if (!grid.Free(Add(from, Ways[i]))) continue;
+            doomed[i] = !forecast!.Survives(from, ((int)Ways[i].X, (int)Ways[i].Y));
+            anyOpen |= !doomed[i];
+        }
+        if (!anyOpen) doomed.Clear();
         Vector2 best = Vector2.Zero, roomiest = Vector2.Zero;
         float bestScore = float.MaxValue, mostRoom = float.MinValue;
-        foreach (Vector2 way in Ways)
+        for (int i = 0; i < Ways.Length; i++)
         {
+            Vector2 way = Ways[i];
             (int X, int Y) first = Add(from, way);
-            if (!grid.Free(first) || doomed.Contains(way)) continue;
-            Dictionary<int, float> reached = race.Explore(first, toFrom + 1, grid.IndexOf(from));
+            if (!grid.Free(first) || doomed[i]) continue;
+            int reached = race.Explore(MazeMap.IndexOf(first), toFrom + 1, MazeMap.IndexOf(from));
             // Keep going the same way when two ways are as good: no dithering at a crossing.
-            float keep = way == moving ? 0.1f : 0f;
-            float target = Target(race, reached, pellets, prey, energizersWanted, room);
-            float score = reached.Count >= room ? target - keep : float.MaxValue;
+            float keep = way == onward ? 0.1f : 0f;
+            float target = Target(energizersWanted, wanted);
+            float score = reached >= wanted ? target - keep : float.MaxValue;
             if (score < bestScore)
             {
                 bestScore = score;
                 best = way;
             }
-            if (reached.Count + keep > mostRoom)
+            float room = reached + keep + (way == -onward ? TurnBack : 0);
+            if (room > mostRoom)
             {
-                mostRoom = reached.Count + keep;
+                mostRoom = room;
                 roomiest = way;
             }
         }
-        return bestScore < float.MaxValue / 2 ? best : roomiest;
+        Vector2 chosen = bestScore < float.MaxValue / 2 ? best : Flee(from, onward, doomed, roomiest);
+        int closed = 0;
+        for (int i = 0; i < Ways.Length; i++) closed |= doomed[i] ? 1 << i : 0;
+        trace.Note(new MazeRunnerTrace.Choice(now, from, Array.IndexOf(Ways, chosen), closed, bestScore >= float.MaxValue / 2, ratio));
+        return chosen;
     }
 
     /// <summary>
-    /// How soon the sprout reaches a pellet among the safe tiles from which it still has room to run
-    /// on; near a chaser an energizer counts for more.
+    /// With no pellet worth the risk, the way that leaves the most routes open through the look-ahead,
+    /// of ways as open the roomiest; back the way it came only when no way on is open, since turning
+    /// to and fro lets the chasers close in from both ends.
     /// </summary>
-    private static float Target(Race race, Dictionary<int, float> reached, Dictionary<int, bool> pellets, HashSet<int> prey, bool energizersWanted, int room)
+    private Vector2 Flee((int X, int Y) from, Vector2 onward, ReadOnlySpan<bool> doomed, Vector2 roomiest)
+    {
+        Vector2 chosen = roomiest;
+        int most = roomiest == -onward ? -1 : forecast!.Routes(from, ((int)roomiest.X, (int)roomiest.Y), Openness);
+        for (int i = 0; i < Ways.Length; i++)
+        {
+            Vector2 way = Ways[i];
+            if (way == roomiest || way == -onward || doomed[i] || !map!.Free(Add(from, way))) continue;
+            int routes = forecast!.Routes(from, ((int)way.X, (int)way.Y), Openness);
+            if (routes <= most) continue;
+            most = routes;
+            chosen = way;
+        }
+        return chosen;
+    }
+
+    /// <summary>
+    /// How soon the sprout reaches a pellet among the tiles <see cref="race"/> found safe from which
+    /// it still has room to run on; near a chaser an energizer counts for more.
+    /// </summary>
+    private float Target(bool energizersWanted, int room)
     {
         float best = float.MaxValue;
         int tried = 0;
-        foreach ((int tile, float time) in reached.Where(r => prey.Contains(r.Key) || (pellets.TryGetValue(r.Key, out bool e) && (!e || energizersWanted))).OrderBy(r => r.Value))
+        // The race reaches its tiles in order of time.
+        foreach (int tile in race!.Reached)
         {
-            float value = prey.Contains(tile) ? (time < PreyReach ? time - PreyPull : time)
-                : pellets[tile] ? time - EnergizerPull : time;
+            bool isPrey = prey.Contains(tile);
+            if (!isPrey && (pellets[tile] == NoPellet || (pellets[tile] == Energizer && !energizersWanted))) continue;
+            float time = race.TimeAt(tile);
+            float value = isPrey ? (time < PreyReach ? time - PreyPull : time)
+                : pellets[tile] == Energizer ? time - EnergizerPull : time;
             if (value >= best) continue;
-            if (race.Explore(tile, time, -1).Count >= room) best = value;
+            if (beyond!.Explore(tile, time, -1, enough: room) >= room) best = value;
             if (++tried >= Candidates) break;
         }
         return best;
-    }
-
-    /// <summary>The race between the sprout and the dangerous chasers for every tile.</summary>
-    private sealed class Race(Grid grid, List<int[]> danger, float ratio)
-    {
-        /// <summary>
-        /// The tiles the sprout can reach from <paramref name="start"/> (at <paramref name="time"/>, in
-        /// tiles run) with <see cref="Margin"/> to spare before every dangerous chaser, never through
-        /// <paramref name="barred"/>; with the time it reaches each.
-        /// </summary>
-        public Dictionary<int, float> Explore((int X, int Y) start, float time, int barred) => Explore(grid.IndexOf(start), time, barred);
-
-        public Dictionary<int, float> Explore(int start, float time, int barred)
-        {
-            var reached = new Dictionary<int, float>();
-            if (!Safe(start, time, danger, ratio)) return reached;
-            var open = new Queue<int>();
-            reached[start] = time;
-            open.Enqueue(start);
-            while (open.Count > 0)
-            {
-                int index = open.Dequeue();
-                float next = reached[index] + 1;
-                foreach (TileManager.Tile neighbour in MazePaths.Neighbours(grid.TileAtIndex(index)))
-                {
-                    int n = TileManager.Index(neighbour);
-                    if (n == barred || reached.ContainsKey(n) || !Safe(n, next, danger, ratio)) continue;
-                    reached[n] = next;
-                    open.Enqueue(n);
-                }
-            }
-            return reached;
-        }
-    }
-
-    private static bool Safe(int tile, float time, List<int[]> danger, float ratio)
-    {
-        foreach (int[] distances in danger)
-        {
-            if (distances[tile] / ratio <= time + Margin) return false;
-        }
-        return true;
     }
 
     /// <summary>
     /// Steps a chaser needs to every tile: on to the centre it is running to, then any way but
     /// straight back, which a hunting chaser never takes.
     /// </summary>
-    private static int[] Reach(Grid grid, Vector2 at, Vector2 heading)
+    private static int[] Reach(MazeMap grid, Vector2 at, Vector2 heading)
     {
-        (int X, int Y) near = Grid.Round(at);
+        (int X, int Y) near = MazeMap.Round(at);
         if (heading == Vector2.Zero || !grid.Free(near)) return grid.DistancesFrom(ChaserTile(grid, at, out int extra), extra, -1);
         (int X, int Y) ahead = Ahead(grid, at, heading);
-        int behind = grid.Free(Add(ahead, -heading)) ? grid.IndexOf(Add(ahead, -heading)) : -1;
+        int behind = grid.Free(Add(ahead, -heading)) ? MazeMap.IndexOf(Add(ahead, -heading)) : -1;
         return grid.DistancesFrom(ahead, 0, behind);
     }
 
     /// <summary>The tile centre a chaser on a free tile runs to next.</summary>
-    private static (int X, int Y) Ahead(Grid grid, Vector2 at, Vector2 heading)
+    private static (int X, int Y) Ahead(MazeMap grid, Vector2 at, Vector2 heading)
     {
-        (int X, int Y) near = Grid.Round(at);
+        (int X, int Y) near = MazeMap.Round(at);
         bool between = Vector2.Distance(at, new Vector2(near.X, near.Y)) > AtCentre;
         (int X, int Y) ahead = near;
         if (between && Vector2.Dot(new Vector2(near.X, near.Y) - at, heading) < 0) ahead = Add(near, heading);
@@ -343,10 +460,10 @@ public sealed class MazeRunner : IMazePlayer
     }
 
     /// <summary>The free tile a chaser is on or next to; one still in the pen counts from the pen's door, plus its way there.</summary>
-    private static (int X, int Y) ChaserTile(Grid grid, Vector2 at, out int extra)
+    private static (int X, int Y) ChaserTile(MazeMap grid, Vector2 at, out int extra)
     {
         extra = 0;
-        (int X, int Y) near = Grid.Round(at);
+        (int X, int Y) near = MazeMap.Round(at);
         if (grid.Free(near)) return near;
         foreach (Vector2 way in Ways)
         {
@@ -356,42 +473,8 @@ public sealed class MazeRunner : IMazePlayer
         return PenDoor;
     }
 
+    /// <summary>The one of the four ways nearest a direction.</summary>
+    private static Vector2 Axis(Vector2 d) => MathF.Abs(d.X) > MathF.Abs(d.Y) ? new Vector2(MathF.Sign(d.X), 0) : new Vector2(0, MathF.Sign(d.Y));
+
     private static (int X, int Y) Add((int X, int Y) tile, Vector2 way) => (tile.X + (int)way.X, tile.Y + (int)way.Y);
-
-    /// <summary>The maze's free tiles and shortest ways over them.</summary>
-    private sealed class Grid(IReadOnlyList<TileManager.Tile> tiles)
-    {
-        public static (int X, int Y) Round(Vector2 p) => ((int)MathF.Floor(p.X + 0.5f), (int)MathF.Floor(p.Y + 0.5f));
-
-        public int IndexOf((int X, int Y) tile) => TileManager.Index(tile.X, tile.Y);
-
-        public TileManager.Tile TileAtIndex(int index) => tiles[index];
-
-        public bool Free((int X, int Y) tile) =>
-            tile.X is >= 1 and <= MazeText.Columns && tile.Y is >= 1 and <= MazeText.Rows && !tiles[IndexOf(tile)].occupied;
-
-        /// <summary>Steps from a free tile to every tile (a large number where there is no way), the first step not to <paramref name="barredFirst"/>.</summary>
-        public int[] DistancesFrom((int X, int Y) start, int extra, int barredFirst)
-        {
-            var distances = new int[tiles.Count];
-            Array.Fill(distances, int.MaxValue / 4);
-            var open = new Queue<TileManager.Tile>();
-            TileManager.Tile first = tiles[IndexOf(start)];
-            distances[IndexOf(start)] = extra;
-            open.Enqueue(first);
-            while (open.Count > 0)
-            {
-                TileManager.Tile tile = open.Dequeue();
-                int d = distances[TileManager.Index(tile)] + 1;
-                foreach (TileManager.Tile next in MazePaths.Neighbours(tile))
-                {
-                    int n = TileManager.Index(next);
-                    if (distances[n] <= d || (tile == first && n == barredFirst)) continue;
-                    distances[n] = d;
-                    open.Enqueue(next);
-                }
-            }
-            return distances;
-        }
-    }
 }

@@ -28,6 +28,8 @@ public sealed class ChaserForecastTests
     [InlineData(3, -1, -1, true)]
     // A chaser running off the other way, as fast as the sprout: following it is safe.
     [InlineData(2, 1, 1, true)]
+    // A chaser running to the sprout's own next centre from the right: stepping right runs into it.
+    [InlineData(0, -1, 1, false)]
     public void A_step_is_doomed_only_when_the_chaser_meets_the_sprout(int chaserOffset, int chaserHeading, int step, bool survives)
     {
         (int x, int y) = InCorridor();

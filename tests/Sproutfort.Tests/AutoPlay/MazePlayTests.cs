@@ -11,13 +11,18 @@ public sealed class MazePlayTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataPath, recursive: true);
 
+    private const int SeedsPerDay = 5;
+
+    /// <summary>Seeds of the day (see <see cref="CampaignSeeds"/>): the runner has to clear the levels with any seed, not with a few picked ones.</summary>
+    public static TheoryData<int> SeedsOfTheDay()
+    {
+        var seeds = new TheoryData<int>();
+        foreach (int seed in CampaignSeeds.Today(salt: 5, SeedsPerDay)) seeds.Add(seed);
+        return seeds;
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    // Seeds on which three chasers used to close a ring round the sprout in a corner, life after life.
-    [InlineData(23)]
-    [InlineData(50)]
+    [MemberData(nameof(SeedsOfTheDay))]
     public void The_runner_clears_levels_1_and_2_in_one_run(int seed)
     {
         Log.WriteToConsole = false;
@@ -27,9 +32,10 @@ public sealed class MazePlayTests : IDisposable
         MazeOutcome first = run.Play(1, runner);
         MazeOutcome second = run.Play(2, runner);
 
-        Assert.True(first.Cleared, first.ToString());
-        Assert.True(second.Cleared, second.ToString());
-        Assert.True(second.Score > first.Score, second.ToString());
+        string replay = $"seed {seed}; replay with {CampaignSeeds.Variable}={seed} or --headless --autoplay-maze 1-2 --seed {seed} --verbose";
+        Assert.True(first.Cleared, $"{first}; {replay}");
+        Assert.True(second.Cleared, $"{second}; {replay}");
+        Assert.True(second.Score > first.Score, $"{second}; {replay}");
     }
 
     [Fact]
