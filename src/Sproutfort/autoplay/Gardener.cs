@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Physics;
 using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
@@ -11,17 +10,17 @@ using Sproutfort.Zombies;
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
-/// A simple, steady automated player. Each time it looks it collects the sun on screen (save a sun
-/// over the shovel's slot), then makes at most one planting, the first of: an answer to a zombie
-/// close to the house (a row bomb, an area bomb, a pouncing or snapping plant, a wall); a bomb for a
-/// row crowded far beyond its shooters; then, keeping the price of a shooter for a row that has a
-/// zombie coming and no shooter, or its mower spent and too few shooters, and planting elsewhere
-/// only with the rest: a spud mine ahead of a cone or bucket head; a wall (or mine) far right to
-/// take a coming pole vaulter's jump; two sun makers; walls in front of defended rows (in every row
-/// once pole vaulters come); shooters, a first one in every row before any second, then where zombies outweigh the
-/// defence; and, unless it is keeping sun for a bomb before a huge wave, more sun makers, upgrades
-/// and spare shooters. It never presses where the interface covers the lawn (the pause button, a
-/// card). Sun makers go in the two left columns, shooters in columns 2 to 5, walls in column 6 or 7.
+/// A simple, steady automated player. Each time it looks it collects the sun on screen, then makes
+/// at most one planting, the first of: an answer to a zombie close to the house (a row bomb, an area
+/// bomb, a pouncing or snapping plant, a wall); a bomb for a row crowded far beyond its shooters;
+/// then, keeping the price of a shooter for a row that has a zombie coming and no shooter, or its
+/// mower spent and too few shooters, and planting elsewhere only with the rest: a spud mine ahead of
+/// a cone or bucket head; a wall (or mine) far right to take a coming pole vaulter's jump; two sun
+/// makers; walls in front of defended rows (in every row once pole vaulters come); shooters, a first
+/// one in every row before any second, then where zombies outweigh the defence; and, unless it is
+/// keeping sun for a bomb before a huge wave, more sun makers, upgrades and spare shooters. It never
+/// presses where the interface covers the lawn (the pause button, a card). Sun makers go in the two
+/// left columns, shooters in columns 2 to 5, walls in column 6 or 7.
 /// </summary>
 public sealed class Gardener : IStagePlayer
 {
@@ -149,17 +148,11 @@ public sealed class Gardener : IStagePlayer
             // A sun can end the battle (the slot machine's target): no press may land on the message.
             if (!battle.Playing) return;
             if (sun == null || sun.IsCollected) continue;
-            var at = new Vector2(sun.transform.position.X, sun.transform.position.Y);
-            // A sun falling past the shovel's slot waits: the same press would lift the shovel, and
-            // the next press on a sun lying over a plant would dig the plant up.
-            if (!OnlySunsUnder(at)) continue;
             int value = sun.value;
-            battle.PressWorld(at);
+            battle.PressWorld(new Vector2(sun.transform.position.X, sun.transform.position.Y));
             if (sun == null || sun.IsCollected) SunCollected += value;
         }
     }
-
-    private static bool OnlySunsUnder(Vector2 point) => Physics2D.OverlapPointAll(point).All(hit => hit.GetComponent<Sun>() != null);
 
     /// <summary>
     /// A zombie near the house gets the strongest answer the bar has ready. A wall only goes in front

@@ -32,10 +32,16 @@ public sealed class Sun : Component
 
     public bool IsCollected { get; private set; }
 
+    private int collectedFrame = -1;
+
+    /// <summary>The sun takes a press in this frame: still to collect, or collected by this very press.</summary>
+    public bool TakesPress => !IsCollected || collectedFrame == Time.frameCount;
+
     public void OnPress()
     {
         if (IsCollected) return;
         IsCollected = true;
+        collectedFrame = Time.frameCount;
         model.sun += value;
         MoveBy? fall = GetComponent<MoveBy>();
         if (fall != null) fall.enabled = false;

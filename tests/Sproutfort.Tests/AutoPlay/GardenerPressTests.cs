@@ -21,19 +21,19 @@ public sealed class GardenerPressTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void A_sun_over_the_shovel_slot_is_left_so_no_press_lifts_the_shovel_and_digs_a_plant_up()
+    public void Collecting_a_sun_over_the_shovel_slot_and_one_over_a_plant_lifts_no_shovel_and_digs_nothing()
     {
         GameObject sunMaker = PlantFixtures.Grow(PlantFixtures.Plant<PlantGrow>(), 2, 0);
         GameObject slot = GameObject.Find("ShovelBg")!;
-        Sun overSlot = StillSun(new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
-        Sun overPlant = StillSun(StageMap.GetCellCentre(2, 0));
+        Sun overSlot = PlantFixtures.StillSun(run, new Vector2(slot.transform.position.X, slot.transform.position.Y - 0.3f));
+        Sun overPlant = PlantFixtures.StillSun(run, StageMap.GetCellCentre(2, 0));
 
         new Gardener(stage: 1).Act(run.Driver);
 
         Assert.Null(GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForShovel>()!.shovel);
         Assert.Same(sunMaker, run.Model.map[2, 0]);
         Assert.True(overPlant.IsCollected);
-        Assert.False(overSlot.IsCollected);
+        Assert.True(overSlot.IsCollected);
     }
 
     [Theory]
@@ -66,15 +66,4 @@ public sealed class GardenerPressTests : IDisposable
 
     private static void BarCard(string plant, int price, int place) =>
         PlantFixtures.BarCard(PlantFixtures.Plant<PlantGrow>(plant), price, cooldown: 0, plantName: plant, place: place);
-
-    /// <summary>A falling sun stopped at <paramref name="at"/>.</summary>
-    private Sun StillSun(Vector2 at)
-    {
-        var before = run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).Where(s => s != null).ToHashSet();
-        run.Controller.ProduceSun();
-        Sun sun = run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).First(s => s != null && !before.Contains(s))!;
-        sun.GetComponent<MoveBy>()!.enabled = false;
-        sun.transform.position = new Vector3(at, 0);
-        return sun;
-    }
 }

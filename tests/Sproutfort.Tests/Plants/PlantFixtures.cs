@@ -1,7 +1,9 @@
 using System.Numerics;
+using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Kits;
+using Sproutfort.Kits.Actions;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Roster;
@@ -48,6 +50,17 @@ public static class PlantFixtures
         made.tag = tag;
         ((Engine.UI.RectTransform)made.transform).SetCenter(CardTemplates.CardSize, new Vector2(0, 486 - place * 1.2f * CardTemplates.CardSize.Y));
         return made.GetComponent<Card>()!;
+    }
+
+    /// <summary>A falling sun of the battle's controller, stopped at <paramref name="at"/>.</summary>
+    public static Sun StillSun(BattleRun run, Vector2 at)
+    {
+        var before = run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).Where(s => s != null).ToHashSet();
+        run.Controller.ProduceSun();
+        Sun sun = run.Harness.Runtime.AllObjects.Select(o => o.GetComponent<Sun>()).First(s => s != null && !before.Contains(s))!;
+        sun.GetComponent<MoveBy>()!.enabled = false;
+        sun.transform.position = new Vector3(at, 0);
+        return sun;
     }
 
     /// <summary>A battle of stage 1 whose cards have been confirmed (with none chosen).</summary>

@@ -231,6 +231,34 @@ public sealed class PlantingTests : IDisposable
         Assert.Equal(!withShovel, run.Model.map[3, 3] != null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_that_collects_a_sun_neither_lifts_the_shovel_nor_digs_the_plant_under_it(bool shovelInHand)
+    {
+        GameObject grown = PlantFixtures.Grow(plant, 2, 1);
+        HandlerForShovel shovel = GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForShovel>()!;
+        GameObject slot = GameObject.Find("ShovelBg")!;
+        Vector2 pressed = new(slot.transform.position.X, slot.transform.position.Y - 0.3f);
+        if (shovelInHand)
+        {
+            LiftShovel();
+            pressed = StageMap.GetCellCentre(2, 1);
+            run.Harness.PointerMove(ScreenOf(pressed));
+            run.Harness.Step();
+            Assert.Equal(grown, shovel.selectedPlant);
+        }
+        Sun sun = PlantFixtures.StillSun(run, pressed);
+        int before = run.Model.sun;
+
+        run.Harness.TapWorld(pressed);
+
+        Assert.True(sun.IsCollected);
+        Assert.Equal(before + sun.value, run.Model.sun);
+        Assert.Null(shovel.shovel);
+        Assert.Same(grown, run.Model.map[2, 1]);
+    }
+
     private HandlerForShovel LiftShovel()
     {
         GameObject slot = GameObject.Find("ShovelBg")!;

@@ -81,6 +81,13 @@ public sealed class HandlerForShovel : Component
     private void PressPrimary()
     {
         Vector3 p = Utility.GetMouseWorldPos();
+        // A press that collects a sun (one falling past the slot, one lying on a plant) neither lifts
+        // the shovel nor digs: a held shovel just goes back, as after a press off the plants.
+        if (SunPicker.SunTakesPress(new Vector2(p.X, p.Y)))
+        {
+            CancelSelectedShovel();
+            return;
+        }
         if (shovel == null && IsOverSlot(p))
         {
             Shovel? slot = shovelBg!.GetComponent<Shovel>();
