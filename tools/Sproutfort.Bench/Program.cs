@@ -16,7 +16,7 @@ namespace Sproutfort.Bench;
 /// levels replayed headless, start-up and peak memory; or, in the mode "soak N",
 /// memory and live objects over N stages played back to back.
 /// Run with: xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project tools/Sproutfort.Bench
-/// [-- --headless-only | -- --window-only | -- --crowd-only | -- --modes-only | -- soak 200 | -- puzzle | -- maze]
+/// [-- --headless-only | -- --window-only | -- --crowd-only | -- --modes-only | -- --battles-only | -- soak 200 | -- puzzle | -- maze]
 /// </summary>
 public static class Program
 {
@@ -36,6 +36,11 @@ public static class Program
         if (args.Contains("--modes-only"))
         {
             ModesOnly();
+            return 0;
+        }
+        if (args.Contains("--battles-only"))
+        {
+            BattlesOnly();
             return 0;
         }
         bool stagesEnded = true;
@@ -125,6 +130,15 @@ public static class Program
         using GameRuntime runtime = StartLoadingScreen(host);
         runtime.TargetFrameRate = 0;
         ModeFrames.Run(runtime, host);
+    }
+
+    /// <summary>Only the crowded battles' window figures, for work on the engine's frame.</summary>
+    private static void BattlesOnly()
+    {
+        using var host = new RaylibHost(new RaylibHostOptions { Width = 1280, Height = 720, Mute = true });
+        using GameRuntime runtime = StartLoadingScreen(host);
+        runtime.TargetFrameRate = 0;
+        BattleFrames.Run(runtime, host);
     }
 
     private static GameRuntime StartLoadingScreen(IPlatformHost host)

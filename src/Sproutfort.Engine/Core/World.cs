@@ -174,19 +174,7 @@ internal sealed class World
     /// <summary>Carries out the destroys asked for this frame and the delayed ones now due.</summary>
     public void FlushDestroys()
     {
-        for (int i = delayedDestroys.Count - 1; i >= 0; i--)
-        {
-            (EngineObject target, double due) = delayedDestroys[i];
-            if (target.IsDestroyed)
-            {
-                delayedDestroys.RemoveAt(i);
-            }
-            else if (due <= Runtime.Time.time)
-            {
-                delayedDestroys.RemoveAt(i);
-                Destroy(target, 0);
-            }
-        }
+        if (delayedDestroys.Count > 0) DestroyDueNow(Runtime.Time.time);
         while (destroyQueue.Count > 0)
         {
             EngineObject[] due = destroyQueue.ToArray();
@@ -196,6 +184,24 @@ internal sealed class World
         // Swept here too, so a frame that looks nothing up still lets the dead go.
         SweepDestroyedObjects();
         if (kindLeavers.Count > 0) SweepKindLeavers();
+    }
+
+    // Newest first, as they always went; the list is closed up once, not at each entry taken out.
+    private void DestroyDueNow(double now)
+    {
+        for (int i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            (EngineObject target, double due) = delayedDestroys[i];
+            if (!target.IsDestroyed && due <= now) Destroy(target, 0);
+        }
+        int kept = 0;
+        for (int i = 0; i < delayedDestroys.Count; i++)
+        {
+            (EngineObject target, double due) = delayedDestroys[i];
+            if (target.IsDestroyed || due <= now) continue;
+            delayedDestroys[kept++] = delayedDestroys[i];
+        }
+        delayedDestroys.RemoveRange(kept, delayedDestroys.Count - kept);
     }
 
     public void DestroyNow(EngineObject target)

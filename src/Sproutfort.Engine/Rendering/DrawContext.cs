@@ -15,20 +15,30 @@ public sealed class DrawContext
 
     public ITextMeasurer Measurer { get; }
 
-    /// <summary>The camera the world is seen through, or null when the scene has none.</summary>
-    public Camera? Camera { get; internal set; }
-
     public int ScreenWidth => Frame.Width;
 
     public int ScreenHeight => Frame.Height;
 
+    /// <summary>The camera the world is seen through, or null when the scene has none.</summary>
+    public Camera? Camera { get; private set; }
+
     /// <summary>Screen pixels per world unit through the current camera.</summary>
-    public float PixelsPerWorldUnit => Camera is null ? 100f : ScreenHeight / (2f * Camera.orthographicSize);
+    public float PixelsPerWorldUnit { get; private set; } = 100f;
+
+    // The camera's place, read once a frame rather than once a picture.
+    private Vector2 centre;
+
+    /// <summary>Takes the camera and the screen size for this frame's drawing; nothing moves the camera while a frame is composed.</summary>
+    internal void BeginFrame(Camera? camera)
+    {
+        Camera = camera;
+        PixelsPerWorldUnit = camera is null ? 100f : ScreenHeight / (2f * camera.orthographicSize);
+        centre = camera is null ? Vector2.Zero : new Vector2(camera.transform.position.X, camera.transform.position.Y);
+    }
 
     /// <summary>World point to screen pixels, origin top left, y down.</summary>
     public Vector2 WorldToPixel(Vector2 world)
     {
-        Vector2 centre = Camera is null ? Vector2.Zero : new Vector2(Camera.transform.position.X, Camera.transform.position.Y);
         float ppu = PixelsPerWorldUnit;
         return new Vector2(ScreenWidth * 0.5f + (world.X - centre.X) * ppu, ScreenHeight * 0.5f - (world.Y - centre.Y) * ppu);
     }

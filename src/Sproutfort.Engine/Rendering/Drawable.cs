@@ -13,6 +13,10 @@ public abstract class Drawable : Component
     /// <summary>Higher orders are drawn later, on top.</summary>
     public int sortingOrder { get; set; }
 
+    // Stamps of the composer's last frame that found this drawable live, and that placed it in its order.
+    internal int liveInFrame;
+    internal int placedInFrame;
+
     /// <summary>Adds this component's draw items to the frame.</summary>
     protected internal abstract void Draw(DrawContext context);
 }

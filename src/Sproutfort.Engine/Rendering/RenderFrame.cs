@@ -22,9 +22,14 @@ public sealed class RenderFrame
 
     public void Clear() => Count = 0;
 
-    public void Add(in DrawItem item)
+    public void Add(in DrawItem item) => AddCleared() = item;
+
+    /// <summary>A new item at the end of the frame, all its fields cleared, to be filled in place.</summary>
+    public ref DrawItem AddCleared()
     {
         if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
-        items[Count++] = item;
+        ref DrawItem slot = ref items[Count++];
+        slot = default;
+        return ref slot;
     }
 }

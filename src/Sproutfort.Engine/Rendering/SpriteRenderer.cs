@@ -39,16 +39,15 @@ public class SpriteRenderer : Drawable
         if (flipY) size.Y = -size.Y;
         Vector2 pixel = context.WorldToPixel(new Vector2(world.X, world.Y));
         if (!context.IsVisible(pixel, Math.Abs(size.X) + Math.Abs(size.Y))) return;
-        context.Add(new DrawItem
-        {
-            Kind = DrawKind.Picture,
-            Picture = sprite.picture,
-            Position = pixel,
-            Size = size,
-            Pivot = new Vector2(sprite.pivot.X, 1f - sprite.pivot.Y),
-            Rotation = -transform.angle,
-            Tint = color,
-            FillX = fill,
-        });
+        // Filled in place: a crowd draws hundreds a frame, and a copy of the whole item each costs.
+        ref DrawItem item = ref context.Frame.AddCleared();
+        item.Kind = DrawKind.Picture;
+        item.Picture = sprite.picture;
+        item.Position = pixel;
+        item.Size = size;
+        item.Pivot = new Vector2(sprite.pivot.X, 1f - sprite.pivot.Y);
+        item.Rotation = -transform.angle;
+        item.Tint = color;
+        item.FillX = fill;
     }
 }

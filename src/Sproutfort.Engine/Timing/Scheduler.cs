@@ -14,6 +14,8 @@ internal sealed class Scheduler(TimeState time)
 {
     private readonly List<ScheduledCall> entries = new();
     private readonly List<ScheduledCall> joining = new();
+    // Reading a method's attributes is slow and a projectile's timer asks it for the same method each time.
+    private readonly Dictionary<MethodInfo, bool> compilerGenerated = new();
     private bool ticking;
 
     public ScheduledCall Schedule(Component owner, Action operation, float delay, float repeatRate)
@@ -96,7 +98,17 @@ internal sealed class Scheduler(TimeState time)
     private static bool Matches(ScheduledCall e, Component owner, string? name) =>
         ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name);
 
-    private static bool IsCompilerGenerated(MethodInfo method) =>
+    private bool IsCompilerGenerated(MethodInfo method)
+    {
+        if (!compilerGenerated.TryGetValue(method, out bool made))
+        {
+            made = ReadIsCompilerGenerated(method);
+            compilerGenerated.Add(method, made);
+        }
+        return made;
+    }
+
+    private static bool ReadIsCompilerGenerated(MethodInfo method) =>
         method.Name.Contains('<', StringComparison.Ordinal)
         || method.IsDefined(typeof(CompilerGeneratedAttribute))
         || method.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true;

@@ -48,6 +48,35 @@ public class DestroyTests
     }
 
     [Fact]
+    public void Delayed_destroys_that_fall_due_together_go_newest_first_and_the_rest_keep_waiting()
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var journal = new List<string>();
+        GameObject Made(string label, float delay)
+        {
+            var obj = new GameObject(label);
+            obj.AddComponent<Recorder>(r => { r.Journal = journal; r.Label = label; });
+            GameObject.Destroy(obj, delay);
+            return obj;
+        }
+        Made("a", 0.15f);
+        GameObject late = Made("late", 0.55f);
+        Made("b", 0.15f);
+        GameObject early = Made("early", 0.45f);
+        Made("c", 0.15f);
+        // Destroyed outright before its delay is up: the waiting entry must not destroy it twice.
+        GameObject.Destroy(early);
+        game.Step(2);
+        Assert.Equal(new[] { "early", "c", "b", "a" }, Destroyed());
+        Assert.False(late == null);
+
+        game.Step(4);
+        Assert.Equal(new[] { "early", "c", "b", "a", "late" }, Destroyed());
+
+        string[] Destroyed() => journal.Where(l => l.EndsWith(".OnDestroy", StringComparison.Ordinal)).Select(l => l[..l.IndexOf('.')]).ToArray();
+    }
+
+    [Fact]
     public void Destroying_one_component_leaves_the_object()
     {
         using var game = new TestGame();

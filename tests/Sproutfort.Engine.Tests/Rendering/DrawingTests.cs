@@ -74,6 +74,77 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_drawing_order_follows_drawables_that_come_go_and_change_their_order_from_frame_to_frame()
+    {
+        using var game = new Game(content);
+        var made = new List<MarkedDrawable>();
+        MarkedDrawable Make(int layer, int order)
+        {
+            int marker = made.Count;
+            MarkedDrawable drawable = new GameObject($"d{marker}").AddComponent<MarkedDrawable>(d =>
+            {
+                d.Marker = marker;
+                d.sortingLayer = layer;
+                d.sortingOrder = order;
+            });
+            made.Add(drawable);
+            return drawable;
+        }
+        // Taken before the frame: what is destroyed now is still drawn in it and gone from the next.
+        void ExpectFullSortOrder()
+        {
+            int[] expected = made.Where(d => d != null && d.enabled)
+                .OrderBy(d => d.sortingLayer).ThenBy(d => d.sortingOrder).ThenBy(d => d.Marker)
+                .Select(d => d.Marker).ToArray();
+            game.Step();
+            Assert.Equal(expected, game.Harness.Host.LastFrame.Select(item => (int)item.Position.X).ToArray());
+        }
+
+        foreach ((int layer, int order) in new[] { (0, 5), (0, 1), (2, 0), (0, 3), (1, 9) }) Make(layer, order);
+        ExpectFullSortOrder();
+        // New ones land between, before and after the kept ones; one leaves.
+        Make(0, 2);
+        Make(-1, 0);
+        Make(3, 0);
+        Make(0, 5);
+        GameObject.Destroy(made[1].gameObject);
+        ExpectFullSortOrder();
+        // A kept one changes its order, and one is switched off and on again.
+        made[0].sortingOrder = -4;
+        made[3].enabled = false;
+        ExpectFullSortOrder();
+        made[3].enabled = true;
+        Make(0, 3);
+        ExpectFullSortOrder();
+        // A layer that does not fit the packed key, then back to ones that do.
+        MarkedDrawable wide = Make(int.MaxValue, 0);
+        ExpectFullSortOrder();
+        GameObject.Destroy(wide.gameObject);
+        Make(1, 1);
+        ExpectFullSortOrder();
+        ExpectFullSortOrder();
+    }
+
+    [Fact]
+    public void Sprites_follow_a_camera_that_moves_and_zooms_between_frames()
+    {
+        using var game = new Game(content);
+        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        Camera view = camera.AddComponent<Camera>(c => c.orthographicSize = 3.6f);
+        var box = new Sprite(game.Runtime.Content.GetPicture("box"));
+        new GameObject("box").AddComponent<SpriteRenderer>(r => r.sprite = box);
+        game.Step();
+        Assert.Equal(new Vector2(640, 360), game.Harness.Host.LastFrame[0].Position);
+
+        camera.transform.position = new Vector3(1, -1, 0);
+        view.orthographicSize = 1.8f;
+        game.Step();
+        DrawItem moved = game.Harness.Host.LastFrame[0];
+        Assert.Equal(new Vector2(440, 160), moved.Position);
+        Assert.Equal(new Vector2(400, 200), moved.Size);
+    }
+
+    [Fact]
     public void A_headless_host_keeping_no_frames_is_given_none_to_compose()
     {
         using var game = new Game(content);
