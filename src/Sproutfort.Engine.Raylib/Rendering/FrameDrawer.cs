@@ -7,7 +7,10 @@ using static Raylib_cs.Raylib;
 
 namespace Sproutfort.Engine.Raylib.Rendering;
 
-/// <summary>Draws a frame's items in order with Raylib calls. Allocates nothing per frame for texts it has seen.</summary>
+/// <summary>
+/// Draws a frame's items with Raylib calls, in order but for texts, which wait while what follows
+/// them draws elsewhere (see <see cref="PendingTexts"/>). Allocates nothing per frame for texts it has seen.
+/// </summary>
 internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
 {
     // Eight copies around the glyphs make an outline at a fraction of the cost of a shader on software GL.
@@ -20,6 +23,7 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
     private static readonly Raylib_cs.Color LetterboxBars = new(0, 0, 0, 255);
 
     private readonly ClipStack clips = new();
+    private readonly PendingTexts pendingTexts = new();
     private Rectangle view;
     private bool letterboxed;
 
@@ -50,19 +54,22 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
                     DrawPicture(item, now);
                     break;
                 case DrawKind.Text:
-                    DrawText(item);
+                    HoldText(item);
                     break;
                 case DrawKind.Rect:
                     DrawRect(item);
                     break;
                 case DrawKind.ClipBegin:
+                    ReleaseTexts();
                     BeginClip(item);
                     break;
                 case DrawKind.ClipEnd:
+                    ReleaseTexts();
                     EndClip();
                     break;
             }
         }
+        ReleaseTexts();
         if (clips.Depth > 0) EndScissorMode();
         clips.Clear();
         if (letterboxed) Rlgl.PopMatrix();
@@ -72,14 +79,57 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
     {
         if (item.FillX <= 0 || item.Tint.a <= 0 || !pictures.TryGet(item, now, out Texture2D texture)) return;
         PicturePlacement p = PicturePlacement.Of(item, texture.Width, texture.Height);
+        if (pendingTexts.Count > 0 && pendingTexts.Touches(Covered(p, item.Rotation))) ReleaseTexts();
         DrawTexturePro(texture, p.Source, p.Destination, p.Origin, item.Rotation, RaylibColor.From(item.Tint));
+    }
+
+    private void HoldText(in DrawItem item)
+    {
+        if (item.Runs is null || item.FontSize <= 0 || item.Tint.a <= 0) return;
+        Vector2 at = TextOrigin(item);
+        // The outline's copies and the filtering at the glyphs' edges (under a texel) reach a little further.
+        float reach = Math.Max(0, item.OutlineWidth) + 1;
+        Rectangle bounds = default;
+        bool any = false;
+        foreach (TextRun run in item.Runs)
+        {
+            Rectangle ink = text.InkBounds(run.Text, at, item.FontSize);
+            at.X += text.Measure(run.Text, item.FontSize).X;
+            if (ink.Width <= 0) continue;
+            bounds = any ? PendingTexts.Union(bounds, ink) : ink;
+            any = true;
+        }
+        if (!any) return;
+        pendingTexts.Hold(item, new Rectangle(bounds.X - reach, bounds.Y - reach, bounds.Width + 2 * reach, bounds.Height + 2 * reach));
+    }
+
+    private void ReleaseTexts()
+    {
+        if (pendingTexts.Count == 0) return;
+        foreach (ref readonly (DrawItem Item, Rectangle Bounds) held in pendingTexts.Held) DrawText(held.Item);
+        pendingTexts.Clear();
+    }
+
+    // Whole pixels keep glyphs drawn at their rasterised size crisp.
+    private static Vector2 TextOrigin(in DrawItem item) => new(MathF.Round(item.Position.X), MathF.Round(item.Position.Y));
+
+    /// <summary>The screen area a picture's quad covers; a turned picture's, by the circle it turns in.</summary>
+    private static Rectangle Covered(in PicturePlacement p, float rotation)
+    {
+        float width = Math.Abs(p.Destination.Width), height = Math.Abs(p.Destination.Height);
+        if (rotation == 0)
+        {
+            return new Rectangle(p.Destination.X - p.Origin.X, p.Destination.Y - p.Origin.Y, width, height);
+        }
+        float reachX = Math.Max(Math.Abs(p.Origin.X), Math.Abs(width - p.Origin.X));
+        float reachY = Math.Max(Math.Abs(p.Origin.Y), Math.Abs(height - p.Origin.Y));
+        float radius = MathF.Sqrt(reachX * reachX + reachY * reachY);
+        return new Rectangle(p.Destination.X - radius, p.Destination.Y - radius, 2 * radius, 2 * radius);
     }
 
     private void DrawText(in DrawItem item)
     {
-        if (item.Runs is null || item.FontSize <= 0 || item.Tint.a <= 0) return;
-        // Whole pixels keep glyphs drawn at their rasterised size crisp.
-        var origin = new Vector2(MathF.Round(item.Position.X), MathF.Round(item.Position.Y));
+        Vector2 origin = TextOrigin(item);
         if (item.OutlineWidth > 0 && item.OutlineColor.a > 0)
         {
             Raylib_cs.Color outline = RaylibColor.From(item.OutlineColor, item.Tint.a);
@@ -100,10 +150,11 @@ internal sealed class FrameDrawer(PictureCache pictures, RaylibText text)
         }
     }
 
-    private static void DrawRect(in DrawItem item)
+    private void DrawRect(in DrawItem item)
     {
         var area = new Rectangle(item.Position.X, item.Position.Y, item.Size.X, item.Size.Y);
         if (area.Width <= 0 || area.Height <= 0 || item.Tint.a <= 0) return;
+        if (pendingTexts.Count > 0 && pendingTexts.Touches(area)) ReleaseTexts();
         Raylib_cs.Color color = RaylibColor.From(item.Tint);
         float shortSide = Math.Min(area.Width, area.Height);
         if (item.CornerRadius <= 0) DrawRectangleRec(area, color);

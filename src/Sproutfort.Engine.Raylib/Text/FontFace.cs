@@ -15,5 +15,8 @@ internal sealed class FontFace(Font font, float spacingPerPixel)
     /// <summary>Widths of texts drawn at <see cref="BaseSize"/>; Raylib's widths scale linearly with the size.</summary>
     public Dictionary<string, float> BaseWidths { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Where the glyphs of texts drawn at <see cref="BaseSize"/> from (0, 0) may leave pixels; scaled like the widths.</summary>
+    public Dictionary<string, Rectangle> BaseInk { get; } = new(StringComparer.Ordinal);
+
     public float SpacingAt(float fontSize) => SpacingPerPixel * fontSize;
 }

@@ -49,7 +49,52 @@ internal sealed class RaylibText(FontSet fonts) : ITextMeasurer, IDisposable
         return width;
     }
 
+    /// <summary>
+    /// The screen area the glyphs of <paramref name="text"/> drawn from <paramref name="position"/>
+    /// cover: each glyph's box as Raylib lays it out. The quads reach further, but only over the
+    /// atlas's empty padding, which blends to nothing.
+    /// </summary>
+    public Rectangle InkBounds(string text, Vector2 position, float fontSize)
+    {
+        Rectangle ink;
+        float scale;
+        lock (gate)
+        {
+            FontFace face = fonts.Pick(fontSize);
+            scale = fontSize / face.BaseSize;
+            if (!face.BaseInk.TryGetValue(text, out ink)) face.BaseInk[text] = ink = BaseInk(face, text);
+        }
+        return new Rectangle(position.X + ink.X * scale, position.Y + ink.Y * scale, ink.Width * scale, ink.Height * scale);
+    }
+
     public void Dispose() => fonts.Dispose();
+
+    // Follows DrawTextEx's layout of one line: glyph boxes at their offsets, advances plus spacing.
+    private static unsafe Rectangle BaseInk(FontFace face, string text)
+    {
+        // Lines go to the next one by the drawn size, not the base size: such a text claims everything.
+        if (text.Contains('\n')) return new Rectangle(-1e6f, -1e6f, 2e6f, 2e6f);
+        Font font = face.Font;
+        float spacing = face.SpacingAt(face.BaseSize);
+        float x = 0;
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            int index = GetGlyphIndex(font, rune.Value);
+            GlyphInfo glyph = font.Glyphs[index];
+            Rectangle rec = font.Recs[index];
+            if (rune.Value != ' ' && rune.Value != '\t')
+            {
+                float inkLeft = x + glyph.OffsetX, inkTop = glyph.OffsetY;
+                left = Math.Min(left, inkLeft);
+                top = Math.Min(top, inkTop);
+                right = Math.Max(right, inkLeft + rec.Width);
+                bottom = Math.Max(bottom, inkTop + rec.Height);
+            }
+            x += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) + spacing;
+        }
+        return left > right ? default : new Rectangle(left, top, right - left, bottom - top);
+    }
 
     private unsafe float BaseWidth(FontFace face, string text)
     {
