@@ -144,9 +144,23 @@ public static class Program
     private static GameRuntime StartLoadingScreen(IPlatformHost host)
     {
         string data = Directory.CreateTempSubdirectory("sproutfort-bench-").FullName;
+        // The game writes there until its runtime is disposed, which the callers do late: the folder goes when the benchmark ends.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteFolder(data);
         var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 1, DataPath = data });
         BenchGame.Prepare(runtime);
         SceneManager.LoadScene(SceneNames.Loading);
         return runtime;
+    }
+
+    private static void DeleteFolder(string path)
+    {
+        try
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not remove the benchmark's data folder {path}: {e.Message}");
+        }
     }
 }
