@@ -92,7 +92,8 @@ public sealed class BattleInterface
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
-        GameObject win = Message(root, WinMessage, MenuWordings.Won);
+        // A mode's levels are levels, not stages.
+        GameObject win = Message(root, WinMessage, modeScene ? MenuWordings.ModeLevelWon : MenuWordings.Won);
         Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
         GameObject winWithCard = Message(root, WinWithCardMessage, MenuWordings.Won);
         CardPresentation(Board(winWithCard));

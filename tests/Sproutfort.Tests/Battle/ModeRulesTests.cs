@@ -7,6 +7,7 @@ using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Dealers;
+using Sproutfort.Scenes;
 using Sproutfort.Scenes.Modes;
 using Sproutfort.Zombies;
 
@@ -15,6 +16,25 @@ namespace Sproutfort.Tests.Battle;
 public class ModeRulesTests
 {
     private static Wave OneZombie(float at) => new() { percentage = at, zombieData = [new Wave.Data { zombieType = ZombieType.Zombie1, count = 1 }] };
+
+    [Fact]
+    public void A_won_mode_level_says_level_complete_where_a_stage_says_stage_complete()
+    {
+        using (var stage = new BattleRun(40))
+        {
+            stage.Controller.WinGame();
+            stage.Harness.Step();
+            Assert.Equal("Stage Complete!", WinTitle());
+        }
+        using var mode = new ModeRun("ZombieQuick", language: "en");
+        mode.Controller.WinMiniGame();
+        mode.Harness.Step();
+        Assert.True(mode.Won);
+        Assert.Equal("Level Complete!", WinTitle());
+    }
+
+    private static string WinTitle() =>
+        GameObject.Find(BattleInterface.WinMessage)!.GetComponentsInChildren<Label>().First(l => l.gameObject.name == "Title").text;
 
     // Once the goal is not reached, the schedule starts again after its pause, level time from 0.
     [Theory]

@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
@@ -16,11 +17,13 @@ public sealed class ModeRun : IDisposable
 
     private readonly string dataPath = Path.Combine(Path.GetTempPath(), "sproutfort-mode-" + Guid.NewGuid().ToString("N"));
 
-    public ModeRun(string mode, int level = 1, Action<GameController>? beforeStart = null)
+    public ModeRun(string mode, int level = 1, Action<GameController>? beforeStart = null, string? language = null)
     {
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 7 }, 1280, 720, Frame);
+        var options = new RuntimeOptions { DataPath = dataPath, Seed = 7 };
+        if (language is not null) options = options with { Device = DeviceProfile.Desktop(language) };
+        Harness = new GameHarness(options, 1280, 720, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
         Mode = GameModes.Find(mode)!;
