@@ -20,7 +20,7 @@ public sealed class ChaserForecast
     /// <summary>Up, down, left, right: the order the chasers weigh their ways in.</summary>
     private static readonly (int X, int Y)[] Ways = [(0, 1), (0, -1), (-1, 0), (1, 0)];
 
-    private readonly IReadOnlyList<TileManager.Tile> tiles;
+    private readonly MazeMap grid;
 
     /// <summary>
     /// The chasers as the look-ahead has moved them, one row for each tile of the sprout's route so
@@ -46,14 +46,14 @@ public sealed class ChaserForecast
     private record struct Moved(Rule Rule, int X, int Y, int Dx, int Dy, float Credit);
 
     /// <summary>A forecast with no chasers yet.</summary>
-    public ChaserForecast(IReadOnlyList<TileManager.Tile> tiles)
+    public ChaserForecast(MazeMap grid)
     {
-        this.tiles = tiles;
+        this.grid = grid;
         for (int i = 0; i < rows.Length; i++) rows[i] = new Moved[GhostRoutes.Names.Length];
     }
 
-    public ChaserForecast(IReadOnlyList<TileManager.Tile> tiles, IEnumerable<Chaser> hunting, float ratio)
-        : this(tiles)
+    public ChaserForecast(MazeMap grid, IEnumerable<Chaser> hunting, float ratio)
+        : this(grid)
     {
         Clear(ratio);
         foreach (Chaser chaser in hunting) Add(chaser);
@@ -146,7 +146,7 @@ public sealed class ChaserForecast
 
     private (int Dx, int Dy) NextWay(Moved c, (int X, int Y) target)
     {
-        TileManager.Tile here = tiles[TileManager.Index(c.X, c.Y)];
+        TileManager.Tile here = grid.Tiles[TileManager.Index(c.X, c.Y)];
         if (!here.isIntersection)
         {
             if (Free((c.X + c.Dx, c.Y + c.Dy))) return (c.Dx, c.Dy);
@@ -195,6 +195,5 @@ public sealed class ChaserForecast
 
     private static (int X, int Y) Clamp((int X, int Y) t) => (Math.Clamp(t.X, 1, MazeText.Columns), Math.Clamp(t.Y, 1, MazeText.Rows));
 
-    private bool Free((int X, int Y) t) =>
-        t.X is >= 1 and <= MazeText.Columns && t.Y is >= 1 and <= MazeText.Rows && !tiles[TileManager.Index(t.X, t.Y)].occupied;
+    private bool Free((int X, int Y) t) => grid.Free(t);
 }

@@ -109,7 +109,7 @@ public sealed class MazeRunner : IMazePlayer
         if (map?.Tiles != tiles)
         {
             map = new MazeMap(tiles);
-            forecast = new ChaserForecast(tiles);
+            forecast = new ChaserForecast(map);
             race = new SafeRace(map, danger);
             beyond = new SafeRace(map, danger);
             pellets = new byte[map.Count];

@@ -7,6 +7,7 @@ namespace Sproutfort.Tests.AutoPlay;
 public sealed class ChaserForecastTests
 {
     private static readonly List<TileManager.Tile> Tiles = Read();
+    private static readonly MazeMap Map = new(Tiles);
 
     private static List<TileManager.Tile> Read()
     {
@@ -20,7 +21,7 @@ public sealed class ChaserForecastTests
         Tiles.Where(t => !t.occupied && Enumerable.Range(-3, 7).All(d => Free(t.x + d, t.y) && (Math.Abs(d) > 2 || !Tiles[TileManager.Index(t.x + d, t.y)].isIntersection)))
             .Select(t => (t.x, t.y)).First();
 
-    private static bool Free(int x, int y) => x is >= 1 and <= MazeText.Columns && y is >= 1 and <= MazeText.Rows && !Tiles[TileManager.Index(x, y)].occupied;
+    private static bool Free(int x, int y) => Map.Free((x, y));
 
     [Theory]
     // A chaser coming head-on along the corridor: stepping towards it is caught, stepping away is not.
@@ -34,7 +35,7 @@ public sealed class ChaserForecastTests
     {
         (int x, int y) = InCorridor();
         var blinky = new ChaserForecast.Chaser("blinky", x + chaserOffset, y, chaserHeading, 0, 0);
-        var forecast = new ChaserForecast(Tiles, [blinky], ratio: 1f);
+        var forecast = new ChaserForecast(Map, [blinky], ratio: 1f);
 
         Assert.Equal(survives, forecast.Survives((x, y), (step, 0)));
     }
@@ -44,6 +45,6 @@ public sealed class ChaserForecastTests
     {
         (int x, int y) = Tiles.Where(t => !t.occupied && !Free(t.x, t.y + 1)).Select(t => (t.x, t.y)).First();
 
-        Assert.False(new ChaserForecast(Tiles, [], ratio: 1f).Survives((x, y), (0, 1)));
+        Assert.False(new ChaserForecast(Map, [], ratio: 1f).Survives((x, y), (0, 1)));
     }
 }
