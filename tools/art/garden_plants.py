@@ -2,7 +2,7 @@
 
 usage: python3 garden_plants.py PICTURES_DIR RIG_CS
   PICTURES_DIR  the game's content/pictures folder (pictures go to plants/<Folder>/)
-  RIG_CS        the C# file that receives the part tables (src/Sproutfort/plants/looks/GardenRig.cs)
+  RIG_CS        the C# file that receives the part tables (src/Sproutfort/Plants/Looks/GardenRig.cs)
 
 Every part is drawn in its plant's frame (px, y down, feet at 0,0); its picture box, pivot and joint are
 worked out from the drawing and written to the C# rig, so the game and the pictures cannot disagree.

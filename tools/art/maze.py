@@ -1,4 +1,4 @@
-"""Maze chase pictures: the hedge maze (drawn from the maze text in src/Sproutfort/maze/MazeText.cs),
+"""Maze chase pictures: the hedge maze (drawn from the maze text in src/Sproutfort/Maze/MazeText.cs),
 pellets, energizers, the eight fruits, the sprout, the four chasers with their frightened, flashing and
 eyes-only looks, and the pieces of the maze's display and controls. 100 px to a world unit (a tile).
 
@@ -28,7 +28,7 @@ def save(d, name):
 
 
 def maze_rows():
-    src = open(os.path.join(HERE, '../../src/Sproutfort/maze/MazeText.cs')).read()
+    src = open(os.path.join(HERE, '../../src/Sproutfort/Maze/MazeText.cs')).read()
     rows = re.findall(r'"([01]{37})', src)
     assert len(rows) == 27, len(rows)
     return rows

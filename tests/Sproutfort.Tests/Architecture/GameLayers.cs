@@ -5,30 +5,30 @@ namespace Sproutfort.Tests.Architecture;
 /// <summary>
 /// The game's folders in layers, bottom first. A file may import the engine, anything in its own folder
 /// and any folder on a lower layer; folders on one layer never import each other. A folder inside a
-/// listed one belongs to it unless it has a line of its own. The README's map of the code shows the
+/// listed one belongs to it unless it has a line of its own. A folder is named exactly as its namespace. The README's map of the code shows the
 /// same order.
 /// </summary>
 internal static partial class GameLayers
 {
     public static readonly IReadOnlyList<(string Folder, int Layer)> Table =
     [
-        ("kits", 1),             // drawing kits, scene names, lawn geometry, motions, the camera fit
-        ("serialization", 1),    // MS-NRBF streams
-        ("wording", 2),          // texts and languages
-        ("audio", 2),            // music and sounds
-        ("frontend", 3),         // settings, saved progress, the list of game modes
-        ("wording/labels", 4),   // labels that show a text in the chosen language
-        ("frontend/kit", 5),     // the interface kit: panels, buttons, scene loading
-        ("ads", 6),              // adverts
-        ("frontend/screens", 7), // the start screen's lists and buttons, the stage menu
-        ("battle", 8),           // the battle's model, stage schedules and contracts
-        ("puzzle", 8),           // beside the battle, never using it
-        ("maze", 8),             // beside the battle, never using it
-        ("plants", 9),           // plants meet zombies through the battle's contracts
-        ("zombies", 9),
-        ("battle/control", 10),  // runs a stage: waves, the street preview, its menu
-        ("scenes", 11),          // scene builders
-        ("autoplay", 12),        // automated players, over everything
+        ("Kits", 1),             // drawing kits, scene names, lawn geometry, motions, the camera fit
+        ("Serialization", 1),    // MS-NRBF streams
+        ("Wording", 2),          // texts and languages
+        ("Audio", 2),            // music and sounds
+        ("Frontend", 3),         // settings, saved progress, the list of game modes
+        ("Wording/Labels", 4),   // labels that show a text in the chosen language
+        ("Frontend/Kit", 5),     // the interface kit: panels, buttons, scene loading
+        ("Ads", 6),              // adverts
+        ("Frontend/Screens", 7), // the start screen's lists and buttons, the stage menu
+        ("Battle", 8),           // the battle's model, stage schedules and contracts
+        ("Puzzle", 8),           // beside the battle, never using it
+        ("Maze", 8),             // beside the battle, never using it
+        ("Plants", 9),           // plants meet zombies through the battle's contracts
+        ("Zombies", 9),
+        ("Battle/Control", 10),  // runs a stage: waves, the street preview, its menu
+        ("Scenes", 11),          // scene builders
+        ("AutoPlay", 12),        // automated players, over everything
     ];
 
     private const string Game = "Sproutfort";
@@ -50,14 +50,14 @@ internal static partial class GameLayers
         string code = WithoutCommentsAndTexts(source);
         string expected = Game + "." + folder.Replace('/', '.');
         Match declared = NamespaceLine().Match(code);
-        if (!declared.Success || !declared.Groups[1].Value.Equals(expected, StringComparison.OrdinalIgnoreCase))
+        if (!declared.Success || !declared.Groups[1].Value.Equals(expected, StringComparison.Ordinal))
         {
             yield return $"{path} declares namespace {(declared.Success ? declared.Groups[1].Value : "(none)")}; its folder wants {expected}";
         }
         foreach (string import in Imports(code).Distinct())
         {
             if (import == Engine || import.StartsWith(Engine + ".", StringComparison.Ordinal)) continue;
-            var target = UnitOf(import[(Game.Length + 1)..].Replace('.', '/').ToLowerInvariant());
+            var target = UnitOf(import[(Game.Length + 1)..].Replace('.', '/'));
             if (target is null)
             {
                 yield return $"{path} imports {import}, which is no folder of the game";
@@ -91,8 +91,8 @@ internal static partial class GameLayers
         (string Folder, int Layer)? best = null;
         foreach (var entry in Table)
         {
-            bool inside = folder.Equals(entry.Folder, StringComparison.OrdinalIgnoreCase)
-                || folder.StartsWith(entry.Folder + "/", StringComparison.OrdinalIgnoreCase);
+            bool inside = folder.Equals(entry.Folder, StringComparison.Ordinal)
+                || folder.StartsWith(entry.Folder + "/", StringComparison.Ordinal);
             if (inside && (best is null || entry.Folder.Length > best.Value.Folder.Length)) best = entry;
         }
         return best;

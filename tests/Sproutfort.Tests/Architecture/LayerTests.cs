@@ -29,18 +29,19 @@ public class LayerTests
     public static TheoryData<string, string, string?> Files => new()
     {
         // path under src/Sproutfort, source, a part of the one fault expected (none: the file is sound)
-        { "plants/Pea.cs", "using Sproutfort.Battle;\nusing Sproutfort.Kits;\nusing Sproutfort.Engine.Core;\nnamespace Sproutfort.Plants;", null },
-        { "plants/cards/Card.cs", "using static Sproutfort.Plants.Looks.Motion;\nnamespace Sproutfort.Plants.Cards;", null },
-        { "battle/control/Run.cs", "namespace Sproutfort.Battle.Control;\nclass Run { object z = typeof(Sproutfort.Zombies.ZombieMove); }", null },
-        { "kits/Pictures.cs", "namespace Sproutfort.Kits;\n// Sproutfort.Scenes.GameScene builds the lawn\nclass P { string s = \"Sproutfort.Battle.GameModel\"; }", null },
-        { "zombies/Bite.cs", "using Sproutfort.Plants;\nnamespace Sproutfort.Zombies;", "zombies/ (layer 9) may not use plants/ (layer 9); folders on one layer do not import each other" },
-        { "battle/Model.cs", "namespace Sproutfort.Battle;\nclass M { object c = Sproutfort.Battle.Control.Menu.control; }", "imports Sproutfort.Battle.Control.Menu.control: battle/ (layer 8) may not use battle/control/ (layer 10)" },
-        { "puzzle/Board.cs", "global using Sproutfort.Battle;\nnamespace Sproutfort.Puzzle;", "puzzle/ (layer 8) may not use battle/ (layer 8)" },
-        { "kits/Rig.cs", "using Bars = Sproutfort.Scenes.HealthBars;\nnamespace Sproutfort.Kits;", "kits/ (layer 1) may not use scenes/ (layer 11); a folder imports only folders on lower layers" },
-        { "wording/Label.cs", "using Sproutfort.Desktop;\nnamespace Sproutfort.Wording;", "imports Sproutfort.Desktop, which is no folder of the game" },
+        { "Plants/Pea.cs", "using Sproutfort.Battle;\nusing Sproutfort.Kits;\nusing Sproutfort.Engine.Core;\nnamespace Sproutfort.Plants;", null },
+        { "Plants/Cards/Card.cs", "using static Sproutfort.Plants.Looks.Motion;\nnamespace Sproutfort.Plants.Cards;", null },
+        { "Battle/Control/Run.cs", "namespace Sproutfort.Battle.Control;\nclass Run { object z = typeof(Sproutfort.Zombies.ZombieMove); }", null },
+        { "Kits/Pictures.cs", "namespace Sproutfort.Kits;\n// Sproutfort.Scenes.GameScene builds the lawn\nclass P { string s = \"Sproutfort.Battle.GameModel\"; }", null },
+        { "Zombies/Bite.cs", "using Sproutfort.Plants;\nnamespace Sproutfort.Zombies;", "Zombies/ (layer 9) may not use Plants/ (layer 9); folders on one layer do not import each other" },
+        { "Battle/Model.cs", "namespace Sproutfort.Battle;\nclass M { object c = Sproutfort.Battle.Control.Menu.control; }", "imports Sproutfort.Battle.Control.Menu.control: Battle/ (layer 8) may not use Battle/Control/ (layer 10)" },
+        { "Puzzle/Board.cs", "global using Sproutfort.Battle;\nnamespace Sproutfort.Puzzle;", "Puzzle/ (layer 8) may not use Battle/ (layer 8)" },
+        { "Kits/Rig.cs", "using Bars = Sproutfort.Scenes.HealthBars;\nnamespace Sproutfort.Kits;", "Kits/ (layer 1) may not use Scenes/ (layer 11); a folder imports only folders on lower layers" },
+        { "Wording/Label.cs", "using Sproutfort.Desktop;\nnamespace Sproutfort.Wording;", "imports Sproutfort.Desktop, which is no folder of the game" },
         { "garden/Hose.cs", "namespace Sproutfort.Garden;", "folder garden/, which the layer table does not know: place garden in GameLayers.Table" },
         { "Loose.cs", "namespace Sproutfort;", "lies directly in src/Sproutfort" },
-        { "frontend/kit/Panel.cs", "namespace Sproutfort.Frontend;", "declares namespace Sproutfort.Frontend; its folder wants Sproutfort.frontend.kit" },
+        { "Frontend/Kit/Panel.cs", "namespace Sproutfort.Frontend;", "declares namespace Sproutfort.Frontend; its folder wants Sproutfort.Frontend.Kit" },
+        { "plants/Pea.cs", "namespace Sproutfort.Plants;", "folder plants/, which the layer table does not know" },
     };
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed class MazeLayeringTests
     [Fact]
     public void Maze_code_imports_nothing_of_the_battle_the_plants_or_the_zombies()
     {
-        string folder = Path.GetFullPath(Path.Combine(RepositoryContent.Root, "..", "maze"));
+        string folder = Path.GetFullPath(Path.Combine(RepositoryContent.Root, "..", "Maze"));
         string[] banned = ["Sproutfort.Battle", "Sproutfort.Plants", "Sproutfort.Zombies"];
 
         foreach (string file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
