@@ -23,24 +23,25 @@ public sealed class LogFile : IDisposable
     private long written;
     private bool full;
 
-    private LogFile(StreamWriter writer, Func<DateTime> clock, long maxBytes)
+    /// <summary>Writes this flow's log lines to <paramref name="stream"/>, which it then owns.</summary>
+    /// <param name="clock">The time stamped on each line; the wall clock unless given.</param>
+    public LogFile(Stream stream, Func<DateTime>? clock = null, long maxBytes = MaxBytes)
     {
-        this.writer = writer;
-        this.clock = clock;
+        writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+        this.clock = clock ?? (() => DateTime.Now);
         this.maxBytes = maxBytes;
         Log.LineWritten += Take;
     }
 
     /// <summary>Starts the file in <paramref name="folder"/>; null (with a warning) when it cannot be written.</summary>
-    /// <param name="clock">The time stamped on each line (tests give their own).</param>
-    public static LogFile? Open(string folder, Func<DateTime>? clock = null, long maxBytes = MaxBytes)
+    public static LogFile? Open(string folder)
     {
         string path = Path.Combine(folder, FileName);
         try
         {
             if (File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
-            return new LogFile(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true }, clock ?? (() => DateTime.Now), maxBytes);
+            return new LogFile(stream);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -124,7 +124,12 @@ public sealed class PreferenceStore
             Refuse(SaveState.InUseReason);
             return;
         }
-        MergeWithDisk(FilePath);
+        SaveTurn.Take(FilePath, () => WriteMerged(FilePath));
+    }
+
+    private bool WriteMerged(string path)
+    {
+        MergeWithDisk(path);
         var builder = new StringBuilder();
         builder.Append(Header).Append('\n');
         foreach ((string key, int value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
@@ -137,15 +142,17 @@ public sealed class PreferenceStore
         }
         try
         {
-            AtomicFile.WriteAllText(FilePath, builder.ToString());
+            AtomicFile.WriteAllText(path, builder.ToString());
             unsaved = false;
             baseline = Snapshot();
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unsaved = true;
-            Log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+            Log.Error($"Could not save preferences to {path}: {e.Message}");
             Refuse(e.Message);
+            return false;
         }
     }
 

@@ -66,14 +66,14 @@ public static class ProgressFile
     /// another game on the same folder, stays won and is taken into <paramref name="levelCompleted"/>
     /// too. False when writing failed (logged), the old file staying as it was.
     /// </summary>
-    public static bool Save(string path, int[] levelCompleted)
+    public static bool Save(string path, int[] levelCompleted) => SaveTurn.Take(path, () =>
     {
         if (ReadQuietly(path) is { } disk)
         {
             for (int i = 0; i < levelCompleted.Length && i < disk.Length; i++) levelCompleted[i] = Math.Max(levelCompleted[i], Math.Clamp(disk[i], 0, 1));
         }
         return Write(path, levelCompleted);
-    }
+    });
 
     /// <summary>Replaces the file with <paramref name="levelCompleted"/>; false when that failed (logged), the old file staying as it was.</summary>
     public static bool Write(string path, int[] levelCompleted)

@@ -66,11 +66,11 @@ public static class ChallengeFile
     /// when writing failed, logged: then null). <paramref name="synced"/> is the record as this run last
     /// read or wrote it: coins earned since are added to the disk's, so two games' coins both count.
     /// </summary>
-    public static ChallengeData? Save(string path, ChallengeData mine, ChallengeData synced)
+    public static ChallengeData? Save(string path, ChallengeData mine, ChallengeData synced) => SaveTurn.Take(path, () =>
     {
         ChallengeData merged = ReadQuietly(path) is { } disk ? Merge(disk, mine, synced) : Copy(mine);
         return Write(path, merged) ? merged : null;
-    }
+    });
 
     /// <summary>The better of two records level by level: fewer best steps, more stars; coins earned since <paramref name="synced"/> added to the disk's.</summary>
     public static ChallengeData Merge(ChallengeData disk, ChallengeData mine, ChallengeData synced)
