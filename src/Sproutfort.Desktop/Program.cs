@@ -92,7 +92,9 @@ public static class Program
         if (!CanUse(dataPath)) return options.DataDir is null ? 1 : BadOption;
         // A player's terminal shows warnings and errors; the development lines go to the log file.
         Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
-        using LogFile? logFile = LogFile.Open(dataPath);
+        bool folderInUse;
+        using (DataFolderLock probe = DataFolderLock.Take(dataPath)) folderInUse = probe.InUse;
+        using LogFile? logFile = LogFile.Open(dataPath, folderInUse ? LogFile.SecondGameFileName : LogFile.FileName);
         if (options.LanguageNotice() is { } notice) Log.Warning(notice);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions

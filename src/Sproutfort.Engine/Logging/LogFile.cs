@@ -33,13 +33,17 @@ public sealed class LogFile : IDisposable
         Log.LineWritten += Take;
     }
 
+    /// <summary>The log of a game started while another holds the folder: the first one's files are left alone.</summary>
+    public const string SecondGameFileName = "sproutfort.second.log";
+
     /// <summary>Starts the file in <paramref name="folder"/>; null (with a warning) when it cannot be written.</summary>
-    public static LogFile? Open(string folder)
+    /// <param name="fileName">Another name than the usual, which then keeps no earlier run's file.</param>
+    public static LogFile? Open(string folder, string fileName = FileName)
     {
-        string path = Path.Combine(folder, FileName);
+        string path = Path.Combine(folder, fileName);
         try
         {
-            if (File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+            if (fileName == FileName && File.Exists(path)) File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
             return new LogFile(stream);
         }
