@@ -53,6 +53,11 @@ public sealed record GameOptions
           --help              show this text
         """;
 
+    /// <summary>The largest window asked for (an 8K screen); the window opens no larger than its screen either way.</summary>
+    public const int MaxWindowWidth = 7680;
+
+    public const int MaxWindowHeight = 4320;
+
     public bool Headless { get; init; }
 
     public int? Frames { get; init; }
@@ -148,7 +153,26 @@ public sealed record GameOptions
                 _ => throw new FormatException($"unknown option {arg}"),
             };
         }
+        CheckModeLevel(options);
         return options;
+    }
+
+    /// <summary>A line for the player when --lang names a language the game does not speak, which then plays in English.</summary>
+    public string? LanguageNotice()
+    {
+        if (Language is null) return null;
+        Wording.SystemLanguage language = Wording.LanguageTag.Parse(Language);
+        string primary = Language.Split('.', '@')[0].Split('_', '-')[0];
+        bool spoken = language is Wording.SystemLanguage.Chinese or Wording.SystemLanguage.ChineseSimplified or Wording.SystemLanguage.ChineseTraditional
+            || primary.Equals("en", StringComparison.OrdinalIgnoreCase) || primary is "C" or "POSIX";
+        return spoken ? null : $"--lang {Language} is not a language the game speaks (en, zh_CN, zh_TW); playing in English";
+    }
+
+    // A mode's scene plays the mode's level given with --stage; a mode has fewer levels than the campaign has stages.
+    private static void CheckModeLevel(GameOptions options)
+    {
+        if (options.Stage is not int level || GameModes.All.FirstOrDefault(m => m.SceneName == options.Scene) is not { } mode) return;
+        if (level > mode.LevelCount) throw new FormatException($"--stage wants a level from 1 to {mode.LevelCount} for the scene {mode.SceneName}, not \"{level}\"");
     }
 
     private static string Folder(string option, string value)
@@ -188,14 +212,14 @@ public sealed record GameOptions
         if (parts.Length != 2) throw new FormatException($"--window wants WIDTHxHEIGHT, not \"{value}\"");
         int width = PositiveInt("--window", parts[0]);
         int height = PositiveInt("--window", parts[1]);
-        if (width < 320 || height < 240 || width > 16384 || height > 16384) throw new FormatException($"--window {value} is outside 320x240 to 16384x16384");
+        if (width < 320 || height < 240 || width > MaxWindowWidth || height > MaxWindowHeight) throw new FormatException($"--window {value} is outside 320x240 to {MaxWindowWidth}x{MaxWindowHeight}");
         return options with { Width = width, Height = height, WindowGiven = true };
     }
 
     private static (int, int) StageRange(string option, string value, int last)
     {
         string[] parts = value.Split('-');
-        if (parts.Length != 2) throw new FormatException($"{option} wants FROM-TO, not \"{value}\"");
+        if (parts.Length != 2 || parts[0].Length == 0 || parts[1].Length == 0) throw new FormatException($"{option} wants FROM-TO such as 1-{last}, not \"{value}\"");
         int from = PositiveInt(option, parts[0]);
         int to = PositiveInt(option, parts[1]);
         if (from > to || to > last) throw new FormatException($"{option} {value} is not a range of levels 1 to {last}");
@@ -212,8 +236,15 @@ public sealed record GameOptions
         return (mode, from, to);
     }
 
-    private static int Int(string option, string value) =>
-        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{option} wants a number, not \"{value}\"");
+    private static int Int(string option, string value)
+    {
+        if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return n;
+        bool isNumber = long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
+            || (value.TrimStart('-', '+').Length > 0 && value.TrimStart('-', '+').All(char.IsAsciiDigit));
+        throw new FormatException(isNumber
+            ? $"{option} {value} is out of range (at most {int.MaxValue})"
+            : $"{option} wants a number, not \"{value}\"");
+    }
 
     private static int InRange(string option, string value, int last)
     {

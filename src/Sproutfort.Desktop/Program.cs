@@ -17,6 +17,27 @@ public static class Program
     /// <summary>The exit status of a command line the game cannot run with; its one line says why.</summary>
     public const int BadOption = 2;
 
+    /// <summary>
+    /// What the program can be asked to do, the first chosen one wins; a normal run when none is.
+    /// A new mode is one more line here.
+    /// </summary>
+    public static readonly IReadOnlyList<CommandMode> Modes =
+    [
+        new("--help", o => o.Help, HeadlessOnly: false, UsesDataFolder: false, _ =>
+        {
+            Console.WriteLine(GameOptions.Usage);
+            return 0;
+        }),
+        new("--autoplay-maze", o => o.AutoplayMaze is not null && !o.AutoplayMazeIdle, HeadlessOnly: true, UsesDataFolder: true, RunMaze),
+        new("--autoplay-maze-idle", o => o.AutoplayMaze is not null && o.AutoplayMazeIdle, HeadlessOnly: true, UsesDataFolder: true, RunMaze),
+        new("--autoplay", o => o.Autoplay is not null && !o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunStages),
+        new("--autoplay-idle", o => o.Autoplay is not null && o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunStages),
+        new("--solve-puzzle", o => o.SolvePuzzle is not null, HeadlessOnly: true, UsesDataFolder: true, o =>
+            PuzzleSolveCommand.Run(o.SolvePuzzle!.Value.From, o.SolvePuzzle.Value.To, o.DataDir, o.Seed ?? 1)),
+        new("--autoplay-mode", o => o.AutoplayMode is not null && !o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunMode),
+        new("--autoplay-mode-idle", o => o.AutoplayMode is not null && o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunMode),
+    ];
+
     public static int Main(string[] args)
     {
         GameOptions options;
@@ -26,53 +47,30 @@ public static class Program
         }
         catch (FormatException e)
         {
-            Console.Error.WriteLine($"Sproutfort: {e.Message} (see --help)");
-            return BadOption;
+            return Refuse(e.Message);
         }
-        if (options.Help)
-        {
-            Console.WriteLine(GameOptions.Usage);
-            return 0;
-        }
-        if (options.AutoplayMaze is { } mazeLevels)
-        {
-            if (!options.Headless)
-            {
-                Console.Error.WriteLine("Sproutfort: --autoplay-maze runs only with --headless");
-                return 2;
-            }
-            return MazeAutoPlayCommand.Run(mazeLevels.From, mazeLevels.To, options.AutoplayMazeIdle, options.DataDir, options.Seed ?? 1, options.Verbose);
-        }
-        if (options.Autoplay is { } stages)
-        {
-            if (!options.Headless)
-            {
-                Console.Error.WriteLine("Sproutfort: --autoplay runs only with --headless (see --help)");
-                return BadOption;
-            }
-            if (options.DataDir is { } folder && !CanUse(Path.GetFullPath(folder))) return BadOption;
-            return AutoPlayCommand.Run(stages.From, stages.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
-        }
-        if (options.SolvePuzzle is { } levels)
-        {
-            if (!options.Headless)
-            {
-                Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless (see --help)");
-                return BadOption;
-            }
-            return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1);
-        }
-        if (options.AutoplayMode is { } mode)
-        {
-            if (!options.Headless)
-            {
-                Console.Error.WriteLine("Sproutfort: --autoplay-mode runs only with --headless (see --help)");
-                return BadOption;
-            }
-            return AutoPlayCommand.RunMode(mode.Name, mode.From, mode.To, options.AutoplayIdle, options.DataDir, options.Seed ?? 1);
-        }
-        return Run(options);
+        CommandMode? mode = Modes.FirstOrDefault(m => m.IsChosen(options));
+        if (mode is null) return Run(options);
+        if (mode.HeadlessOnly && !options.Headless) return Refuse($"{mode.Option} runs only with --headless");
+        if (mode.UsesDataFolder && options.DataDir is { } folder && !CanUse(Path.GetFullPath(folder))) return BadOption;
+        if (options.LanguageNotice() is { } notice) Console.Error.WriteLine($"Sproutfort: {notice}");
+        return mode.Run(options);
     }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Sproutfort: {reason} (see --help)");
+        return BadOption;
+    }
+
+    private static int RunMaze(GameOptions o) =>
+        MazeAutoPlayCommand.Run(o.AutoplayMaze!.Value.From, o.AutoplayMaze.Value.To, o.AutoplayMazeIdle, o.DataDir, o.Seed ?? 1, o.Verbose);
+
+    private static int RunStages(GameOptions o) =>
+        AutoPlayCommand.Run(o.Autoplay!.Value.From, o.Autoplay.Value.To, o.AutoplayIdle, o.DataDir, o.Seed ?? 1);
+
+    private static int RunMode(GameOptions o) =>
+        AutoPlayCommand.RunMode(o.AutoplayMode!.Value.Name, o.AutoplayMode.Value.From, o.AutoplayMode.Value.To, o.AutoplayIdle, o.DataDir, o.Seed ?? 1);
 
     private static bool CanUse(string dataPath)
     {
@@ -94,7 +92,10 @@ public static class Program
         if (!CanUse(dataPath)) return options.DataDir is null ? 1 : BadOption;
         // A player's terminal shows warnings and errors; the development lines go to the log file.
         Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
-        using LogFile? logFile = LogFile.Open(dataPath);
+        bool folderInUse;
+        using (DataFolderLock probe = DataFolderLock.Take(dataPath)) folderInUse = probe.InUse;
+        using LogFile? logFile = LogFile.Open(dataPath, folderInUse ? LogFile.SecondGameFileName : LogFile.FileName);
+        if (options.LanguageNotice() is { } notice) Log.Warning(notice);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions
         {
@@ -102,11 +103,12 @@ public static class Program
             Device = DeviceProfile.Desktop(options.Language),
             Seed = options.Seed,
         });
-        Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}, data in {dataPath}");
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
         if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
+        // After the remembered size and full screen are given back: the size the player sees.
+        Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}{(Screen.fullScreen ? " full screen" : "")}, data in {dataPath}");
         string first = options.Scene ?? SceneNames.Loading;
         if (Sproutfort.Frontend.Settings.control is { } settings)
         {

@@ -44,6 +44,7 @@ public sealed class RaylibHost : IPlatformHost
         // Flags only take effect before the window exists. No vsync: the target frame rate paces instead.
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, "Sproutfort");
+        KeepWithinMonitor();
         // Escape belongs to the game (back, pause), never to closing the window.
         SetExitKey(KeyboardKey.Null);
         height = GetScreenHeight();
@@ -144,6 +145,17 @@ public sealed class RaylibHost : IPlatformHost
         if (maxWidth > 0) width = Math.Min(width, maxWidth);
         if (maxHeight > 0) height = Math.Min(height, maxHeight);
         Raylib_cs.Raylib.SetWindowSize(Math.Max(1, width), Math.Max(1, height));
+    }
+
+    // A window asked larger than its screen opens at the screen's size.
+    private static void KeepWithinMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        int width = GetMonitorWidth(monitor);
+        int height = GetMonitorHeight(monitor);
+        if (width <= 0 || height <= 0 || (GetScreenWidth() <= width && GetScreenHeight() <= height)) return;
+        Raylib_cs.Raylib.SetWindowSize(Math.Min(GetScreenWidth(), width), Math.Min(GetScreenHeight(), height));
+        SetWindowPosition(0, 0);
     }
 
     /// <summary>Frames per second to pace to; 0 runs as fast as the machine can (benchmarks).</summary>

@@ -33,6 +33,7 @@ public sealed class GameRuntime : IDisposable
     private string? screenshotPath;
     private (float Min, float Max)? aspectLimits;
     private int targetFrameRate = 60;
+    private readonly DataFolderLock? folderLock;
 
     public GameRuntime(IPlatformHost host, RuntimeOptions? options = null)
     {
@@ -41,7 +42,10 @@ public sealed class GameRuntime : IDisposable
         Device = options.Device;
         DataPath = options.DataPath ?? Path.Combine(Path.GetTempPath(), "sproutfort-memory");
         Content = new ContentStore(options.ContentRoot);
-        Preferences = new PreferenceStore(options.DataPath);
+        folderLock = options.DataPath is null ? null : DataFolderLock.Take(options.DataPath);
+        Saving = new SaveState(folderInUse: folderLock?.InUse == true);
+        if (Saving.FolderInUse) Log.Warning(InUseMessage(options.DataPath!, folderLock!.Holder));
+        Preferences = new PreferenceStore(options.DataPath, Saving);
         RandomSource = options.Seed is int seed ? new Random(seed) : new Random();
         Current = this;
         World = new World(this);
@@ -70,6 +74,9 @@ public sealed class GameRuntime : IDisposable
     public ContentStore Content { get; }
 
     public PreferenceStore Preferences { get; }
+
+    /// <summary>Whether this run may save in its data folder, and whether a save failed.</summary>
+    public SaveState Saving { get; }
 
     public TimeState Time { get; } = new();
 
@@ -219,8 +226,12 @@ public sealed class GameRuntime : IDisposable
     {
         Scenes.WaitForBackgroundWork();
         Preferences.Flush();
+        folderLock?.Dispose();
         if (Current == this) Current = null;
     }
+
+    private static string InUseMessage(string folder, string? holder) =>
+        $"Sproutfort is already running with the data folder {folder}{(holder is null ? "" : $" (process {holder})")}; this one plays without saving";
 
     // The view is the window, or its letterboxed middle; the pointer is read relative to the view.
     private void FitView()

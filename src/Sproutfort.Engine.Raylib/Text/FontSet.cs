@@ -52,9 +52,14 @@ internal sealed class FontSet : IDisposable
         {
             fontData = BoundedFile.ReadAllBytes(fontPath, ContentStore.MaxFileBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnusableFileException)
         {
             Log.Error($"Font {fontPath} could not be read ({e.Message}); drawing with the built-in font (Latin letters only)");
+            return BuiltIn();
+        }
+        if (FontFileCheck.Problem(fontData) is { } problem)
+        {
+            Log.Error($"Font {fontPath} is damaged ({problem}); drawing with the built-in font (Latin letters only)");
             return BuiltIn();
         }
         string fileType = Path.GetExtension(fontPath);
@@ -115,7 +120,7 @@ internal sealed class FontSet : IDisposable
         {
             return CodepointList.Parse(BoundedFile.ReadAllText(listPath, ContentStore.MaxFileBytes), Path.GetFileName(listPath));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnusableFileException)
         {
             Log.Error($"Font code point list {listPath} could not be read ({e.Message}); drawing with the built-in font (Latin letters only)");
             return null;

@@ -59,7 +59,7 @@ public sealed class ContentStore
         {
             return read(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnusableFileException)
         {
             Log.Error($"Resource \"{name}\" could not be read from {path}: {e.Message}");
             return null;
@@ -78,7 +78,7 @@ public sealed class ContentStore
         {
             return SvgHeader.Read(name, path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FileTooLargeException or FormatException or System.Xml.XmlException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnusableFileException or FormatException or System.Xml.XmlException)
         {
             Log.Error($"Bad picture \"{name}\" ({path}): {e.Message}");
             return Picture.Missing(name);

@@ -7,6 +7,8 @@ namespace Sproutfort.Engine.Content;
 /// <summary>Reads a picture's size from its SVG root element (width and height, else the view box).</summary>
 internal static class SvgHeader
 {
+    public const float MaxUnits = 8192;
+
     public static Picture Read(string name, string path)
     {
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, IgnoreComments = true };
@@ -25,6 +27,8 @@ internal static class SvgHeader
             height ??= Number(parts[3]);
         }
         if (width is not > 0 || height is not > 0) throw new FormatException("no usable width and height");
+        // The largest picture the game ships is under 4000 units; a huge one would take hundreds of MB to draw.
+        if (width > MaxUnits || height > MaxUnits) throw new FormatException($"it declares {width}x{height}, larger than {MaxUnits}x{MaxUnits}");
         return new Picture(name, path, width.Value, height.Value);
     }
 

@@ -43,7 +43,18 @@ public static class AtomicFile
         string directory = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
         if (!Directory.Exists(directory)) return;
         string prefix = TemporaryPrefix(path);
-        foreach (string temporary in Directory.GetFiles(directory, prefix + "*" + TemporarySuffix))
+        string[] temporaries;
+        try
+        {
+            temporaries = Directory.GetFiles(directory, prefix + "*" + TemporarySuffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed cannot be saved in either; the save will say so.
+            Logging.Log.Warning($"Could not look for unfinished saves in {directory}: {e.Message}");
+            return;
+        }
+        foreach (string temporary in temporaries)
         {
             string id = Path.GetFileName(temporary)[prefix.Length..^TemporarySuffix.Length];
             if (int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int writer) && !IsRunning(writer)) TryDelete(temporary);

@@ -12,10 +12,11 @@ public static class BoundedFile
     private const int ChunkBytes = 64 * 1024;
 
     /// <exception cref="FileTooLargeException">The file holds more than <paramref name="limit"/> bytes.</exception>
+    /// <exception cref="NotARegularFileException">A pipe or a device stands at <paramref name="path"/>.</exception>
     public static byte[] ReadAllBytes(string path, int limit)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(limit);
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using FileStream stream = RegularFile.OpenRead(path);
         // The length is only a hint: a device or a growing file reports anything.
         long hinted = stream.CanSeek ? stream.Length : 0;
         if (hinted > limit) throw new FileTooLargeException(path, limit);
@@ -33,7 +34,7 @@ public static class BoundedFile
     }
 
     /// <summary>The file as UTF-8 text (a byte order mark is skipped; bad bytes read as U+FFFD).</summary>
-    /// <exception cref="FileTooLargeException">The file holds more than <paramref name="limit"/> bytes.</exception>
+    /// <exception cref="UnusableFileException">The file is larger than <paramref name="limit"/> bytes, or not a regular file.</exception>
     public static string ReadAllText(string path, int limit)
     {
         byte[] bytes = ReadAllBytes(path, limit);

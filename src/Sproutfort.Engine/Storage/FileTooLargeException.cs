@@ -1,11 +1,8 @@
 namespace Sproutfort.Engine.Storage;
 
-/// <summary>
-/// A file holds more than the game would ever read from it. It is about the file's content, not
-/// about reaching it: callers treat it as a damaged file, not as a disk or permission problem.
-/// </summary>
+/// <summary>A file holds more than the game would ever read from it.</summary>
 public sealed class FileTooLargeException(string path, int limit)
-    : Exception($"{Path.GetFileName(path)} is larger than {Describe(limit)}, more than it can hold")
+    : UnusableFileException($"{Path.GetFileName(path)} is larger than {Describe(limit)}, more than it can hold")
 {
     public int Limit { get; } = limit;
 

@@ -20,6 +20,10 @@ public sealed class PreferenceStore
 
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<string, string, string>> textMerges = new(StringComparer.Ordinal);
+
+    // The file's content as this run last read or wrote it: what changed since is told apart from what another game changed.
+    private Dictionary<string, Stored> baseline = new(StringComparer.Ordinal);
     private bool dirty;
     private bool unsaved;
 
@@ -27,16 +31,31 @@ public sealed class PreferenceStore
     private bool detached;
 
     /// <summary>Opens the store in <paramref name="folder"/>; a damaged file is kept aside and the store starts empty.</summary>
-    public PreferenceStore(string? folder)
+    /// <param name="saving">Where failed writes are reported, and whether this run may write at all.</param>
+    public PreferenceStore(string? folder, SaveState? saving = null)
     {
+        Saving = saving ?? new SaveState();
         FilePath = folder is null ? null : Path.Combine(folder, FileName);
         if (FilePath is null) return;
         AtomicFile.RemoveStaleTemporaries(FilePath);
         if (File.Exists(FilePath)) LoadFile(FilePath);
+        baseline = Snapshot();
     }
 
     /// <summary>Raised after a write of the file failed (already logged), with the reason.</summary>
     public event Action<string>? WriteFailed;
+
+    public SaveState Saving { get; }
+
+    /// <summary>
+    /// Integer keys that only ever grow (won levels, best scores): when the file on disk holds another
+    /// value than this run's, the larger is kept. Other keys take whichever side changed, this run's
+    /// when both did.
+    /// </summary>
+    public Func<string, bool>? KeepsLargest { get; set; }
+
+    /// <summary>Settles a text key that this run and the file on disk hold differently.</summary>
+    public void MergeText(string key, Func<string, string, string> merge) => textMerges[key] = merge;
 
     /// <summary>Null for a store that lives in memory only (tests).</summary>
     public string? FilePath { get; }
@@ -97,9 +116,20 @@ public sealed class PreferenceStore
         if (FilePath is null) return;
         if (detached)
         {
-            WriteFailed?.Invoke("the file could not be read at start and is left as it was");
+            Refuse("the file could not be read at start and is left as it was");
             return;
         }
+        if (Saving.FolderInUse)
+        {
+            Refuse(SaveState.InUseReason);
+            return;
+        }
+        SaveTurn.Take(FilePath, () => WriteMerged(FilePath));
+    }
+
+    private bool WriteMerged(string path)
+    {
+        MergeWithDisk(path);
         var builder = new StringBuilder();
         builder.Append(Header).Append('\n');
         foreach ((string key, int value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
@@ -112,16 +142,91 @@ public sealed class PreferenceStore
         }
         try
         {
-            AtomicFile.WriteAllText(FilePath, builder.ToString());
+            AtomicFile.WriteAllText(path, builder.ToString());
             unsaved = false;
+            baseline = Snapshot();
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unsaved = true;
-            Log.Error($"Could not save preferences to {FilePath}: {e.Message}");
-            WriteFailed?.Invoke(e.Message);
+            Log.Error($"Could not save preferences to {path}: {e.Message}");
+            Refuse(e.Message);
+            return false;
         }
     }
+
+    private void Refuse(string reason)
+    {
+        WriteFailed?.Invoke(reason);
+        Saving.ReportFailure(reason);
+    }
+
+    // Another game on the same folder (one that could not be locked out) may have saved since this run
+    // last looked: what it changed and this run did not is taken, and progress keys keep the larger.
+    private void MergeWithDisk(string path)
+    {
+        Dictionary<string, Stored>? disk = ReadQuietly(path);
+        if (disk is null) return;
+        Dictionary<string, Stored> mine = Snapshot();
+        foreach (string key in disk.Keys.Union(mine.Keys).Union(baseline.Keys).ToList())
+        {
+            Stored? theirs = disk.TryGetValue(key, out Stored d) ? d : null;
+            Stored? ours = mine.TryGetValue(key, out Stored m) ? m : null;
+            Stored? before = baseline.TryGetValue(key, out Stored b) ? b : null;
+            Stored? merged = Settle(key, theirs, ours, before);
+            if (merged == ours) continue;
+            ints.Remove(key);
+            texts.Remove(key);
+            if (merged is { Text: string text }) texts[key] = text;
+            else if (merged is { Number: int number }) ints[key] = number;
+        }
+    }
+
+    private Stored? Settle(string key, Stored? theirs, Stored? ours, Stored? before)
+    {
+        if (theirs is null || ours is null)
+        {
+            // A progress key lost on either side comes back from the other.
+            if (KeepsLargest?.Invoke(key) == true) return theirs ?? ours;
+            return ours == before ? theirs : ours;
+        }
+        if (theirs == ours) return ours;
+        if (theirs.Value.Number is int a && ours.Value.Number is int b && KeepsLargest?.Invoke(key) == true) return new Stored(Math.Max(a, b), null);
+        if (theirs.Value.Text is string x && ours.Value.Text is string y && textMerges.TryGetValue(key, out var merge)) return new Stored(null, merge(x, y));
+        return ours == before ? theirs : ours;
+    }
+
+    // The file as it is now, for merging only: what cannot be read is simply not merged.
+    private static Dictionary<string, Stored>? ReadQuietly(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            var other = new PreferenceStore(null);
+            foreach (string line in SplitLines(BoundedFile.ReadAllBytes(path, MaxFileBytes), out _).Skip(1))
+            {
+                if (line.Length > 0) other.TryRead(line);
+            }
+            return other.Snapshot();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnusableFileException)
+        {
+            Log.Warning($"Preferences file {path} could not be read before saving ({e.Message}); writing this run's preferences as they are");
+            return null;
+        }
+    }
+
+    private Dictionary<string, Stored> Snapshot()
+    {
+        var snapshot = new Dictionary<string, Stored>(ints.Count + texts.Count, StringComparer.Ordinal);
+        foreach ((string key, int value) in ints) snapshot[key] = new Stored(value, null);
+        foreach ((string key, string value) in texts) snapshot[key] = new Stored(null, value);
+        return snapshot;
+    }
+
+    /// <summary>One key's value as the file holds it: a number or a text.</summary>
+    private readonly record struct Stored(int? Number, string? Text);
 
     private void LoadFile(string path)
     {
@@ -130,7 +235,7 @@ public sealed class PreferenceStore
         {
             bytes = BoundedFile.ReadAllBytes(path, MaxFileBytes);
         }
-        catch (FileTooLargeException e)
+        catch (UnusableFileException e)
         {
             KeepAside(path, e.Message, "started with defaults");
             return;
@@ -143,7 +248,9 @@ public sealed class PreferenceStore
             return;
         }
         var dropped = new List<int>();
-        string[] lines = SplitLines(bytes);
+        string[] lines = SplitLines(bytes, out bool foreign);
+        // A file another editor saved (a byte order mark, Windows line ends) is read and written back plain.
+        dirty |= foreign;
         if (lines.Length == 0 || lines[0] != Header) dropped.Add(1);
         for (int i = 1; i < lines.Length; i++)
         {
@@ -155,16 +262,21 @@ public sealed class PreferenceStore
     }
 
     // Lines are decoded one by one, so a stretch of bad bytes costs only its own line.
-    private static string[] SplitLines(byte[] bytes)
+    private static string[] SplitLines(byte[] bytes, out bool foreign)
     {
         var lines = new List<string>();
-        int start = 0;
+        int start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        foreign = start > 0;
         while (start <= bytes.Length)
         {
             int end = Array.IndexOf(bytes, (byte)'\n', start);
             if (end < 0) end = bytes.Length;
             ReadOnlySpan<byte> line = bytes.AsSpan(start, end - start);
-            if (line.EndsWith("\r"u8)) line = line[..^1];
+            if (line.EndsWith("\r"u8))
+            {
+                line = line[..^1];
+                foreign = true;
+            }
             try
             {
                 lines.Add(StrictUtf8.GetString(line));

@@ -6,29 +6,21 @@ namespace Sproutfort.AutoPlay;
 /// <summary>The command-line mode: plays a range of stages and prints a line for each.</summary>
 public static class AutoPlayCommand
 {
-    /// <summary>Exits 0 when every stage ended as the player should: all won, or for the idle player all lost.</summary>
+    /// <summary>Exits 0 when every stage ended as the player should (all won, or for the idle player all lost) and was saved.</summary>
     public static int Run(int from, int to, bool idle, string? dataDir, int seed)
     {
         Log.WriteToConsole = false;
         // A throwaway data folder unless one is given: the automated player must not touch the player's saves.
-        string dataPath = dataDir is null ? Directory.CreateTempSubdirectory("sproutfort-autoplay-").FullName : Path.GetFullPath(dataDir);
-        Directory.CreateDirectory(dataPath);
+        using var session = CommandSession.Open(dataDir, "sproutfort-autoplay-");
         bool allAsExpected = true;
-        try
+        using var run = new AutoPlayRun(session.DataPath, seed);
+        for (int stage = from; stage <= to; stage++)
         {
-            using var run = new AutoPlayRun(dataPath, seed);
-            for (int stage = from; stage <= to; stage++)
-            {
-                StageOutcome outcome = run.Play(stage, idle ? new IdlePlayer() : new Gardener(stage));
-                Console.WriteLine(outcome);
-                allAsExpected &= outcome.Won != idle;
-            }
+            StageOutcome outcome = run.Play(stage, idle ? new IdlePlayer() : new Gardener(stage));
+            session.Report(outcome.ToString(), outcome.Won != idle);
+            allAsExpected &= outcome.Won != idle;
         }
-        finally
-        {
-            if (dataDir is null) Directory.Delete(dataPath, recursive: true);
-        }
-        return allAsExpected ? 0 : 1;
+        return session.Finish(allAsExpected, run.Saving);
     }
 
     /// <summary>Plays levels of a battle mode, printing "MODE level N: won" or "lost" for each; exits as <see cref="Run"/>.</summary>
@@ -36,24 +28,16 @@ public static class AutoPlayCommand
     {
         Log.WriteToConsole = false;
         GameMode mode = GameModes.Find(modeName) ?? throw new ArgumentException($"No mode named {modeName}", nameof(modeName));
-        string dataPath = dataDir is null ? Directory.CreateTempSubdirectory("sproutfort-autoplay-").FullName : Path.GetFullPath(dataDir);
-        Directory.CreateDirectory(dataPath);
+        using var session = CommandSession.Open(dataDir, "sproutfort-autoplay-");
         bool allAsExpected = true;
-        try
+        using var run = new AutoPlayRun(session.DataPath, seed);
+        for (int level = from; level <= to; level++)
         {
-            using var run = new AutoPlayRun(dataPath, seed);
-            for (int level = from; level <= to; level++)
-            {
-                StageOutcome outcome = run.PlayMode(mode, level, PlayerFor(mode.Name, level, idle));
-                Console.WriteLine($"{mode.Name} level {level}: {outcome.Describe()}");
-                allAsExpected &= outcome.Won != idle;
-            }
+            StageOutcome outcome = run.PlayMode(mode, level, PlayerFor(mode.Name, level, idle));
+            session.Report($"{mode.Name} level {level}: {outcome.Describe()}", outcome.Won != idle);
+            allAsExpected &= outcome.Won != idle;
         }
-        finally
-        {
-            if (dataDir is null) Directory.Delete(dataPath, recursive: true);
-        }
-        return allAsExpected ? 0 : 1;
+        return session.Finish(allAsExpected, run.Saving);
     }
 
     /// <summary>The player of a mode level: the idle one, the bowler, or the gardener with the mode's chores.</summary>

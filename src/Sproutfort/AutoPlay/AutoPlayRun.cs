@@ -29,6 +29,9 @@ public sealed class AutoPlayRun : IDisposable
         harness.Step();
     }
 
+    /// <summary>Whether this run's saves reached the data folder.</summary>
+    public Engine.Storage.SaveState Saving => harness.Runtime.Saving;
+
     public StageOutcome Play(int stage, IStagePlayer player)
     {
         var battle = new BattleDriver(harness);

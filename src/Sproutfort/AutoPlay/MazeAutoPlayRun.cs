@@ -31,6 +31,9 @@ public sealed class MazeAutoPlayRun : IDisposable
         maze = new MazeDriver(harness);
     }
 
+    /// <summary>Whether this run's saves reached the data folder.</summary>
+    public Engine.Storage.SaveState Saving => harness.Runtime.Saving;
+
     public MazeDriver Maze => maze;
 
     /// <summary>Plays one level: the first is opened from scratch, each later one by the win message's next button.</summary>

@@ -5,28 +5,20 @@ namespace Sproutfort.AutoPlay;
 /// <summary>The command-line mode that replays a range of puzzle levels and prints a line for each.</summary>
 public static class PuzzleSolveCommand
 {
-    /// <summary>Exits 0 only when every level of the range was solved.</summary>
+    /// <summary>Exits 0 only when every level of the range was solved and saved.</summary>
     public static int Run(int from, int to, string? dataDir, int seed)
     {
         Log.WriteToConsole = false;
         // A throwaway data folder unless one is given: the replay must not mark the player's levels solved.
-        string dataPath = dataDir is null ? Directory.CreateTempSubdirectory("sproutfort-puzzle-").FullName : Path.GetFullPath(dataDir);
-        Directory.CreateDirectory(dataPath);
+        using var session = CommandSession.Open(dataDir, "sproutfort-puzzle-");
         bool allSolved = true;
-        try
+        using var run = new PuzzleSolveRun(session.DataPath, seed);
+        for (int level = from; level <= to; level++)
         {
-            using var run = new PuzzleSolveRun(dataPath, seed);
-            for (int level = from; level <= to; level++)
-            {
-                PuzzleOutcome outcome = run.Play(level);
-                Console.WriteLine(outcome);
-                allSolved &= outcome.Solved;
-            }
+            PuzzleOutcome outcome = run.Play(level);
+            session.Report(outcome.ToString(), outcome.Solved);
+            allSolved &= outcome.Solved;
         }
-        finally
-        {
-            if (dataDir is null) Directory.Delete(dataPath, recursive: true);
-        }
-        return allSolved ? 0 : 1;
+        return session.Finish(allSolved, run.Saving);
     }
 }

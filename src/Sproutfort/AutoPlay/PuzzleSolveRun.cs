@@ -27,6 +27,9 @@ public sealed class PuzzleSolveRun : IDisposable
         driver = new PuzzleDriver(harness);
     }
 
+    /// <summary>Whether this run's saves reached the data folder.</summary>
+    public Engine.Storage.SaveState Saving => harness.Runtime.Saving;
+
     public PuzzleOutcome Play(int level)
     {
         PuzzleDriver.Open(level);

@@ -62,8 +62,11 @@ public sealed class Settings : Component
     /// <summary>Raised when progress or options could not be written (the log has the reason).</summary>
     public event Action? SaveFailed;
 
-    /// <summary>True once a save of progress or options failed in this run.</summary>
-    public bool HasSaveFailed { get; private set; }
+    /// <summary>True once a save of progress or options failed in this run, or when nothing may be saved.</summary>
+    public bool HasSaveFailed => Saving.HasFailed;
+
+    /// <summary>Another running game holds the data folder: this one plays without saving.</summary>
+    public bool DataFolderInUse => Saving.FolderInUse;
 
     /// <summary>True once the player was told that saving failed; the notice is shown once a run.</summary>
     public bool saveFailureTold;
@@ -72,6 +75,7 @@ public sealed class Settings : Component
     public int[] levelCompleted = new int[StageCount];
 
     private bool progressReachable = true;
+    private SaveState? saving;
 
     public static string ProgressFilePath => ProgressFile.PathIn(Application.persistentDataPath);
 
@@ -97,14 +101,24 @@ public sealed class Settings : Component
     /// </summary>
     public void Save()
     {
+        if (Saving.FolderInUse)
+        {
+            ReportSaveFailure(SaveState.InUseReason);
+            return;
+        }
         if (!progressReachable)
         {
             Log.Warning($"Progress kept in memory only: {ProgressFilePath} could not be read at start and is left as it was");
-            ReportSaveFailure();
+            ReportSaveFailure("the progress file could not be read at start");
             return;
         }
-        if (!ProgressFile.Write(ProgressFilePath, levelCompleted)) ReportSaveFailure();
+        if (!ProgressFile.Save(ProgressFilePath, levelCompleted)) ReportSaveFailure("the progress file could not be written");
     }
+
+    /// <summary>Tells the player (once) that something could not be saved; the caller has logged why.</summary>
+    public void ReportSaveFailure(string reason) => Saving.ReportFailure(reason);
+
+    private SaveState Saving => saving ??= GameRuntime.RequireCurrent().Saving;
 
     public bool IsTablet() => FormFactor.IsTablet(Application.platform, Screen.width, Screen.height, Screen.dpi);
 
@@ -138,7 +152,8 @@ public sealed class Settings : Component
             return;
         }
         GameObject.DontDestroyOnLoad(gameObject);
-        GameRuntime.RequireCurrent().Preferences.WriteFailed += OnPreferencesWriteFailed;
+        Saving.Failed += OnSaveFailed;
+        GameRuntime.RequireCurrent().Preferences.KeepsLargest = ProgressKeys.OnlyGrows;
         RunFirstSetup();
         Load();
     }
@@ -146,16 +161,10 @@ public sealed class Settings : Component
     protected override void OnDestroy()
     {
         if (control != this) return;
-        GameRuntime.Current?.Preferences.WriteFailed -= OnPreferencesWriteFailed;
+        saving?.Failed -= OnSaveFailed;
     }
 
-    private void OnPreferencesWriteFailed(string reason) => ReportSaveFailure();
-
-    private void ReportSaveFailure()
-    {
-        HasSaveFailed = true;
-        SaveFailed?.Invoke();
-    }
+    private void OnSaveFailed(string reason) => SaveFailed?.Invoke();
 
     private static void RunFirstSetup()
     {

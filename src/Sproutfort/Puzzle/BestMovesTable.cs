@@ -24,7 +24,7 @@ public static class BestMovesTable
         for (int i = 0; i < table.Length && i < lines.Length; i++)
         {
             if (lines[i].Trim().Length == 0) continue;
-            if (!int.TryParse(lines[i].Trim(), out table[i]) || table[i] < 0)
+            if (!int.TryParse(lines[i].Trim(), out table[i]) || table[i] < 0 || table[i] > ChallengeFile.MaxBestSteps)
             {
                 Log.Error($"{ResourceName} line {i + 1} is not a move count: \"{lines[i]}\"");
                 table[i] = 0;

@@ -106,6 +106,10 @@ public sealed class LevelControl : Component
 
     public static string ChallengeFilePath => ChallengeFile.PathIn(Application.persistentDataPath);
 
+    // The record as last read or written, so coins earned since can be told apart from the disk's.
+    private ChallengeData? synced;
+    private bool challengeReachable = true;
+
     private static LevelMove? Mover => LevelMove.Instance;
 
     /// <summary>The level is won and waits for the player to go on.</summary>
@@ -444,23 +448,34 @@ public sealed class LevelControl : Component
 
     public void Load()
     {
-        ChallengeData? data = ChallengeFile.Read(ChallengeFilePath);
-        if (data is null)
-        {
-            Take(ChallengeFile.Fresh());
-            Save();
-            return;
-        }
-        Take(data);
+        StoredChallenge stored = ChallengeFile.Read(ChallengeFilePath);
+        challengeReachable = stored.Reachable;
+        Take(stored.Data ?? ChallengeFile.Fresh());
+        if (stored.Data is null && stored.Reachable) Save();
     }
 
-    public void Save() => ChallengeFile.Write(ChallengeFilePath, new ChallengeData
+    /// <summary>
+    /// Writes the record merged with the one on disk, and takes what the other game on this folder
+    /// earned too. A record that could not be read at start, or a folder another game holds, is not
+    /// written: the player is told once that the game plays without saving.
+    /// </summary>
+    public void Save()
     {
-        levelBestSteps2 = levelBestSteps2,
-        levelStars2 = levelStars2,
-        coins = coins,
-        israte = israte,
-    });
+        Settings? settings = Settings.control;
+        if (!challengeReachable || settings?.DataFolderInUse == true)
+        {
+            settings?.ReportSaveFailure(challengeReachable ? SaveState.InUseReason : "the challenge record could not be read at start");
+            return;
+        }
+        ChallengeData mine = new() { levelBestSteps2 = levelBestSteps2, levelStars2 = levelStars2, coins = coins, israte = israte };
+        ChallengeData? written = ChallengeFile.Save(ChallengeFilePath, mine, synced ?? mine);
+        if (written is null)
+        {
+            settings?.ReportSaveFailure("the challenge record could not be written");
+            return;
+        }
+        Take(written);
+    }
 
     private void Take(ChallengeData data)
     {
@@ -468,6 +483,7 @@ public sealed class LevelControl : Component
         levelStars2 = data.levelStars2;
         coins = data.coins;
         israte = data.israte;
+        synced = ChallengeFile.Copy(data);
     }
 
     /// <summary>
@@ -484,7 +500,7 @@ public sealed class LevelControl : Component
         IsGetBonusDiamond = stars == 3 && levelStars2[index] < 3;
         levelStars2[index] = Math.Max(levelStars2[index], stars);
         // The coin is kept at once, not when the star panel opens: a player who leaves during the dance keeps it.
-        if (IsGetBonusDiamond) coins++;
+        if (IsGetBonusDiamond) coins = ChallengeFile.AddCoin(coins);
         Save();
     }
 

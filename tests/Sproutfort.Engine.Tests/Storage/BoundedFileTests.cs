@@ -49,4 +49,15 @@ public sealed class BoundedFileTests : IDisposable
         Assert.True(FolderSync.Flush(folder));
         Assert.False(FolderSync.Flush(Path.Combine(folder, "missing")));
     }
+
+    [Fact]
+    public void A_named_pipe_is_refused_at_once_instead_of_waited_on()
+    {
+        string path = Path.Combine(folder, "pipe");
+        Fifo.Make(path);
+
+        Exception refused = Fifo.Within(() => Record.Exception(() => BoundedFile.ReadAllBytes(path, limit: 100)));
+
+        Assert.IsType<NotARegularFileException>(refused);
+    }
 }

@@ -50,6 +50,25 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(1, new PreferenceStore(folder).GetInt("fresh"));
     }
 
+    [Theory]
+    [InlineData("\uFEFF# Sproutfort preferences v1\ni SM3 1\ns Name a\\sb\n")]
+    [InlineData("# Sproutfort preferences v1\r\ni SM3 1\r\ns Name a\\sb\r\n")]
+    [InlineData("\uFEFF# Sproutfort preferences v1\r\ni SM3 1\r\ns Name a\\sb\r\n")]
+    public void A_file_saved_with_a_byte_order_mark_or_windows_line_ends_is_read_whole_and_written_back_plain(string content)
+    {
+        Directory.CreateDirectory(folder);
+        string path = Path.Combine(folder, PreferenceStore.FileName);
+        File.WriteAllText(path, content, new System.Text.UTF8Encoding(false));
+
+        var store = new PreferenceStore(folder);
+        store.Save();
+
+        Assert.Equal(1, store.GetInt("SM3"));
+        Assert.Equal("a b", store.GetString("Name"));
+        Assert.Empty(Directory.GetFiles(folder, PreferenceStore.FileName + ".damaged-*"));
+        Assert.Equal("# Sproutfort preferences v1\ni SM3 1\ns Name a\\sb\n", File.ReadAllText(path));
+    }
+
     [Fact]
     public void One_bad_line_costs_only_that_line_and_the_whole_file_is_kept_aside()
     {

@@ -225,7 +225,8 @@ public class ModeRulesTests
             Assert.Equal("MainScene", Sproutfort.Engine.Scenes.SceneManager.GetActiveScene().name);
             Assert.True(StartScreen().CanvasMiniGameLevel!.activeSelf, "home from a mode opens the mode's level list");
             Directory.CreateDirectory(data + "-kept");
-            foreach (string file in Directory.GetFiles(data)) File.Copy(file, Path.Combine(data + "-kept", Path.GetFileName(file)));
+            // The running game's lock is held open without sharing, and is no data.
+            foreach (string file in Directory.GetFiles(data).Where(f => Path.GetFileName(f) != Sproutfort.Engine.Storage.DataFolderLock.FileName)) File.Copy(file, Path.Combine(data + "-kept", Path.GetFileName(file)));
         }
         try
         {

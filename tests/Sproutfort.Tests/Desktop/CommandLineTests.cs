@@ -25,6 +25,15 @@ public sealed class CommandLineTests : IDisposable
         { ["--headless", "--colour", "green"], "unknown option --colour" },
         { ["--autoplay", "1-3"], "--autoplay runs only with --headless" },
         { ["--headless", "--autoplay", "1-3", "--data-dir", "{file}"], "cannot use the data folder" },
+        { ["--headless", "--solve-puzzle", "1-2", "--data-dir", "/proc/version"], "cannot use the data folder" },
+        { ["--headless", "--autoplay-maze", "1-1", "--data-dir", "/dev/null/x"], "cannot use the data folder" },
+        { ["--headless", "--autoplay-maze-idle", "--data-dir", "/proc/version"], "cannot use the data folder" },
+        { ["--headless", "--autoplay-mode", "Bowling", "1-2", "--data-dir", "/dev/null/x"], "cannot use the data folder" },
+        { ["--autoplay-maze", "1-1"], "--autoplay-maze runs only with --headless (see --help)" },
+        { ["--headless", "--autoplay", "-1"], "--autoplay wants FROM-TO such as 1-40, not \"-1\"" },
+        { ["--headless", "--frames", "99999999999"], "--frames 99999999999 is out of range" },
+        { ["--headless", "--scene", "MiniBowling", "--stage", "9"], "--stage wants a level from 1 to 8 for the scene MiniBowling" },
+        { ["--headless", "--window", "16384x16384"], "--window 16384x16384 is outside 320x240 to 7680x4320" },
     };
 
     [Theory]
@@ -49,6 +58,31 @@ public sealed class CommandLineTests : IDisposable
         (int exitCode, _, string errors) = Run("--headless", "--frames", "2", "--data-dir", folder, "--scene", "Game", "--stage", "40", "--mute");
 
         Assert.True(exitCode == 0, errors);
+    }
+
+    [Fact]
+    public void A_language_the_game_does_not_speak_is_named_before_it_plays_in_english()
+    {
+        (int exitCode, _, string errors) = Run("--headless", "--frames", "2", "--data-dir", folder, "--lang", "fr_FR", "--mute");
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("--lang fr_FR is not a language the game speaks (en, zh_CN, zh_TW); playing in English", errors);
+    }
+
+    [Fact]
+    public void An_automated_mode_that_could_not_save_says_so_on_its_last_line_and_fails()
+    {
+        File.WriteAllText(Path.Combine(folder, "Sproutfort.data"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "game.data"));
+        File.CreateSymbolicLink(Path.Combine(folder, "preferences.txt"), "/proc/self/mem");
+
+        (int exitCode, string output, _) = Run("--headless", "--solve-puzzle", "1-1", "--data-dir", folder);
+
+        Assert.Equal(1, exitCode);
+        string[] lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("level 1: solved", lines[0]);
+        Assert.StartsWith("not saved: ", lines[^1]);
+        Assert.True(File.Exists(Path.Combine(folder, "sproutfort.log")));
     }
 
     private static (int ExitCode, string Output, string Errors) Run(params string[] arguments)

@@ -26,10 +26,10 @@ public sealed class SaveKillTests : IDisposable
             int[]? entries = ProgressFile.Read(folder.ProgressFile, Settings.StageCount).Entries;
 
             Assert.True(entries is not null, $"kill {kill}: the progress file could not be read");
-            Assert.All(entries, entry => Assert.Equal(entries[0], entry));
-            Assert.True(entries[0] > last, $"kill {kill}: record {entries[0]} is older than {last + 1}, the one saved before the loop");
+            long number = SaveLoop.Program.NumberOf(entries);
+            Assert.True(number > last, $"kill {kill}: record {number} is older than {last + 1}, the one saved before the loop");
             Assert.Empty(Temporaries());
-            last = entries[0];
+            last = (int)number;
         }
         Assert.Empty(folder.KeptAside());
         // Most of a save is spent writing its temporary file, so nearly every kill lands inside one.

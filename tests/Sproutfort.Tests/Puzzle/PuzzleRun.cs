@@ -17,11 +17,12 @@ public sealed class PuzzleRun : IDisposable
 {
     public const double Frame = 0.05;
 
-    private readonly string dataPath = Path.Combine(Path.GetTempPath(), "sproutfort-puzzle-" + Guid.NewGuid().ToString("N"));
+    private readonly string dataPath;
     private readonly AdSettings adsBefore = AdSettings.Current;
 
-    public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null)
+    public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null, string? folder = null)
     {
+        dataPath = folder ?? Path.Combine(Path.GetTempPath(), "sproutfort-puzzle-" + Guid.NewGuid().ToString("N"));
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         prepareData?.Invoke(dataPath);

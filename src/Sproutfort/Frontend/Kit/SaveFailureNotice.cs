@@ -24,6 +24,12 @@ public sealed class SaveFailureNotice : Component
         "無法儲存進度：遊戲繼續進行，但不會儲存。",
         "Your progress could not be saved: the game plays on without saving.");
 
+    /// <summary>Shown at once when another running game holds the data folder.</summary>
+    public static readonly WordingEntry FolderInUseText = new(
+        "游戏已在别的地方打开，用着同一个存放位置：这里玩的进度不会保存。",
+        "遊戲已在別的地方打開，用著同一個存放位置：這裡玩的進度不會儲存。",
+        "Sproutfort is already running with this data folder: what you play here is not saved.");
+
     private CanvasGroup? group;
     private float shownFor;
 
@@ -38,7 +44,7 @@ public sealed class SaveFailureNotice : Component
     {
         if (settings.saveFailureTold) return;
         settings.saveFailureTold = true;
-        Build(Text.In(settings.AssignLanguage));
+        Build((settings.DataFolderInUse ? FolderInUseText : Text).In(settings.AssignLanguage));
     }
 
     private static void Build(string text)

@@ -3,7 +3,6 @@ using Sproutfort.Engine.Device;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Puzzle;
-using Sproutfort.Serialization;
 
 namespace Sproutfort.Scenes.Start;
 
@@ -22,17 +21,5 @@ public static class PuzzleStars
     }
 
     // Only a look: a record that cannot be read shows no stars here, and the puzzle itself keeps it aside and says so.
-    private static int[] Read()
-    {
-        string path = ChallengeFile.PathIn(Application.persistentDataPath);
-        try
-        {
-            using FileStream stream = File.OpenRead(path);
-            return ChallengeDataCodec.Read(stream).levelStars2;
-        }
-        catch (Exception e) when (e is SaveFormatException or IOException or UnauthorizedAccessException)
-        {
-            return [];
-        }
-    }
+    private static int[] Read() => ChallengeFile.PeekStars(ChallengeFile.PathIn(Application.persistentDataPath));
 }
