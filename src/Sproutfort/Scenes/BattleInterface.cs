@@ -110,13 +110,8 @@ public sealed class BattleInterface
             MessageButtons(Board(message), (NextButton, ButtonWordings.Next, true, menu.next), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
         MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
-        menuObject.AddComponent<PauseKeys>(k =>
-        {
-            k.pausePanel = pausePanel;
-            k.pauseButton = pauseButton.GetComponent<Button>();
-            k.resumeButton = resume;
-            k.messages = [win, winWithCard, loss];
-        });
+        menuObject.AddComponent<PauseKeys>(k => k.pauseButton = pauseButton.GetComponent<Button>());
+        pausePanel.GetComponent<Modal>()!.onCancel.AddListener(() => resume.onClick.Invoke());
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
         // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
@@ -244,12 +239,13 @@ public sealed class BattleInterface
         }
     }
 
-    /// <summary>A full-screen dimming layer that also keeps presses off the lawn.</summary>
+    /// <summary>A full-screen dimming layer: while it shows the battle stands still and takes no press or key.</summary>
     private static GameObject Overlay(Transform root, string name)
     {
         GameObject overlay = UiObject.Create(name, root);
         overlay.rectTransform.SetStretch();
         overlay.AddComponent<RoundedBox>(b => b.color = new Color(0.05f, 0.07f, 0.04f, 0.55f));
+        overlay.AddComponent<Modal>();
         return overlay;
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
@@ -47,7 +48,9 @@ public sealed class HandleForSlotMachine : Component
         if (!Input.GetMouseButtonDown(0) || isMachineStart) return;
         Collider2D? area = slotMachine?.GetComponent<Collider2D>();
         Vector3 p = Utility.GetMouseWorldPos();
-        if (area == null || !area.OverlapPoint(new Vector2(p.X, p.Y))) return;
+        var point = new Vector2(p.X, p.Y);
+        // A sun lying on the machine takes the press: it is collected and the handle stays.
+        if (area == null || !area.OverlapPoint(point) || SunPicker.SunTakesPress(point)) return;
         isMachineStart = true;
         SoundEffects.Play(pullSound);
         StartCoroutine(changeHandleSprite(), nameof(changeHandleSprite));
