@@ -44,6 +44,7 @@ public sealed class RaylibHost : IPlatformHost
         // Flags only take effect before the window exists. No vsync: the target frame rate paces instead.
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, "Sproutfort");
+        MouseButtonHook.Install();
         // Escape belongs to the game (back, pause), never to closing the window.
         SetExitKey(KeyboardKey.Null);
         height = GetScreenHeight();
