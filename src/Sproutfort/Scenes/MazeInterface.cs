@@ -143,6 +143,8 @@ public static class MazeInterface
         Label level = GardenUi.Caption("Level", ready.transform, 44, new Vector2(500, 60), new Vector2(0, -180));
         level.text = string.Format(CultureInfo.InvariantCulture, In(MazeWordings.Level), MazeLevels.Current());
         level.raycastTarget = false;
+        // Shown by the opening, which waits for an advert over the maze to close.
+        ready.SetActive(false);
         return ready;
     }
 
