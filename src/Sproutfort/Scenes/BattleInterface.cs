@@ -125,7 +125,7 @@ public sealed class BattleInterface
     /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>
     private static GameObject BuildCaptions(Transform root)
     {
-        GameObject holder = UiObject.Create("GameTips", root);
+        GameObject holder = UiObject.Create(GameTips.ObjectName, root);
         // Wide enough for the longest caption on one line (the huge wave in English).
         holder.rectTransform.SetCenter(new Vector2(620, 80), new Vector2(0, 40));
         GameObject banner = UiObject.Create("Banner", holder.transform);
