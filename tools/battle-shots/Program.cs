@@ -66,6 +66,7 @@ public static class Program
     [
         ("mode-slot-goal", "SlotMachine", 3, s => s.Goal()),
         ("mode-slot", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachine, zombiesFrom: 1.4f)),
+        ("mode-slot-full", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachineFull, zombiesFrom: 1.4f)),
         ("mode-laststand", "LastStand", 2, s => s.Play(Shooters)),
         ("mode-quick", "ZombieQuick", 4, s => s.Play(Shooters)),
         ("mode-little", "LittleZombie", 5, s => s.Play(Shooters, () => ModeShot.Belt(s))),
