@@ -3,10 +3,10 @@ using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
+using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 using Sproutfort.Scenes.Modes;
-using Sproutfort.Kits;
 
 namespace Sproutfort.Tests.Battle;
 
