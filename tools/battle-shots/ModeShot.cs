@@ -110,6 +110,9 @@ public sealed class ModeShot
         }
     }
 
+    /// <summary>The word a card dropped where the mode takes none goes back with.</summary>
+    public static void Hint(Wording.WordingEntry hint) => GameObject.Find(GameTips.ObjectName)!.GetComponent<GameTips>()!.ShowHint(hint);
+
     /// <summary>The conveyor filled for a while.</summary>
     public static void Belt(ModeShot shot) => shot.Wait(12);
 

@@ -81,6 +81,11 @@ public static class Program
             ModeShot.Belt(s);
             ModeShot.Balls();
         })),
+        ("mode-bowling-hint", "Bowling", 2, s => s.Play([], () =>
+        {
+            ModeShot.Belt(s);
+            ModeShot.Hint(Wording.ModeGoals.BowlLeftOfTheLine);
+        })),
         ("mode-won", "InvisibleZombie", 8, s => s.End(won: true)),
         ("mode-lost", "Bowling", 1, s => s.End(won: false)),
     ];
