@@ -45,6 +45,7 @@ public sealed class RaylibHost : IPlatformHost
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, "Sproutfort");
         KeepWithinMonitor();
+        MouseButtonHook.Install();
         // Escape belongs to the game (back, pause), never to closing the window.
         SetExitKey(KeyboardKey.Null);
         height = GetScreenHeight();

@@ -51,6 +51,7 @@ public sealed class GameRuntime : IDisposable
         World = new World(this);
         Scenes = new SceneDirector(this);
         Physics = new PhysicsWorld(World);
+        Modals = new ModalGate(World);
         Interface = new InterfaceSystem(this);
         Animation = new AnimationSystem(World);
         composer = new FrameComposer(World, host.TextMeasurer);
@@ -130,6 +131,8 @@ public sealed class GameRuntime : IDisposable
 
     internal InterfaceSystem Interface { get; }
 
+    internal ModalGate Modals { get; }
+
     internal AnimationSystem Animation { get; }
 
     internal Random RandomSource { get; private set; }
@@ -180,12 +183,14 @@ public sealed class GameRuntime : IDisposable
     public void Frame(double seconds)
     {
         Current = this;
+        Time.Frozen = Modals.StopsTime;
         Time.BeginFrame(seconds);
         Host.PollInput(snapshot);
         FitView();
         Input.Advance(snapshot);
 
         World.RunStarts();
+        Modals.BeginFrame(Input, Time.frameCount);
         Interface.ProcessPointer();
         int steps = Time.TakeFixedSteps();
         for (int i = 0; i < steps; i++)

@@ -86,6 +86,14 @@ public sealed class ModeShot
         GameModel.GetInstance().sun = 650;
     }
 
+    /// <summary>More cards dealt than the column holds at their full spacing.</summary>
+    public static void SlotMachineFull()
+    {
+        HandleForSlotMachine machine = Controller.GetComponent<HandleForSlotMachine>()!;
+        for (int i = 0; i < 14; i++) machine.CreateCard(2 + i % 4);
+        GameModel.GetInstance().sun = 650;
+    }
+
     public static void Stars()
     {
         SeeingStarControl stars = SeeingStarControl.control!;
@@ -101,6 +109,9 @@ public sealed class ModeShot
             BallLaunch.Launch(ball, row);
         }
     }
+
+    /// <summary>The word a card dropped where the mode takes none goes back with.</summary>
+    public static void Hint(Wording.WordingEntry hint) => GameObject.Find(GameTips.ObjectName)!.GetComponent<GameTips>()!.ShowHint(hint);
 
     /// <summary>The conveyor filled for a while.</summary>
     public static void Belt(ModeShot shot) => shot.Wait(12);

@@ -57,6 +57,9 @@ public static class Program
     [
         ("start-options", c => { c.showOption(); c.ClickOption(); }),
         ("start-stages", c => c.GoSelectLevel()),
+        ("start-modes", c => c.GoMiniGame()),
+        ("start-star-levels", c => c.GoMiniGameLevel("SeeingStar")),
+        ("start-puzzles", c => c.GoSokobanLevel()),
     ];
 
     private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];
@@ -66,6 +69,7 @@ public static class Program
     [
         ("mode-slot-goal", "SlotMachine", 3, s => s.Goal()),
         ("mode-slot", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachine, zombiesFrom: 1.4f)),
+        ("mode-slot-full", "SlotMachine", 3, s => s.Play(Shooters, ModeShot.SlotMachineFull, zombiesFrom: 1.4f)),
         ("mode-laststand", "LastStand", 2, s => s.Play(Shooters)),
         ("mode-quick", "ZombieQuick", 4, s => s.Play(Shooters)),
         ("mode-little", "LittleZombie", 5, s => s.Play(Shooters, () => ModeShot.Belt(s))),
@@ -76,6 +80,11 @@ public static class Program
         {
             ModeShot.Belt(s);
             ModeShot.Balls();
+        })),
+        ("mode-bowling-hint", "Bowling", 2, s => s.Play([], () =>
+        {
+            ModeShot.Belt(s);
+            ModeShot.Hint(Wording.ModeGoals.BowlLeftOfTheLine);
         })),
         ("mode-won", "InvisibleZombie", 8, s => s.End(won: true)),
         ("mode-lost", "Bowling", 1, s => s.End(won: false)),

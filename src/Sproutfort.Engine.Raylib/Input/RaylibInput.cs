@@ -16,9 +16,11 @@ internal static class RaylibInput
         snapshot.Buttons[0] = IsMouseButtonDown(MouseButton.Left) || touching;
         snapshot.Buttons[1] = IsMouseButtonDown(MouseButton.Right);
         snapshot.Buttons[2] = IsMouseButtonDown(MouseButton.Middle);
-        snapshot.ButtonsPressed[0] = IsMouseButtonPressed(MouseButton.Left);
-        snapshot.ButtonsPressed[1] = IsMouseButtonPressed(MouseButton.Right);
-        snapshot.ButtonsPressed[2] = IsMouseButtonPressed(MouseButton.Middle);
+        // A press released before this frame shows only in the presses heard as they came.
+        ButtonPresses heard = MouseButtonHook.Presses;
+        snapshot.ButtonsPressed[0] = heard.Take(0) | IsMouseButtonPressed(MouseButton.Left);
+        snapshot.ButtonsPressed[1] = heard.Take(1) | IsMouseButtonPressed(MouseButton.Right);
+        snapshot.ButtonsPressed[2] = heard.Take(2) | IsMouseButtonPressed(MouseButton.Middle);
         snapshot.Scroll = GetMouseWheelMove();
 
         snapshot.KeysHeld.Clear();

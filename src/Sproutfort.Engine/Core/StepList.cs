@@ -33,6 +33,10 @@ internal sealed class StepList
         holes = true;
     }
 
+    /// <summary>The component whose step or sequence runs now on this thread (input asks who reads it).</summary>
+    [ThreadStatic]
+    internal static Component? Stepping;
+
     /// <summary>Calls <paramref name="step"/> on each live member; a fault in one is logged with its name and the walk goes on.</summary>
     public void Walk(Action<Component> step, string stepName)
     {
@@ -47,6 +51,8 @@ internal sealed class StepList
         {
             Component? component = items[i];
             if (component is null || !component.Started || !component.isActiveAndEnabled) continue;
+            Component? outer = Stepping;
+            Stepping = component;
             try
             {
                 step(component);
@@ -54,6 +60,10 @@ internal sealed class StepList
             catch (Exception e)
             {
                 Sproutfort.Engine.Logging.Log.Error($"{stepName} of {component} failed: {e}");
+            }
+            finally
+            {
+                Stepping = outer;
             }
         }
         if (holes) SweepHoles();

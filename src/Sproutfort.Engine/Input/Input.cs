@@ -10,23 +10,33 @@ public static class Input
 {
     private static InputState State => GameRuntime.RequireCurrent().Input;
 
+    // Beneath an open panel or advert nothing is pressed (see Modal).
+    private static bool Blocked
+    {
+        get
+        {
+            GameRuntime runtime = GameRuntime.RequireCurrent();
+            return runtime.Modals.Blocks(Core.StepList.Stepping, runtime.Time.frameCount);
+        }
+    }
+
     public static Vector3 mousePosition => new(State.PointerPosition, 0);
 
-    public static float mouseScrollDelta => State.Scroll;
+    public static float mouseScrollDelta => Blocked ? 0f : State.Scroll;
 
-    public static bool GetMouseButton(int button) => State.Held(button);
+    public static bool GetMouseButton(int button) => !Blocked && State.Held(button);
 
-    public static bool GetMouseButtonDown(int button) => State.Pressed(button);
+    public static bool GetMouseButtonDown(int button) => !Blocked && State.Pressed(button);
 
-    public static bool GetMouseButtonUp(int button) => State.Released(button);
+    public static bool GetMouseButtonUp(int button) => !Blocked && State.Released(button);
 
-    public static bool GetKey(KeyCode key) => State.KeyHeld(key);
+    public static bool GetKey(KeyCode key) => !Blocked && State.KeyHeld(key);
 
-    public static bool GetKeyDown(KeyCode key) => State.KeyPressed(key);
+    public static bool GetKeyDown(KeyCode key) => !Blocked && State.KeyPressed(key);
 
-    public static bool GetKeyUp(KeyCode key) => State.KeyReleased(key);
+    public static bool GetKeyUp(KeyCode key) => !Blocked && State.KeyReleased(key);
 
-    public static bool anyKeyDown => State.AnyKeyPressed;
+    public static bool anyKeyDown => !Blocked && State.AnyKeyPressed;
 
     /// <summary>-1, 0 or 1 from the arrow keys; unknown axis names read 0.</summary>
     public static float GetAxis(string axis) => GetAxisRaw(axis);
@@ -39,5 +49,5 @@ public static class Input
     };
 
     private static float Axis(KeyCode negative, KeyCode positive) =>
-        (State.KeyHeld(positive) ? 1f : 0f) - (State.KeyHeld(negative) ? 1f : 0f);
+        Blocked ? 0f : (State.KeyHeld(positive) ? 1f : 0f) - (State.KeyHeld(negative) ? 1f : 0f);
 }

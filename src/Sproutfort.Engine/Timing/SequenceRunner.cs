@@ -117,6 +117,8 @@ internal sealed class SequenceRunner(TimeState time)
             }
             IEnumerator top = c.Stack.Peek();
             bool moved;
+            Component? outer = StepList.Stepping;
+            StepList.Stepping = c.Owner;
             try
             {
                 moved = top.MoveNext();
@@ -126,6 +128,10 @@ internal sealed class SequenceRunner(TimeState time)
                 Log.Error($"Sequence {c.Name ?? "(unnamed)"} of {c.Owner} ended by an error: {e.Message}\n{e.StackTrace}");
                 c.Finished = true;
                 return;
+            }
+            finally
+            {
+                StepList.Stepping = outer;
             }
             if (!moved)
             {

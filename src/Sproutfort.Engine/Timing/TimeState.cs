@@ -38,6 +38,9 @@ public sealed class TimeState
 
     internal float frameDeltaTime { get; private set; }
 
+    /// <summary>While true (an open panel or advert stops the game), frames add no game time whatever the scale.</summary>
+    internal bool Frozen { get; set; }
+
     /// <summary>Slack for comparing summed single-precision frame times with a due time.</summary>
     internal const double Tolerance = 1e-5;
 
@@ -48,7 +51,7 @@ public sealed class TimeState
         frameCount++;
         unscaledDeltaTime = dt;
         unscaledTime += dt;
-        frameDeltaTime = dt * this.timeScale;
+        frameDeltaTime = Frozen ? 0f : dt * this.timeScale;
         deltaTime = frameDeltaTime;
         time += frameDeltaTime;
         fixedAccumulator += frameDeltaTime;

@@ -70,6 +70,8 @@ internal sealed class InterfaceSystem
     /// <summary>True when a screen point lies on an immediate-mode button or on a graphic that catches the pointer.</summary>
     public bool IsOverInterface(Vector2 screen)
     {
+        // An open panel or advert is the whole screen's: nothing beneath it is the world's.
+        if (runtime.Modals.Top() is not null) return true;
         Vector2 canvasPoint = CanvasSpace.ScreenToCanvas(screen);
         return Immediate.Covers(canvasPoint) || raycaster.Raycast(runtime.World, canvasPoint) is not null;
     }
@@ -83,7 +85,7 @@ internal sealed class InterfaceSystem
         Vector2 canvasPoint = CanvasSpace.ScreenToCanvas(screen);
         // Immediate-mode buttons are drawn over every canvas, so nothing under them is hit.
         if (Immediate.Covers(canvasPoint)) return null;
-        return raycaster.Raycast(runtime.World, canvasPoint)?.gameObject;
+        return raycaster.Raycast(runtime.World, canvasPoint, runtime.Modals.Top()?.transform)?.gameObject;
     }
 
     private void UpdateHover(GameObject? over, PointerEventData data)

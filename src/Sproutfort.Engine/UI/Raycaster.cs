@@ -15,9 +15,12 @@ internal sealed class Raycaster : ICanvasVisitor
     private readonly Stack<Rect> clips = new();
     private Vector2 point;
     private Graphic? hit;
+    private Transform? within;
 
-    public Graphic? Raycast(World world, Vector2 canvasPoint)
+    /// <summary>The last graphic drawn under the point; with <paramref name="only"/>, graphics outside it are not hit (an open modal).</summary>
+    public Graphic? Raycast(World world, Vector2 canvasPoint, Transform? only = null)
     {
+        within = only;
         canvases.Clear();
         foreach (Component live in world.LiveOfKind(typeof(Canvas))) canvases.Add((Canvas)live);
         canvases.Sort(FrameComposer.Order);
@@ -36,6 +39,7 @@ internal sealed class Raycaster : ICanvasVisitor
         finally
         {
             hit = null;
+            within = null;
             canvases.Clear();
         }
     }
@@ -43,6 +47,7 @@ internal sealed class Raycaster : ICanvasVisitor
     public void VisitGraphic(Graphic graphic, in UiNodeState state)
     {
         if (!graphic.raycastTarget || !state.BlocksRaycasts) return;
+        if (within is not null && !ModalGate.IsInside(graphic.transform, within)) return;
         if (clips.Count > 0 && !clips.Peek().Contains(point)) return;
         if (!Matrix3x2.Invert(state.ToCanvas, out Matrix3x2 canvasToLocal)) return;
         if (graphic.Contains(Vector2.Transform(point, canvasToLocal))) hit = graphic;

@@ -66,6 +66,8 @@ public static class AdArt
         line.text = advert.Line.In(Language);
         Tag(board.transform, new Vector2(0, 1), new Vector2(90, -70));
         Button close = GardenUi.RoundButton(CloseName, board.transform, "frontend/close", 120, new Vector2(-30, -30), new Vector2(1, 1));
+        // The game stands still under the advert, and Escape closes it as the close button does.
+        screen.AddComponent<Modal>().onCancel.AddListener(() => close.onClick.Invoke());
         return (screen, close, line);
     }
 

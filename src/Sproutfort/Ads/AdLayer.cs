@@ -1,7 +1,6 @@
 using System.Collections;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 
@@ -43,7 +42,7 @@ public sealed class AdLayer : Component
 
     public Transform Root => transform;
 
-    /// <summary>True while a full-screen advert covers the game: keys such as Escape are its own then.</summary>
+    /// <summary>True while a full-screen advert covers the game.</summary>
     public static bool IsCovering => Exists(instance) && instance.FullScreen() is not null;
 
     /// <summary>True once the spacing of <see cref="AdSettings.InterstitialSpacingSeconds"/> has passed since the last interstitial (or the start).</summary>
@@ -76,13 +75,6 @@ public sealed class AdLayer : Component
     {
         float start = Time.unscaledTime;
         while (tick(Time.unscaledTime - start)) yield return null;
-    }
-
-    // Escape closes a full-screen advert as its close button does.
-    protected override void Update()
-    {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
-        FullScreen()?.GetComponentsInChildren<Button>().FirstOrDefault(b => b.name == AdArt.CloseName)?.onClick.Invoke();
     }
 
     private GameObject? FullScreen()

@@ -16,13 +16,14 @@ public static class GameMusic
     private static readonly CachedClip nightBattle = Loop(nameof(NightBattle), NightBattleSong.Compose);
     private static readonly CachedClip miniGame = Loop(nameof(MiniGame), MiniGameSong.Compose);
     private static readonly CachedClip puzzle = Loop(nameof(Puzzle), PuzzleSong.Compose);
-    private static readonly CachedClip maze = Loop(nameof(Maze), MazeSong.Compose);
+    private static readonly CachedClip mazeFright = Loop(nameof(MazeFright), MazeSong.Compose);
     private static readonly CachedClip victory = Once(nameof(Victory), Jingles.Victory);
     private static readonly CachedClip defeat = Once(nameof(Defeat), Jingles.Defeat);
     private static readonly CachedClip hugeWave = Once(nameof(HugeWave), Jingles.HugeWave);
     private static readonly CachedClip ready = Once(nameof(Ready), Jingles.Ready);
     private static readonly CachedClip zombiesComing = Once(nameof(ZombiesComing), Jingles.ZombiesComing);
     private static readonly CachedClip finalWave = Once(nameof(FinalWave), Jingles.FinalWave);
+    private static readonly CachedClip mazeIntro = Once(nameof(MazeIntro), Jingles.MazeIntro);
 
     public static AudioClip Loading => loading.Clip;
 
@@ -37,7 +38,11 @@ public static class GameMusic
 
     public static AudioClip Puzzle => puzzle.Clip;
 
-    public static AudioClip Maze => maze.Clip;
+    /// <summary>Loops while the maze's chasers are frightened, from the power pellet until they calm.</summary>
+    public static AudioClip MazeFright => mazeFright.Clip;
+
+    /// <summary>Plays once as a maze level is set up, and again as the figures go back after a lost life.</summary>
+    public static AudioClip MazeIntro => mazeIntro.Clip;
 
     /// <summary>Plays once when a stage is won.</summary>
     public static AudioClip Victory => victory.Clip;
@@ -58,7 +63,7 @@ public static class GameMusic
     public static AudioClip FinalWave => finalWave.Clip;
 
     /// <summary>Every piece, loops first.</summary>
-    public static IReadOnlyList<CachedClip> Clips { get; } = [loading, mainMenu, dayBattle, nightBattle, miniGame, puzzle, maze, victory, defeat, hugeWave, ready, zombiesComing, finalWave];
+    public static IReadOnlyList<CachedClip> Clips { get; } = [loading, mainMenu, dayBattle, nightBattle, miniGame, puzzle, mazeFright, victory, defeat, hugeWave, ready, zombiesComing, finalWave, mazeIntro];
 
     /// <summary>One preparation step per piece, each rendering it into the cache.</summary>
     public static IReadOnlyList<Action> All { get; } = [.. Clips.Select(clip => (Action)clip.Warm)];

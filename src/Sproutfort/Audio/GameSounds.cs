@@ -44,7 +44,6 @@ public static class GameSounds
     private static readonly CachedClip puzzleSolved = new(nameof(PuzzleSolved), ClipLevel.Feedback, PuzzleSounds.PuzzleSolved);
 
     private static readonly CachedClip mazePellet = new(nameof(MazePellet), ClipLevel.Constant, MazeSounds.MazePellet);
-    private static readonly CachedClip mazePowerPellet = new(nameof(MazePowerPellet), ClipLevel.Feedback, MazeSounds.MazePowerPellet);
     private static readonly CachedClip ghostEaten = new(nameof(GhostEaten), ClipLevel.Feedback, MazeSounds.GhostEaten);
     private static readonly CachedClip mazeDeath = new(nameof(MazeDeath), ClipLevel.Feedback, MazeSounds.MazeDeath);
 
@@ -116,8 +115,6 @@ public static class GameSounds
 
     public static AudioClip MazePellet => mazePellet.Clip;
 
-    public static AudioClip MazePowerPellet => mazePowerPellet.Clip;
-
     public static AudioClip GhostEaten => ghostEaten.Clip;
 
     public static AudioClip MazeDeath => mazeDeath.Clip;
@@ -131,7 +128,7 @@ public static class GameSounds
         peaShoot, peaHit, frozenPeaHit, firePeaHit,
         zombieBite, groan1, groan2, groan3, headFallsOff, zombieDies, bucketHit, coneHit,
         boxPush, puzzleSolved,
-        mazePellet, mazePowerPellet, ghostEaten, mazeDeath,
+        mazePellet, ghostEaten, mazeDeath,
     ];
 
     /// <summary>One preparation step per effect, each rendering it into the cache.</summary>

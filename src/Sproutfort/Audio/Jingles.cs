@@ -91,6 +91,20 @@ internal static class Jingles
         return jingle.Render();
     }
 
+    /// <summary>
+    /// The maze's opening, three seconds: a chip fanfare that runs up the E minor chord and lands on a held B
+    /// over a bouncing bass, ready for the chase.
+    /// </summary>
+    public static Sound MazeIntro()
+    {
+        var jingle = new Jingle(tempo: 150);
+        jingle.AddTrack(GameInstruments.ChipLead(), gain: 0.42f).Play(0, "E5:.5 G5 B5 E6 D6 B5 G5 A5 B5:1 D#6:.5 F#6 B5:2", hold: 0.85f);
+        jingle.AddTrack(GameInstruments.ChipArp(), gain: 0.25f).Arpeggio(0, "E4+G4+B4:2 C4+E4+G4:1 D4+F#4+A4 B3+D#4+F#4:2", 0.25f, "0121", velocity: 0.5f);
+        jingle.AddTrack(GameInstruments.ChipBass(), gain: 0.6f).Play(0, "E2:.5 E3 E2 E3 C2 C3 D2 D3 B1:2", hold: 0.7f);
+        jingle.AddTrack(GameInstruments.ChipKick(), gain: 0.6f).Play(0, "C4:1 C4 C4 C4 C4:2");
+        return jingle.Render();
+    }
+
     // One muted trombone note: it swells in, sags flat as the player's breath runs out, and wavers.
     private static Sound Wah(float hz, float seconds, float vibrato, float sag) =>
         EffectPieces.Warble(Wave.Saw, hz, hz * sag, seconds, vibratoHz: 5.5f, vibratoSemitones: vibrato)

@@ -3,7 +3,7 @@ using Sproutfort.Engine.Audio.Synthesis;
 namespace Sproutfort.Audio;
 
 /// <summary>
-/// The maze chase: chiptune in E minor at 150, every voice a plain chip wave. A running pulse lead; a
+/// The maze's fright, while the chasers run from the player: chiptune in E minor at 150, every voice a plain chip wave. A running pulse lead; a
 /// middle in A minor that jumps by octaves; then the lead holds long notes while the thin arpeggios race.
 /// </summary>
 public static class MazeSong

@@ -9,12 +9,6 @@ internal static class MazeSounds
     public static Sound MazePellet() =>
         Sound.Create().Tone(Wave.Pulse(0.25f), 660f, 990f, 0.05f).Envelope(0.001f, 0.01f, 0.7f, 0.015f);
 
-    /// <summary>A power pellet: a chip tone climbing two octaves with a fast wobble, a rush of power.</summary>
-    public static Sound MazePowerPellet() =>
-        EffectPieces.Warble(Wave.Square, 260f, 1040f, 0.45f, vibratoHz: 16f, vibratoSemitones: 1.5f)
-            .LowPass(5000f)
-            .Envelope(0.005f, 0.05f, 0.8f, 0.12f);
-
     /// <summary>A ghost eaten: a quick zip upward, then two bright blips for the points.</summary>
     public static Sound GhostEaten()
     {

@@ -15,8 +15,13 @@ namespace Sproutfort.Battle;
 /// </summary>
 public sealed class GameTips : Component
 {
+    public const string ObjectName = "GameTips";
     public const float StartStep = 0.6f;
     public const float LabelTime = 3f;
+    public const float HintTime = 2f;
+
+    // A hint is a sentence, not a shout: it fits the banner at this share of the captions' size.
+    private const float HintScale = 0.7f;
 
     public Image? image;
 
@@ -29,6 +34,7 @@ public sealed class GameTips : Component
     public WordingEntry finalLabel = BattleCaptions.FinalWave;
 
     private int captionsShown;
+    private float captionSize;
 
     /// <summary>The caption shown now, or empty while none shows.</summary>
     public string Showing => image != null && image.gameObject.activeSelf && label != null ? label.text : "";
@@ -43,8 +49,19 @@ public sealed class GameTips : Component
 
     public void ShowFinalTip() => StartCoroutine(DoShowLabel(finalLabel, LabelTime), nameof(DoShowLabel));
 
+    /// <summary>A short word to the player (why a card went back), smaller than the big captions.</summary>
+    public void ShowHint(WordingEntry hint) => StartCoroutine(DoShowHint(hint), nameof(DoShowHint));
+
+    private IEnumerator DoShowHint(WordingEntry hint)
+    {
+        int shown = Show(hint, HintScale);
+        yield return new WaitForSeconds(HintTime);
+        Hide(shown);
+    }
+
     protected override void Awake()
     {
+        if (label != null) captionSize = label.fontSize;
         image?.gameObject.SetActive(false);
         transform.localScale = new Vector3(2, 2, 1);
     }
@@ -68,10 +85,14 @@ public sealed class GameTips : Component
         Hide(shown);
     }
 
-    private int Show(WordingEntry caption)
+    private int Show(WordingEntry caption, float scale = 1f)
     {
         image?.gameObject.SetActive(true);
-        if (label != null) label.text = caption.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        if (label != null)
+        {
+            label.text = caption.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+            label.fontSize = captionSize * scale;
+        }
         return ++captionsShown;
     }
 

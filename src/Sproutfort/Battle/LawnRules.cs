@@ -1,5 +1,6 @@
 using Sproutfort.Engine;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Battle;
 
@@ -44,6 +45,9 @@ public class LawnRules
 
     /// <summary>Plants may be put down in this lawn column.</summary>
     public virtual bool CanPlantInColumn(int col) => true;
+
+    /// <summary>What the player is told when a card is dropped in a column that takes no plant; null says nothing.</summary>
+    public virtual WordingEntry? ColumnRefusal => null;
 
     /// <summary>A plant put down takes its cell in the lawn grid (a rolling ball does not).</summary>
     public virtual bool PlantsHoldCells => true;

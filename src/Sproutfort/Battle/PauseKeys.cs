@@ -1,4 +1,3 @@
-using Sproutfort.Ads;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.UI;
@@ -6,25 +5,15 @@ using Sproutfort.Engine.UI;
 namespace Sproutfort.Battle;
 
 /// <summary>
-/// Escape pauses the battle and resumes it, as the pause button and the panel's resume button do.
-/// A battle that has ended shows its message and cannot be paused; an advert over the game takes
-/// the key itself.
+/// Escape pauses the battle as the pause button does. Over the pause panel, an end message or an
+/// advert the key is theirs (the pause panel resumes, a message stays), so it never reaches this.
 /// </summary>
 public sealed class PauseKeys : Component
 {
-    public GameObject? pausePanel;
-
     public Button? pauseButton;
-
-    public Button? resumeButton;
-
-    /// <summary>The end messages; while one shows, Escape does nothing.</summary>
-    public GameObject[] messages = [];
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape) || AdLayer.IsCovering) return;
-        if (pausePanel is { activeSelf: true }) resumeButton?.onClick.Invoke();
-        else if (!messages.Any(m => m != null && m.activeSelf)) pauseButton?.onClick.Invoke();
+        if (Input.GetKeyDown(KeyCode.Escape)) pauseButton?.onClick.Invoke();
     }
 }

@@ -7,6 +7,7 @@ namespace Sproutfort.Battle;
 /// <summary>The sun counter: always shows the sun the player holds, however it changed.</summary>
 public sealed class SunLabel : Component
 {
+    public const string ObjectName = "SunLabel";
     public const string TextChild = "Text";
 
     public TextMesh? text;

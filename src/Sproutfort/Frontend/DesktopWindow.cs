@@ -3,14 +3,16 @@ using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 
 namespace Sproutfort.Frontend;
 
 /// <summary>
 /// The window's habits on a desktop: F11 and Alt+Enter switch full screen, and the window's size and
-/// full-screen state are kept in the preferences and given back at the next start.
+/// full-screen state are kept in the preferences and given back at the next start. Its keys work
+/// over any panel or advert.
 /// </summary>
-public sealed class DesktopWindow : Component
+public sealed class DesktopWindow : Component, IAboveModals
 {
     // A size is stored once the player has stopped dragging the window's edge for this long.
     private const float SettleSeconds = 0.5f;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 
 namespace Sproutfort.Maze;
 
@@ -18,6 +19,8 @@ public sealed class GameGUINavigation : Component
     private IEnumerator ShowReadyScreen(float delay)
     {
         GameManager.gameState = GameManager.GameState.Init;
+        // "Ready!" is for the player to see: a level opened behind an advert waits for it to close.
+        yield return Modal.WhileTimeStopped();
         ReadyCanvas?.SetActive(true);
         yield return new WaitForSeconds(delay);
         ReadyCanvas?.SetActive(false);

@@ -9,6 +9,7 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
 
@@ -136,14 +137,20 @@ public sealed class GameManager : Component
         setUpFor = pacman;
         gameState = GameState.Init;
         Level = MazeLevels.Current();
-        AudioManager audio = AudioManager.GetInstance();
-        audio.StopMusic();
-        if (IntroClip is not null) audio.PlayMusic(IntroClip, true);
+        AudioManager.GetInstance().StopMusic();
+        StartCoroutine(PlayIntro(), nameof(PlayIntro));
         ResetVariables();
         PelletsLeft = GameObject.FindGameObjectsWithTag(Pacdot.Tag).Length;
         scareLength = MazeLevels.ScareLength(Level);
         foreach (GameObject ghost in Ghosts) ghost.GetComponent<GhostMove>()!.SetLevelSpeed(MazeLevels.GhostSpeed(SpeedPerLevel, Level));
         pacman.GetComponent<PlayerController>()!.speed = MazeLevels.PlayerSpeed(SpeedPerLevel, Level);
+    }
+
+    // Once, as the level opens; a level opened behind an advert waits for it to close.
+    private IEnumerator PlayIntro()
+    {
+        yield return Modal.WhileTimeStopped();
+        if (IntroClip is not null) AudioManager.GetInstance().PlayMusic(IntroClip, false);
     }
 
     public void AssignGhosts()
@@ -173,7 +180,7 @@ public sealed class GameManager : Component
 
     public void ScareGhosts()
     {
-        if (BlueGhostClip is not null) AudioManager.GetInstance().PlaySound(BlueGhostClip);
+        if (BlueGhostClip is not null) AudioManager.GetInstance().PlayMusic(BlueGhostClip, true);
         scared = true;
         foreach (GameObject ghost in Ghosts) ghost.GetComponent<GhostMove>()!.Frighten();
         _timeToCalm = Time.time + scareLength;
@@ -182,6 +189,7 @@ public sealed class GameManager : Component
 
     public void CalmGhosts()
     {
+        AudioManager.GetInstance().StopMusic();
         scared = false;
         foreach (GameObject ghost in Ghosts) ghost.GetComponent<GhostMove>()!.Calm();
         PlayerController.killstreak = 0;
@@ -229,7 +237,7 @@ public sealed class GameManager : Component
         foreach (GameObject ghost in Ghosts) ghost.GetComponent<GhostMove>()!.InitializeGhost();
         gameState = GameState.Init;
         gui?.H_ShowReadyScreen();
-        if (IntroClip is not null && IntroClip != AudioManager.GetInstance().mainMusic?.clip) AudioManager.GetInstance().PlayMusic(IntroClip, true);
+        if (IntroClip is not null) AudioManager.GetInstance().PlaySound(IntroClip);
     }
 
     private static void Place(GameObject? figure, Vector3 at)

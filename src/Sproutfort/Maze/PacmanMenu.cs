@@ -45,10 +45,8 @@ public sealed class PacmanMenu : Component
 
     protected override void Update()
     {
-        // Escape or P pauses and resumes, as elsewhere on the desktop.
-        if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetKeyDown(KeyCode.P)) return;
-        if (PausePanel != null && PausePanel.activeSelf) Resume();
-        else Pause();
+        // Escape or P pauses, as elsewhere on the desktop; over the open panel the same keys are the panel's and resume.
+        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P)) Pause();
     }
 
     /// <summary>Opens the sound panel and stops the chase; not over a message, whose clock is already stopped.</summary>

@@ -43,6 +43,9 @@ public sealed class BattleInterface
     public const float PauseButtonReserve = PauseButtonSize + PauseButtonInset;
 
     private const float PauseButtonSize = 100f;
+
+    /// <summary>Above the battle's own canvas, below the adverts.</summary>
+    private const int MenuCanvasOrder = 100;
     private const float PauseButtonInset = 28f;
     public const string CardPriceName = "CardPrice";
     public const string CardDescriptionName = "CardDescription";
@@ -78,12 +81,14 @@ public sealed class BattleInterface
     {
         Canvas canvas = UiObject.CreateCanvas("BattleCanvas", sortingOrder: 0);
         Transform root = canvas.transform;
+        // The pause panel and the messages dim everything the battle shows, whatever is added to it later.
+        Transform covers = UiObject.CreateCanvas("BattleMenuCanvas", MenuCanvasOrder).transform;
         var menuObject = new GameObject("Menu");
         ButtonPause pause = menuObject.AddComponent<ButtonPause>(p => p.pauseSound = GameSounds.ButtonClick);
         StageMenu stageMenu = menuObject.AddComponent<StageMenu>();
 
         GameObject captions = BuildCaptions(root);
-        GameObject pausePanel = Overlay(root, PausePanel);
+        GameObject pausePanel = Overlay(covers, PausePanel);
         GameObject pauseButton = ImageButton(root, PauseButton, Pictures + "pause-button", new Vector2(1, 1), new Vector2(PauseButtonSize, PauseButtonSize), new Vector2(-PauseButtonInset, -PauseButtonInset), () =>
         {
             pause.pauseGame();
@@ -93,11 +98,11 @@ public sealed class BattleInterface
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
         // A mode's levels are levels, not stages.
-        GameObject win = Message(root, WinMessage, modeScene ? MenuWordings.ModeLevelWon : MenuWordings.Won);
+        GameObject win = Message(covers, WinMessage, modeScene ? MenuWordings.ModeLevelWon : MenuWordings.Won);
         Picture(Board(win), "Picture", Pictures + "message-win", new Vector2(420, 360) * 1.05f, new Vector2(0, 20));
-        GameObject winWithCard = Message(root, WinWithCardMessage, MenuWordings.Won);
+        GameObject winWithCard = Message(covers, WinWithCardMessage, MenuWordings.Won);
         CardPresentation(Board(winWithCard));
-        GameObject loss = Message(root, LossMessage, MenuWordings.Lost);
+        GameObject loss = Message(covers, LossMessage, MenuWordings.Lost);
         Picture(Board(loss), "Picture", Pictures + "message-lose", new Vector2(480, 360) * 1.05f, new Vector2(0, 20));
         Menu menu = menuObject.AddComponent<Menu>(m =>
         {
@@ -110,18 +115,13 @@ public sealed class BattleInterface
             MessageButtons(Board(message), (NextButton, ButtonWordings.Next, true, menu.next), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
         MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
-        menuObject.AddComponent<PauseKeys>(k =>
-        {
-            k.pausePanel = pausePanel;
-            k.pauseButton = pauseButton.GetComponent<Button>();
-            k.resumeButton = resume;
-            k.messages = [win, winWithCard, loss];
-        });
+        menuObject.AddComponent<PauseKeys>(k => k.pauseButton = pauseButton.GetComponent<Button>());
+        pausePanel.GetComponent<Modal>()!.onCancel.AddListener(() => resume.onClick.Invoke());
         foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
-        // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
+        // The pause panel covers the messages as they cover the pause button (a battle that has ended cannot be paused).
         pausePanel.transform.SetAsLastSibling();
 
-        GameObject stageMissing = Overlay(root, "StageMissing");
+        GameObject stageMissing = Overlay(covers, "StageMissing");
         Text(stageMissing.transform, "Text", MenuWordings.StageMissing, 44, new Vector2(1200, 200), Vector2.Zero, Cream);
         stageMissing.SetActive(false);
         return new BattleInterface(root, captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider);
@@ -130,7 +130,7 @@ public sealed class BattleInterface
     /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>
     private static GameObject BuildCaptions(Transform root)
     {
-        GameObject holder = UiObject.Create("GameTips", root);
+        GameObject holder = UiObject.Create(GameTips.ObjectName, root);
         // Wide enough for the longest caption on one line (the huge wave in English).
         holder.rectTransform.SetCenter(new Vector2(620, 80), new Vector2(0, 40));
         GameObject banner = UiObject.Create("Banner", holder.transform);
@@ -244,12 +244,13 @@ public sealed class BattleInterface
         }
     }
 
-    /// <summary>A full-screen dimming layer that also keeps presses off the lawn.</summary>
+    /// <summary>A full-screen dimming layer: while it shows the battle stands still and takes no press or key.</summary>
     private static GameObject Overlay(Transform root, string name)
     {
         GameObject overlay = UiObject.Create(name, root);
         overlay.rectTransform.SetStretch();
         overlay.AddComponent<RoundedBox>(b => b.color = new Color(0.05f, 0.07f, 0.04f, 0.55f));
+        overlay.AddComponent<Modal>();
         return overlay;
     }
 

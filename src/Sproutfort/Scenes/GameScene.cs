@@ -191,7 +191,7 @@ public static class GameScene
     /// <summary>The sun counter with the card bar beside it; both show once the opening pan is over.</summary>
     private static GameObject BuildSunLabel(Transform hud)
     {
-        var label = new GameObject("SunLabel");
+        var label = new GameObject(SunLabel.ObjectName);
         label.transform.SetParent(hud, worldPositionStays: false);
         label.transform.localPosition = new Vector3(SunCounterX, HudY, 0);
         Sprite("Counter", Pictures + "sun-counter", label.transform, new Vector3(0, DisplayTopOffset, 0), HudScale, HudOrder + 1);

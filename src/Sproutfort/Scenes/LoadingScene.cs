@@ -35,7 +35,7 @@ public static class LoadingScene
         GameObject logo = SpriteObject("Logo", "logo", null, new Vector3(0, 0.1f, 0), 0.8f, order: 0);
 
         var layer = new GameObject("LoadingLayer");
-        SpriteObject("Background", "background", layer.transform, Vector3.Zero, 0.67f, order: -10);
+        SpriteObject("Background", "background", layer.transform, Vector3.Zero, 0.67f, order: -10).AddComponent<CoverView>(c => c.baseScale = 0.67f);
         GameObject title = SpriteObject("Title", "title", layer.transform, new Vector3(0, 3.85f, 0), 0.52f, order: 10);
         GameObject loadBar = BuildLoadBar(layer.transform);
         (Button button, Label caption) = BuildStartButton(layer.transform);

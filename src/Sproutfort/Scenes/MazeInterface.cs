@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
@@ -142,6 +143,8 @@ public static class MazeInterface
         Label level = GardenUi.Caption("Level", ready.transform, 44, new Vector2(500, 60), new Vector2(0, -180));
         level.text = string.Format(CultureInfo.InvariantCulture, In(MazeWordings.Level), MazeLevels.Current());
         level.raycastTarget = false;
+        // Shown by the opening, which waits for an advert over the maze to close.
+        ready.SetActive(false);
         return ready;
     }
 
@@ -149,6 +152,7 @@ public static class MazeInterface
     private static GameObject Message(Transform root, string name, WordingEntry title, params (WordingEntry Caption, Action Press)[] buttons)
     {
         GameObject veil = GardenUi.Veil(name, root);
+        veil.AddComponent<Modal>();
         GameObject board = GardenUi.Board("Board", veil.transform, title, 620);
         board.rectTransform.SetCenter(new Vector2(860, 640), new Vector2(0, -10));
         Label heading = GardenUi.Caption("BestScoresTitle", board.transform, 38, new Vector2(700, 50), new Vector2(0, 150), Gold);
@@ -173,6 +177,9 @@ public static class MazeInterface
         Button open = GardenUi.RoundButton("SoundButton", root, Pictures + "sound", 84, new Vector2(-60, -150), new Vector2(1, 1));
         menu.PausePanel = veil;
         open.onClick.AddListener(menu.Pause);
+        // Escape or P, which paused the chase, resumes it.
+        Modal modal = veil.AddComponent<Modal>(m => m.cancelKeys = [KeyCode.Escape, KeyCode.P]);
+        modal.onCancel.AddListener(menu.Resume);
         // The panel covers the button that opens it.
         veil.transform.SetAsLastSibling();
         GameObject board = GardenUi.Board("Board", veil.transform, ButtonWordings.Paused, 520);

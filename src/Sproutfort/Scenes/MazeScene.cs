@@ -37,7 +37,7 @@ public static class MazeScene
     public static readonly Vector3 Centre = new(19, 14, 0);
 
     public static SceneDefinition Definition() =>
-        new(GameManager.SceneName, Build, new Action[] { () => _ = GameMusic.Maze, () => _ = GameSounds.MazePellet });
+        new(GameManager.SceneName, Build, new Action[] { () => _ = GameMusic.MazeIntro, () => _ = GameMusic.MazeFright, () => _ = GameSounds.MazePellet });
 
     private static void Build()
     {
@@ -66,9 +66,9 @@ public static class MazeScene
         manager.AddComponent<TileManager>();
         manager.AddComponent<GameManager>(m =>
         {
-            m.IntroClip = GameMusic.Maze;
+            m.IntroClip = GameMusic.MazeIntro;
             m.DeadClip = GameSounds.MazeDeath;
-            m.BlueGhostClip = GameSounds.MazePowerPellet;
+            m.BlueGhostClip = GameMusic.MazeFright;
             m.EatClip = GameSounds.MazePellet;
             m.FruitClip = GameSounds.SunCollected;
             m.GhostDeadClip = GameSounds.GhostEaten;

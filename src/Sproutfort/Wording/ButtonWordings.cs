@@ -3,6 +3,8 @@ namespace Sproutfort.Wording;
 /// <summary>The texts of the buttons and panels that the battle, the puzzle and the maze share.</summary>
 public static class ButtonWordings
 {
+    /// <summary>The loading screen's button once the start screen is ready.</summary>
+    public static readonly WordingEntry StartGame = new("开始游戏", "開始遊戲", "Start Game");
     public static readonly WordingEntry Next = new("下一关", "下一關", "Next");
     public static readonly WordingEntry Restart = new("重新开始", "重新開始", "Restart");
     public static readonly WordingEntry Home = new("主菜单", "主選單", "Home");

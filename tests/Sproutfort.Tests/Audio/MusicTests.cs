@@ -14,7 +14,7 @@ public class MusicTests
         [nameof(GameMusic.NightBattle)] = NightBattleSong.Compose,
         [nameof(GameMusic.MiniGame)] = MiniGameSong.Compose,
         [nameof(GameMusic.Puzzle)] = PuzzleSong.Compose,
-        [nameof(GameMusic.Maze)] = MazeSong.Compose,
+        [nameof(GameMusic.MazeFright)] = MazeSong.Compose,
     };
 
     private static IEnumerable<CachedClip> Loops => GameMusic.Clips.Where(clip => clip.Level == ClipLevel.Loop);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
@@ -70,7 +71,6 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.True(button.interactable);
         Assert.True(frames >= 101, $"the button worked after {frames} frames");
         Assert.NotEqual(before, caption.text);
-        Assert.Equal("开始游戏", caption.text);
 
         Material grass = GameObject.Find("Grass")!.GetComponent<SpriteRenderer>()!.material;
         Assert.Equal(1f, grass.GetFloat(Material.Progress));
@@ -79,6 +79,25 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.Equal(0.3f, cap.localPosition.Y, 4);
         Assert.Equal(0.5f, cap.localScale.X);
         Assert.Equal("Loading", SceneManager.GetActiveScene().name);
+    }
+
+    [Theory]
+    [InlineData("en", "Start Game")]
+    [InlineData("zh_CN", "开始游戏")]
+    [InlineData("zh_TW", "開始遊戲")]
+    public void The_start_button_reads_in_the_players_language(string language, string caption)
+    {
+        using var game = new GameHarness(new RuntimeOptions { Seed = 5, Device = DeviceProfile.Desktop(language) });
+        GameBootstrap.Prepare(game.Runtime);
+        game.LoadScene(SceneNames.Loading);
+        LoadScene scene = Controller;
+        var guard = System.Diagnostics.Stopwatch.StartNew();
+        while (scene.button is { interactable: false } && guard.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            game.Step();
+            Thread.Yield();
+        }
+        Assert.Equal(caption, scene.text!.text);
     }
 
     [Fact]

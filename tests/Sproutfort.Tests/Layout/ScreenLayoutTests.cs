@@ -20,6 +20,9 @@ public sealed class ScreenLayoutTests
 {
     private const float Slack = 0.5f;
 
+    // Canvas units of a board picture's wooden frame, inside its box.
+    private const float BoardFrame = 30f;
+
     public static TheoryData<int, int> Shapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
 
     public static TheoryData<int, int, string> ShapesAndLanguages()
@@ -160,6 +163,35 @@ public sealed class ScreenLayoutTests
         AssertInView(StartScreenRun.Child(GameObject.Find("PausePanel")!, "Panel"));
     }
 
+    // A star mark vanished on the star mode's own star: a won level wears the stage list's tick in every battle list.
+    [Fact]
+    public void A_won_mode_level_is_marked_with_the_stage_lists_tick()
+    {
+        using var run = new StartScreenRun("en", 1280, 720);
+        run.Control.GoSelectLevel();
+        run.Harness.Step(2);
+        string tick = run.Control.CanvasLevel!.GetComponentsInChildren<getLevelImage>()[0].Check!.GetComponent<Image>()!.sprite!.name;
+        run.Control.GoMiniGameLevel("SeeingStar");
+        run.Harness.Step(2);
+        foreach (getMiniGameImage level in run.Control.CanvasMiniGameLevel!.GetComponentsInChildren<getMiniGameImage>())
+        {
+            Assert.Equal(tick, level.WinMark!.GetComponent<Image>()!.sprite!.name);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_start_screens_garden_reaches_past_both_edges_of_the_view(int width, int height)
+    {
+        using var run = new StartScreenRun("en", width, height);
+        run.Harness.Step(2);
+        SpriteRenderer garden = GameObject.Find("Background")!.GetComponent<SpriteRenderer>()!;
+        Camera camera = Camera.main!;
+        float shown = garden.sprite!.WorldSize.X * garden.transform.lossyScale.X;
+        float view = 2 * camera.orthographicSize * width / height;
+        Assert.True(shown >= view, $"the garden is {shown} wide in a view {view} wide");
+    }
+
     [Theory]
     [MemberData(nameof(Shapes))]
     public void The_start_screen_lists_leave_room_for_the_back_button_and_the_loading_strip(int width, int height)
@@ -177,6 +209,13 @@ public sealed class ScreenLayoutTests
             AssertInView(board);
             AssertInView(back);
             AssertApart(board, back);
+            // The title plank's leaves and flower stand on its picture's top edge.
+            AssertInView(StartScreenRun.Child(board, "TitlePlank"));
+            foreach (Button tile in panel == control.CanvasMiniGame ? StartScreenRun.Child(board, "Cards").GetComponentsInChildren<Button>() : [])
+            {
+                Rect box = Box(tile.gameObject), inner = Box(board);
+                Assert.True(box.yMin >= inner.yMin + BoardFrame && box.yMax <= inner.yMax - BoardFrame, $"{tile.name} at {box} lies on the frame of the board {inner}");
+            }
             GameObject? strip = board.transform.Find("StatusBar")?.gameObject;
             if (strip is null) continue;
             strip.SetActive(true);

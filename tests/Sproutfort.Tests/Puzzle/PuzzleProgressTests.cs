@@ -147,6 +147,12 @@ public class PuzzleProgressTests
         Assert.Equal(1, PlayerPrefs.GetInt(PreferenceKeys.SokobanAnswer(3)));
         Assert.False(run.Find("LockIcon").activeSelf);
         Assert.True(run.Showing("MsgRewardMessage"));
+        // The game stands still under the video: the message's two seconds run once it is closed.
+        run.Harness.StepSeconds(2.1);
+        Assert.True(run.Showing("MsgRewardMessage"));
+        run.Press(KeyCode.Escape);
+        Assert.False(run.Showing("RewardedVideo"));
+        Assert.False(run.Showing("GameSettings"));
         run.Harness.StepSeconds(2.1);
         Assert.False(run.Showing("MsgRewardMessage"));
     }

@@ -361,8 +361,15 @@ public sealed class GameController : Component, IBattleControl
         shovelBg?.SetActive(false);
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
-        StartCoroutine(GameReady(), nameof(GameReady));
+        StartCoroutine(Opening(), nameof(Opening));
+    }
+
+    // A level opened behind an advert (next, restart) shows its goal and its cues once the advert is closed.
+    private IEnumerator Opening()
+    {
+        yield return Modal.WhileTimeStopped();
         rules.Opening(this);
+        yield return GameReady();
     }
 
     protected override void Update()

@@ -103,12 +103,12 @@ public static class GardenUi
     }
 
     /// <summary>A wooden board filling a rectangle, with a translated title on a plank at its top edge.</summary>
-    public static GameObject Board(string name, Transform parent, WordingEntry? title, float titleWidth = 560f)
+    public static GameObject Board(string name, Transform parent, WordingEntry? title, float titleWidth = 560f, float titleRise = 12f)
     {
         GameObject board = UiObject.Create(name, parent);
         AddPicture(board, "frontend/board");
         if (title is null) return board;
-        GameObject plank = PictureObject("TitlePlank", board.transform, "loading/button", new Vector2(titleWidth, 150), new Vector2(0, 12), new Vector2(0.5f, 1f));
+        GameObject plank = PictureObject("TitlePlank", board.transform, "loading/button", new Vector2(titleWidth, 150), new Vector2(0, titleRise), new Vector2(0.5f, 1f));
         GameObject area = UiObject.Create("TitleArea", plank.transform);
         area.rectTransform.SetStretch(top: 34, bottom: 20);
         Translated(Caption("Title", area.transform, 54), title.SimplifiedChinese, title.TraditionalChinese, title.English);

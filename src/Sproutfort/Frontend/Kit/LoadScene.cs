@@ -11,6 +11,7 @@ using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Frontend.Kit;
 
@@ -20,9 +21,6 @@ namespace Sproutfort.Frontend.Kit;
 /// </summary>
 public sealed class LoadScene : Component
 {
-    /// <summary>The caption of the start button once loading is done, the same in every language.</summary>
-    public const string StartCaption = "开始游戏";
-
     public AudioClip? bgmMusic;
 
     public GameObject? logo;
@@ -89,7 +87,7 @@ public sealed class LoadScene : Component
         async.allowSceneActivation = false;
         yield return StartCoroutine(UpdateProgress(async), nameof(UpdateProgress));
 
-        if (text != null) text.text = StartCaption;
+        if (text != null) text.text = ButtonWordings.StartGame.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
         if (button != null) button.interactable = true;
         PlayerPrefs.SetInt(PreferenceKeys.HasLoadedBefore, 1);
     }

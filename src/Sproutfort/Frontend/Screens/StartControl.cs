@@ -168,7 +168,7 @@ public sealed class StartControl : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && !AdLayer.IsCovering) Back();
+        if (Input.GetKeyDown(KeyCode.Escape)) Back();
     }
 
     protected override void Start()

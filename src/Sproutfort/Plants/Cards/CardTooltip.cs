@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
@@ -66,6 +67,8 @@ public sealed class CardTooltip : Component
             bounds = rect;
             break;
         }
+        // Nothing beneath an open panel is pointed at.
+        if (Modal.IsAnyOpen) under = null;
         bool changed = under != Shown;
         Shown = under;
         if (!changed) return;
@@ -76,6 +79,19 @@ public sealed class CardTooltip : Component
         text.text = TextFor(under);
         Vector2 size = tip.rectTransform.sizeDelta;
         tip.rectTransform.sizeDelta = size with { X = Math.Max(200f, text.PreferredSize().X + 48f) };
-        tip.rectTransform.anchoredPosition = new Vector2(bounds.xMax + Gap, bounds.center.Y);
+        float y = bounds.center.Y;
+        if (CounterBottom() is float below) y = Math.Min(y, below - Gap - tip.rectTransform.sizeDelta.Y / 2);
+        tip.rectTransform.anchoredPosition = new Vector2(bounds.xMax + Gap, y);
+    }
+
+    /// <summary>The canvas height of the sun counter's lower edge: the tip of the first cards stays below it.</summary>
+    private static float? CounterBottom()
+    {
+        SpriteRenderer? counter = GameObject.Find(SunLabel.ObjectName)?.GetComponentInChildren<SpriteRenderer>();
+        Camera? camera = Camera.main;
+        if (counter?.sprite is not { } sprite || camera == null) return null;
+        float half = sprite.WorldSize.Y * counter.transform.lossyScale.Y / 2;
+        Vector3 screen = camera.WorldToScreenPoint(counter.transform.position - new Vector3(0, half, 0));
+        return CanvasSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y)).Y;
     }
 }

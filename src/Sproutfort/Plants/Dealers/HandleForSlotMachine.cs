@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
@@ -12,17 +13,17 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Cards;
 
 namespace Sproutfort.Plants.Dealers;
 
 /// <summary>
 /// The slot machine on the lawn: a press on it pulls the handle, the three reels spin and slow
-/// down, and a pair or three of a kind pays out free cards of that plant or sun onto the lawn.
+/// down, and a pair or three of a kind pays out free cards of that plant onto the card column or sun onto the lawn.
 /// </summary>
 public sealed class HandleForSlotMachine : Component
 {
     public const string PanelName = "MiniGameSlotMenu";
-    public static readonly Vector2 CardSize = new(180, 108);
 
     public GameObject? slotMachine;
     public bool isMachineStart;
@@ -47,7 +48,9 @@ public sealed class HandleForSlotMachine : Component
         if (!Input.GetMouseButtonDown(0) || isMachineStart) return;
         Collider2D? area = slotMachine?.GetComponent<Collider2D>();
         Vector3 p = Utility.GetMouseWorldPos();
-        if (area == null || !area.OverlapPoint(new Vector2(p.X, p.Y))) return;
+        var point = new Vector2(p.X, p.Y);
+        // A sun lying on the machine takes the press: it is collected and the handle stays.
+        if (area == null || !area.OverlapPoint(point) || SunPicker.SunTakesPress(point)) return;
         isMachineStart = true;
         SoundEffects.Play(pullSound);
         StartCoroutine(changeHandleSprite(), nameof(changeHandleSprite));
@@ -73,7 +76,8 @@ public sealed class HandleForSlotMachine : Component
             Destroy(made);
             return;
         }
-        ModeCard.Deal(made, panel, new Vector2(GameRandom.value * 500 + 100, GameRandom.value * 300), CardSize);
+        // The panel's rack puts the card in its place in the column.
+        ModeCard.Deal(made, panel, Vector2.Zero, new Vector2(CardPosition.CardWidth, CardPosition.CardHeight));
     }
 
     protected override void OnEnable() => slotMachine?.SetActive(true);

@@ -11,6 +11,7 @@ using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Plants.Planting;
 
@@ -118,6 +119,7 @@ public sealed class HandlerForPlant : Component
         if (row == -1)
         {
             Debug.Log("Not Empty Spot");
+            SayWhyNot(p);
             CancelSelectdCard();
             return;
         }
@@ -131,6 +133,16 @@ public sealed class HandlerForPlant : Component
         Card card = selectedCard!;
         selectedCard = null;
         card.Select();
+    }
+
+    // A card dropped on the lawn where the battle takes no plant says why, where there is a word for it.
+    private void SayWhyNot(Vector3 p)
+    {
+        if (!StageMap.TryGetCell(p, out int atRow, out int atCol)) return;
+        WordingEntry? why = !LawnRules.Active.CanPlantInColumn(atCol) ? LawnRules.Active.ColumnRefusal
+            : model.map[atRow, atCol] is { } cell && cell.CompareTag(PlantGrow.StarMarkTag) ? ModeGoals.OnlyStarFruitOnStars
+            : null;
+        if (why is not null) GameObject.Find(GameTips.ObjectName)?.GetComponent<GameTips>()?.ShowHint(why);
     }
 
     protected override void Update()

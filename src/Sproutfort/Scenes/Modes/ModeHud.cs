@@ -19,6 +19,7 @@ public static class ModeHud
     public const string StartButtonName = "ButtonStartLastStand";
     public const string ScoreName = "TextLastStand";
     public const string LabelName = "MiniGameLabel";
+    private const float LabelHeight = 165f;
     private static readonly Color Cream = Color.FromHex("#FFF4D6");
     private static readonly Color Bark = Color.FromHex("#4A2A10");
 
@@ -41,7 +42,8 @@ public static class ModeHud
     public static GameObject Label(Transform canvas, int titleWording)
     {
         Label label = GardenUi.Caption(LabelName, canvas, 40, new Vector2(560, 60));
-        label.rectTransform.SetAnchorPoint(new Vector2(1, 0), new Vector2(560, 60), new Vector2(-300, 118));
+        // Above the tops of the bar's flag poles, which would cut through it.
+        label.rectTransform.SetAnchorPoint(new Vector2(1, 0), new Vector2(560, 60), new Vector2(-300, LabelHeight));
         label.alignment = TextAnchor.MiddleRight;
         label.raycastTarget = false;
         label.AddComponent<ModeTitle>(t => t.titleWording = titleWording);

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Dealers;
 
 namespace Sproutfort.Scenes.Modes;
@@ -56,12 +57,15 @@ public static class SlotMachineParts
         }
         machine.SetActive(false);
 
+        // The dealt cards stand in a column where the card bar stands in the other battles, placed as the bar is.
         GameObject panel = UiObject.Create(HandleForSlotMachine.PanelName, canvas);
-        // Cards land at (100..600, 0..300) from this corner: over the house and the lawn's first columns, below the hedge.
-        panel.rectTransform.anchorMin = new Vector2(0, 1);
-        panel.rectTransform.anchorMax = new Vector2(0, 1);
-        panel.rectTransform.sizeDelta = Vector2.Zero;
-        panel.rectTransform.anchoredPosition = new Vector2(0, -470);
+        panel.rectTransform.SetCenter(new Vector2(CardPosition.CardWidth, CardPosition.MostCards * CardPosition.CardHeight), Vector2.Zero);
+        panel.AddComponent<CardPosition>(p =>
+        {
+            p.clearOfWorldX = LawnMowers.LeftEdge;
+            p.battleCameraX = Battle.Control.GameController.BattleCameraX;
+        });
+        panel.AddComponent<CardRack>();
         panel.transform.SetAsFirstSibling();
 
         // One picture object per kind: a reel compares pictures, and both sun entries must be the same picture.

@@ -17,12 +17,17 @@ public static class StartPanels
     private const float BoardHalfWidth = 680f;
     private const float BoardTop = 80f;
     private const float BoardBottom = 110f;
+
+    // How far a list's title plank stands above its board: low enough that the leaves on the plank
+    // stay inside the view's top edge.
+    private const float TitleRise = -12f;
     // The back button's 120 units and its 30 from the edge, and a gap before the board.
     private const float BackButtonReserve = 170f;
     private static readonly Color CountPlaque = Color.FromHex("#5E3212").WithAlpha(0.85f);
 
     private static readonly LevelGrid Stages = new(Settings.StageCount, 8, 116, 128, "frontend/tile", "frontend/check", 54);
-    private static readonly LevelGrid ModeLevels = new(ModeMenu.ModeCount, 4, 200, 240, "frontend/tile-gold", "frontend/star", 44);
+    // A tick marks a won level: a star would vanish on the star mode's own star.
+    private static readonly LevelGrid ModeLevels = new(ModeMenu.ModeCount, 4, 200, 240, "frontend/tile-gold", "frontend/check", 44);
     private static readonly LevelGrid Puzzles = new(80, 10, 72, 80, "frontend/tile-wood", "frontend/star", 34);
 
     public static void BuildTitle(Transform canvas, StartControl control)
@@ -64,10 +69,11 @@ public static class StartPanels
         GameObject board = ListBoard(panel.transform, StartTexts.MiniGames);
         BackButton(panel.transform, control, control.GoStart);
         var cards = UiObject.Create("Cards", board.transform);
-        cards.rectTransform.SetAnchorPoint(new Vector2(0.5f, 1f), new Vector2(1080, 720), new Vector2(0, -140));
+        // Three rows in the board's inner area, the last clear of its bottom frame.
+        cards.rectTransform.SetAnchorPoint(new Vector2(0.5f, 1f), new Vector2(1080, 720), new Vector2(0, -112));
         for (int i = 0; i <= ModeMenu.ModeCount; i++)
         {
-            Vector2 at = new((i % 3 - 1) * 360, (1 - i / 3) * 250);
+            Vector2 at = new((i % 3 - 1) * 360, (1 - i / 3) * 245);
             if (i < ModeMenu.ModeCount)
             {
                 ModeMenuEntry entry = ModeMenu.All[i];
@@ -92,13 +98,13 @@ public static class StartPanels
     {
         GameObject panel = Panel("CanvasMiniGameLevel", canvas);
         GameObject board = ListBoard(panel.transform, title: null);
-        GameObject plank = GardenUi.PictureObject("TitlePlank", board.transform, "loading/button", new Vector2(620, 160), new Vector2(0, 12), new Vector2(0.5f, 1f));
+        GameObject plank = GardenUi.PictureObject("TitlePlank", board.transform, "loading/button", new Vector2(620, 160), new Vector2(0, TitleRise), new Vector2(0.5f, 1f));
         GameObject titleArea = UiObject.Create("TitleArea", plank.transform);
         titleArea.rectTransform.SetStretch(top: 36, bottom: 22);
         Label title = GardenUi.Caption("Title", titleArea.transform, 54);
         title.AddComponent<MiniGameTitleWording>(w => { w.FontSizeTW = 58; w.FontSizeEN = 50; });
         BackButton(panel.transform, control, control.GoMiniGame);
-        control.MiniGameCompletedCount = CountLabel(board.transform, "frontend/star");
+        control.MiniGameCompletedCount = CountLabel(board.transform, "frontend/check");
         GameObject strip = LevelGrid.Strip(board.transform);
         Sprite[] pictures = [.. ModeMenu.Pictures.Select(name => ScenePictures.Sprite(name))];
         ModeLevels.Build<getMiniGameImage>(board.transform, strip, (button, mark) =>
@@ -140,7 +146,7 @@ public static class StartPanels
     // Centred, a fixed width, and stretched in height so the banner can lift its bottom edge.
     private static GameObject ListBoard(Transform panel, WordingEntry? title)
     {
-        GameObject board = GardenUi.Board("Board", panel, title);
+        GameObject board = GardenUi.Board("Board", panel, title, titleRise: TitleRise);
         RectTransform rect = board.rectTransform;
         rect.anchorMin = new Vector2(0.5f, 0f);
         rect.anchorMax = new Vector2(0.5f, 1f);

@@ -1,4 +1,5 @@
 using Sproutfort.Battle.Modes;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Battle.Control.Rules;
 
@@ -20,4 +21,6 @@ public sealed class BowlingRules : ModeRules
     public override bool PlantsHoldCells => false;
 
     public override bool CanPlantInColumn(int col) => col < BowlingColumns;
+
+    public override WordingEntry? ColumnRefusal => ModeGoals.BowlLeftOfTheLine;
 }

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
 using Sproutfort.Plants.Dealers;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Battle.Control.Rules;
 
@@ -65,6 +66,13 @@ public abstract class ModeRules : BattleRules
     }
 
     public override void AllWavesCleared(GameController game) => game.WinMiniGame();
+
+    /// <summary>The mode's goal line, in the message box for two seconds; the modes whose goal holds a number show their own.</summary>
+    public override void Opening(GameController game)
+    {
+        if (ModeGoals.Line(ModeName) is not { } goal) return;
+        game.StartCoroutine(game.ShowMessage(goal.In(Settings.control?.AssignLanguage ?? SystemLanguage.English)), nameof(GameController.ShowMessage));
+    }
 
     /// <summary>The conveyor modes turn on their belt; the slot machine overrides this with its handle.</summary>
     public override void EnableMiniGameItems(GameController game)

@@ -36,7 +36,7 @@ public sealed class SlotMachineRules : ModeRules
     public override void Opening(GameController game)
     {
         SystemLanguage language = Settings.control?.AssignLanguage ?? SystemLanguage.English;
-        string goal = $"{SharedWordings.Get(CollectWording, language)} {game.SunTarget} {SharedWordings.Get(SunToCompleteWording, language)}";
+        string goal = $"{SharedWordings.Get(CollectWording, language)} {game.SunTarget} {SharedWordings.Get(SunToCompleteWording, language)}\n{ModeGoals.PressTheMachine.In(language)}";
         game.StartCoroutine(game.ShowMessage(goal), nameof(GameController.ShowMessage));
     }
 
