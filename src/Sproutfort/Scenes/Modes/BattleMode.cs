@@ -17,6 +17,9 @@ public abstract class BattleMode(GameMode mode)
 
     public string Name => mode.Name;
 
+    /// <summary>The scene values: the mode's line of mode-scenes.txt.</summary>
+    public virtual ModeSceneValues SceneValues => ModeSceneValues.For(Name);
+
     /// <summary>Fresh rules for one battle of the mode.</summary>
     public abstract ModeRules NewRules();
 

@@ -11,7 +11,7 @@ public static class ModeScenes
 {
     public static void Build(BattleMode mode)
     {
-        ModeSceneValues values = ModeSceneValues.For(mode.Name);
+        ModeSceneValues values = mode.SceneValues;
         GameScene.Parts parts = GameScene.Build(modeScene: true);
         GameController game = parts.Controller;
         game.readyTime = values.ReadyTime;
