@@ -1,5 +1,8 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Kits;
+using Sproutfort.Plants.Projectiles;
+using Sproutfort.Plants.Templates;
 using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Scenes;
@@ -16,6 +19,9 @@ public static class ContentTables
     [
         ModeTables.File,
         ModeSceneValues.File,
+        StageLevels.File,
+        ProjectileStats.File,
+        PlantNumbers.File,
     ];
 
     public static void LoadAll()

@@ -38,72 +38,66 @@ public static class ProjectileTemplates
 
     public static Template Needle() => Flying<Bullet>("Needle", ProjectileStats.Needle);
 
-    public static Template Star() => new("Star", () =>
+    public static Template Star()
     {
         ProjectileStat stat = ProjectileStats.Star;
-        GameObject star = Body("Star", stat.Look);
-        star.AddComponent<SearchZombie>();
-        star.AddComponent<StartBullet>(b =>
+        return Acting<StartBullet>("Star", stat.Look, b =>
         {
             b.atk = stat.Atk;
             b.speed = stat.Speed;
             b.range = stat.Range;
         });
-        return star;
-    });
+    }
 
     /// <summary>The fume mushroom's puff, centred on where it appears.</summary>
-    public static Template Fume() => new("Fume", () =>
+    public static Template Fume()
     {
         PuffStat stat = ProjectileStats.Fume;
-        GameObject fume = Body("Fume", stat.Look);
-        fume.AddComponent<SearchZombie>();
-        fume.AddComponent<FumeShroomBullet>(b =>
+        return Acting<FumeShroomBullet>("Fume", stat.Look, b =>
         {
             b.atk = stat.Atk;
             b.attackLength = stat.Reach;
             b.destroyTime = stat.Life;
         });
-        return fume;
-    });
+    }
 
     /// <summary>The gloom mushroom's ring; its picture is the child the mushroom orders by row.</summary>
-    public static Template Gloom() => new("Gloom", () =>
+    public static Template Gloom()
     {
         PuffStat stat = ProjectileStats.Gloom;
-        GameObject gloom = Body("Gloom", stat.Look);
-        gloom.AddComponent<SearchZombie>();
-        gloom.AddComponent<GloomShroomBullet>(b =>
+        return Acting<GloomShroomBullet>("Gloom", stat.Look, b =>
         {
             b.atk = stat.Atk;
             b.attackRadius = stat.Reach;
             b.destroyTime = stat.Life;
         });
-        return gloom;
-    });
+    }
 
     private static Template Flying<T>(string name, ProjectileStat stat, string tag = Untagged, Func<AudioClip>? hitSound = null, Action<T>? more = null)
         where T : Bullet, new()
     {
         Template? splash = stat.Splash is { } picture ? new Template(name + "Splash", () => Splash(name + "Splash", picture)) : null;
-        return new Template(name, () =>
+        return Acting<T>(name, stat.Look, b =>
         {
-            GameObject projectile = Body(name, stat.Look);
-            projectile.tag = tag;
-            projectile.AddComponent<SearchZombie>();
-            projectile.AddComponent<T>(b =>
-            {
-                b.atk = stat.Atk;
-                b.speed = stat.Speed;
-                b.range = stat.Range;
-                b.lifeTime = stat.Life;
-                b.effect = splash;
-                b.hitSound = hitSound?.Invoke();
-                more?.Invoke(b);
-            });
-            return projectile;
-        });
+            b.atk = stat.Atk;
+            b.speed = stat.Speed;
+            b.range = stat.Range;
+            b.lifeTime = stat.Life;
+            b.effect = splash;
+            b.hitSound = hitSound?.Invoke();
+            more?.Invoke(b);
+        }, tag);
     }
+
+    /// <summary>A projectile: its picture, a zombie search and the component that flies or acts, set up by <paramref name="setUp"/>.</summary>
+    private static Template Acting<T>(string name, PlantLook look, Action<T> setUp, string tag = Untagged) where T : Component, new() => new(name, () =>
+    {
+        GameObject projectile = Body(name, look);
+        projectile.tag = tag;
+        projectile.AddComponent<SearchZombie>();
+        projectile.AddComponent(setUp);
+        return projectile;
+    });
 
     private static GameObject Body(string name, PlantLook look)
     {
