@@ -17,6 +17,9 @@ public static class Program
     /// <summary>The exit status of a command line the game cannot run with; its one line says why.</summary>
     public const int BadOption = 2;
 
+    /// <summary>The exit status when a content file the game reads its numbers from is faulty; its one line names the file and the line.</summary>
+    public const int DamagedContent = 3;
+
     public static int Main(string[] args)
     {
         GameOptions options;
@@ -33,6 +36,15 @@ public static class Program
         {
             Console.WriteLine(GameOptions.Usage);
             return 0;
+        }
+        try
+        {
+            ContentTables.LoadAll();
+        }
+        catch (ContentTableException e)
+        {
+            Console.Error.WriteLine($"Sproutfort: the game's content is damaged: {e.Message}");
+            return DamagedContent;
         }
         if (options.AutoplayMaze is { } mazeLevels)
         {

@@ -1,6 +1,7 @@
 using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Kits;
+using Sproutfort.Maze;
 using Sproutfort.Plants.Projectiles;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Scenes.Modes;
@@ -22,6 +23,7 @@ public static class ContentTables
         StageLevels.File,
         ProjectileStats.File,
         PlantNumbers.File,
+        MazeLevels.File,
     ];
 
     public static void LoadAll()

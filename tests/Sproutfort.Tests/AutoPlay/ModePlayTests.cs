@@ -24,7 +24,7 @@ public sealed class ModePlayTests : IDisposable
     {
         var data = new TheoryData<string, int>();
         int[] seeds = CampaignSeeds.Today(salt, SeedsPerMode);
-        foreach (string mode in new[] { "SlotMachine", "LastStand", "ZombieQuick", "LittleZombie", "InvisibleZombie", "SeeingStar", "Bowling" })
+        foreach (string mode in ModeCatalog.Standard.Battles.Select(battle => battle.Name))
         {
             foreach (int seed in seeds) data.Add(mode, seed);
         }
@@ -43,7 +43,8 @@ public sealed class ModePlayTests : IDisposable
         List<StageOutcome> outcomes = PlayAll(mode, seed, idle: false, out List<string> keys);
 
         Assert.All(outcomes, o => Assert.True(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}; replay with {CampaignSeeds.Variable}={seed}"));
-        Assert.Equal(Enumerable.Range(1, ModeTables.LevelCount).Select(ModeCatalog.Standard.Find(mode)!.Mode.CompletionKey), keys);
+        GameMode played = ModeCatalog.Standard.Find(mode)!.Mode;
+        Assert.Equal(Enumerable.Range(1, played.LevelCount).Select(played.CompletionKey), keys);
     }
 
     [Theory]
@@ -61,10 +62,10 @@ public sealed class ModePlayTests : IDisposable
         Log.WriteToConsole = false;
         BattleMode mode = ModeCatalog.Standard.Find(modeName)!;
         using var run = new AutoPlayRun(dataPath, seed);
-        List<StageOutcome> outcomes = Enumerable.Range(1, ModeTables.LevelCount)
+        List<StageOutcome> outcomes = Enumerable.Range(1, mode.Mode.LevelCount)
             .Select(level => run.PlayMode(mode.Mode, level, AutoPlayCommand.PlayerFor(mode, level, idle)))
             .ToList();
-        keys = Enumerable.Range(1, ModeTables.LevelCount).Select(mode.Mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
+        keys = Enumerable.Range(1, mode.Mode.LevelCount).Select(mode.Mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
         return outcomes;
     }
 }

@@ -38,64 +38,38 @@ public static class ProjectileTemplates
 
     public static Template Needle() => Flying<Bullet>("Needle", ProjectileStats.Needle);
 
-    public static Template Star()
-    {
-        ProjectileStat stat = ProjectileStats.Star;
-        return Acting<StartBullet>("Star", stat.Look, b =>
-        {
-            b.atk = stat.Atk;
-            b.speed = stat.Speed;
-            b.range = stat.Range;
-        });
-    }
+    public static Template Star() => Acting<StartBullet, ProjectileStat>("Star", ProjectileStats.Star.Look, ProjectileStats.Star);
 
     /// <summary>The fume mushroom's puff, centred on where it appears.</summary>
-    public static Template Fume()
-    {
-        PuffStat stat = ProjectileStats.Fume;
-        return Acting<FumeShroomBullet>("Fume", stat.Look, b =>
-        {
-            b.atk = stat.Atk;
-            b.attackLength = stat.Reach;
-            b.destroyTime = stat.Life;
-        });
-    }
+    public static Template Fume() => Acting<FumeShroomBullet, PuffStat>("Fume", ProjectileStats.Fume.Look, ProjectileStats.Fume);
 
     /// <summary>The gloom mushroom's ring; its picture is the child the mushroom orders by row.</summary>
-    public static Template Gloom()
-    {
-        PuffStat stat = ProjectileStats.Gloom;
-        return Acting<GloomShroomBullet>("Gloom", stat.Look, b =>
-        {
-            b.atk = stat.Atk;
-            b.attackRadius = stat.Reach;
-            b.destroyTime = stat.Life;
-        });
-    }
+    public static Template Gloom() => Acting<GloomShroomBullet, PuffStat>("Gloom", ProjectileStats.Gloom.Look, ProjectileStats.Gloom);
 
     private static Template Flying<T>(string name, ProjectileStat stat, string tag = Untagged, Func<AudioClip>? hitSound = null, Action<T>? more = null)
         where T : Bullet, new()
     {
         Template? splash = stat.Splash is { } picture ? new Template(name + "Splash", () => Splash(name + "Splash", picture)) : null;
-        return Acting<T>(name, stat.Look, b =>
+        return Acting<T, ProjectileStat>(name, stat.Look, stat, b =>
         {
-            b.atk = stat.Atk;
-            b.speed = stat.Speed;
-            b.range = stat.Range;
-            b.lifeTime = stat.Life;
             b.effect = splash;
             b.hitSound = hitSound?.Invoke();
             more?.Invoke(b);
         }, tag);
     }
 
-    /// <summary>A projectile: its picture, a zombie search and the component that flies or acts, set up by <paramref name="setUp"/>.</summary>
-    private static Template Acting<T>(string name, PlantLook look, Action<T> setUp, string tag = Untagged) where T : Component, new() => new(name, () =>
+    /// <summary>A projectile: its picture, a zombie search and the component that flies or acts, which takes the stat's numbers.</summary>
+    private static Template Acting<T, TStat>(string name, PlantLook look, TStat stat, Action<T>? more = null, string tag = Untagged)
+        where T : Component, IUsesStat<TStat>, new() => new(name, () =>
     {
         GameObject projectile = Body(name, look);
         projectile.tag = tag;
         projectile.AddComponent<SearchZombie>();
-        projectile.AddComponent(setUp);
+        projectile.AddComponent<T>(b =>
+        {
+            b.Use(stat);
+            more?.Invoke(b);
+        });
         return projectile;
     });
 
