@@ -57,6 +57,9 @@ public static class Program
     [
         ("start-options", c => { c.showOption(); c.ClickOption(); }),
         ("start-stages", c => c.GoSelectLevel()),
+        ("start-modes", c => c.GoMiniGame()),
+        ("start-mode-levels", c => c.GoMiniGameLevel("SeeingStar")),
+        ("start-maze-levels", c => c.GoMiniGameLevel("Pacman")),
     ];
 
     private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];

@@ -1,7 +1,7 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine.Core;
 using Sproutfort.Frontend;
-using Sproutfort.Battle;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Scenes.Modes;
