@@ -74,7 +74,7 @@ public sealed class ContentTablesTests : IDisposable
         { "modes", "stages Bowling          8   21 23 25 27 29 31 33 35", "stages Bowling          8   21 23 25 27 29 31 33", "line 10: 9 values given, 10 wanted" },
         { "modes", "last-stand 3 4000  17 18 19 20", "last-stand 3 4000  17 18 19 99", "line 18: 99 is outside 1 to 40" },
         { "mode-scenes", "Bowling          10   0    dealt   hidden", "Bowling          10   0    thrown  hidden", "line 15: \"thrown\" is neither dealt nor chosen" },
-        { "projectiles", "flying Pea       20  5.0  0.15  0", "flying Pee       20  5.0  0.15  0", "line 8: no projectile is called Pee; the flying ones are Pea, SnowPea, FirePea, Spore, Cabbage, Needle, Star" },
+        { "projectiles", "flying Pea       20  5.0  0.15  0", "flying Pee       20  5.0  0.15  0", "line 8: no flying projectile is called Pee; they are Pea, SnowPea, FirePea, Spore, Cabbage, Needle, Star" },
         { "maze-levels", "level 8  10  10    8  4", "level 8  10  10    8  4 2", "line 14: 6 values given, 5 wanted" },
         { "maze-levels", "ghost-base   0.05", "ghost-base   fast", "line 17: \"fast\" is not a number" },
     };

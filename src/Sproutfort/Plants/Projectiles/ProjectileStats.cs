@@ -65,28 +65,29 @@ public static class ProjectileStats
     private static Table Read(ContentTable table)
     {
         table.AllowOnly(["flying", "puff", "snow-slow"]);
-        var flying = new Dictionary<string, ProjectileStat>(StringComparer.Ordinal);
-        foreach (ContentRow row in table.RowsOf("flying"))
-        {
-            row.Expect(5);
-            string name = row.Word(1);
-            int look = Array.FindIndex(Flyers, f => f.Name == name);
-            if (look < 0) throw row.Fault($"no projectile is called {name}; the flying ones are {string.Join(", ", Flyers.Select(f => f.Name))}");
-            var stat = new ProjectileStat(Flyers[look].Look, row.Int(2, 0, MaxDamage), row.Float(3, 0.1f, MaxDistance), row.Float(4, 0, MaxDistance), row.Float(5, 0, 60), Flyers[look].Splash);
-            if (!flying.TryAdd(name, stat)) throw row.Fault($"{name} is given again");
-        }
-        var puffs = new Dictionary<string, PuffStat>(StringComparer.Ordinal);
-        foreach (ContentRow row in table.RowsOf("puff"))
-        {
-            row.Expect(4);
-            string name = row.Word(1);
-            int look = Array.FindIndex(Puffs, p => p.Name == name);
-            if (look < 0) throw row.Fault($"no puff is called {name}; the puffs are {string.Join(", ", Puffs.Select(p => p.Name))}");
-            if (!puffs.TryAdd(name, new PuffStat(Puffs[look].Look, row.Int(2, 0, MaxDamage), row.Float(3, 0, MaxDistance), row.Float(4, 0.01f, 60)))) throw row.Fault($"{name} is given again");
-        }
-        string? missing = Flyers.Select(f => f.Name).Concat(Puffs.Select(p => p.Name)).FirstOrDefault(name => !flying.ContainsKey(name) && !puffs.ContainsKey(name));
-        if (missing is not null) throw new ContentTableException($"{table.File} has no line for {missing}");
+        var flying = Named(table, "flying", "flying projectile", Flyers.Select(f => f.Name), 5, (row, i) =>
+            new ProjectileStat(Flyers[i].Look, row.Int(2, 0, MaxDamage), row.Float(3, 0.1f, MaxDistance), row.Float(4, 0, MaxDistance), row.Float(5, 0, 60), Flyers[i].Splash));
+        var puffs = Named(table, "puff", "puff", Puffs.Select(p => p.Name), 4, (row, i) =>
+            new PuffStat(Puffs[i].Look, row.Int(2, 0, MaxDamage), row.Float(3, 0, MaxDistance), row.Float(4, 0.01f, 60)));
         ContentRow slow = table.Row("snow-slow").Expect(2);
         return new Table(flying, puffs, slow.Float(1, 0, 1), slow.Float(2, 0, 600));
+    }
+
+    /// <summary>The rows of one kind, each naming one of <paramref name="names"/>: every name once, read by <paramref name="make"/> with the name's place.</summary>
+    private static Dictionary<string, T> Named<T>(ContentTable table, string kind, string what, IEnumerable<string> names, int values, Func<ContentRow, int, T> make)
+    {
+        string[] known = [.. names];
+        var read = new Dictionary<string, T>(StringComparer.Ordinal);
+        foreach (ContentRow row in table.RowsOf(kind))
+        {
+            row.Expect(values);
+            string name = row.Word(1);
+            int index = Array.IndexOf(known, name);
+            if (index < 0) throw row.Fault($"no {what} is called {name}; they are {string.Join(", ", known)}");
+            if (!read.TryAdd(name, make(row, index))) throw row.Fault($"{name} is given again");
+        }
+        string? missing = known.FirstOrDefault(name => !read.ContainsKey(name));
+        if (missing is not null) throw new ContentTableException($"{table.File} has no line \"{kind} {missing}\"");
+        return read;
     }
 }
