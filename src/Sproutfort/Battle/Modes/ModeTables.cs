@@ -38,9 +38,6 @@ public static class ModeTables
         return IsLevel(level) ? row.Stages[level - 1] : row.Fallback;
     }
 
-    /// <summary>Whether the tables give the mode a stage list.</summary>
-    public static bool HasStages(string modeName) => Current.Stages.ContainsKey(modeName);
-
     public static int SlotMachineSunTarget(int level) => IsLevel(level) ? Current.SunTargets[level - 1] : Current.SunTargetFallback;
 
     public static int LastStandInitSun(int level) => IsLevel(level) ? Current.LastStandSun[level - 1] : Current.LastStandFallback.Sun;

@@ -1,5 +1,4 @@
 using Sproutfort.Battle.Control.Rules;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Frontend;
 using Sproutfort.Maze;
@@ -31,11 +30,6 @@ public sealed class ModeCatalog(IReadOnlyList<BattleMode> battles)
         new BowlingMode(),
     ]);
 
-    private static readonly GameSlot<ModeCatalog> Installed = new();
-
-    /// <summary>The running game's catalogue; the standard one when the game installed none.</summary>
-    public static ModeCatalog Current => Installed.Value ?? Standard;
-
     public IReadOnlyList<BattleMode> Battles => battles;
 
     /// <summary>Every mode, in the order of the start screen's mode menu.</summary>
@@ -51,7 +45,6 @@ public sealed class ModeCatalog(IReadOnlyList<BattleMode> battles)
     /// <summary>Makes this the running game's catalogue: its modes for the front end, its rules for the battles.</summary>
     public void Install()
     {
-        Installed.Value = this;
         GameModes.Use(Modes);
         BattleRulesCatalog.Install(battles.Select(battle => (battle.Mode, (Func<ModeRules>)battle.NewRules)));
     }
