@@ -2,13 +2,14 @@ using System.Globalization;
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
 using Sproutfort.Scenes;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Desktop;
 
 /// <summary>The command line of the game.</summary>
 public sealed record GameOptions
 {
-    public const string Usage = """
+    public static readonly string Usage = $$"""
         Sproutfort: a garden defence game.
 
         usage: Sproutfort [options]
@@ -39,9 +40,8 @@ public sealed record GameOptions
                               A to B by key presses; exits 0 only if every level was solved
           --autoplay-mode MODE A-B
                               with --headless: the automated player plays levels A to B
-                              (1 to 8) of a battle mode (SlotMachine, LastStand, ZombieQuick,
-                              LittleZombie, InvisibleZombie, SeeingStar, Bowling); exits 0
-                              only if it won them all
+                              of a battle mode; exits 0 only if it won them all. MODE is one of
+                              {{BattleModeList}}
           --autoplay-mode-idle MODE A-B
                               the same with a player that plants nothing; exits 0 only if
                               it lost them all
@@ -226,13 +226,15 @@ public sealed record GameOptions
         return (from, to);
     }
 
+    private static string BattleModeList => string.Join(", ", ModeCatalog.Standard.Battles.Select(battle => battle.Name));
+
     private static (string, int, int) ModeRange(string option, string mode, string levels)
     {
-        if (!Battle.Control.Rules.BattleRulesCatalog.IsBattleMode(mode))
+        if (ModeCatalog.Standard.Find(mode) is not { } battle)
         {
-            throw new FormatException($"{option} wants one of SlotMachine, LastStand, ZombieQuick, LittleZombie, InvisibleZombie, SeeingStar, Bowling, not \"{mode}\"");
+            throw new FormatException($"{option} wants one of {BattleModeList}, not \"{mode}\"");
         }
-        (int from, int to) = StageRange(option, levels, Battle.Modes.ModeTables.LevelCount);
+        (int from, int to) = StageRange(option, levels, battle.Mode.LevelCount);
         return (mode, from, to);
     }
 

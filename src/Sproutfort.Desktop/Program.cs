@@ -38,6 +38,9 @@ public static class Program
         new("--autoplay-mode-idle", o => o.AutoplayMode is not null && o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunMode),
     ];
 
+    /// <summary>The exit status when a content file the game reads its numbers from is faulty; its one line names the file and the line.</summary>
+    public const int DamagedContent = 3;
+
     public static int Main(string[] args)
     {
         GameOptions options;
@@ -50,6 +53,11 @@ public static class Program
             return Refuse(e.Message);
         }
         CommandMode? mode = Modes.FirstOrDefault(m => m.IsChosen(options));
+        if (!options.Help && DamagedContentReason() is { } damage)
+        {
+            Console.Error.WriteLine($"Sproutfort: the game's content is damaged: {damage}");
+            return DamagedContent;
+        }
         if (mode is null) return Run(options);
         if (mode.HeadlessOnly && !options.Headless) return Refuse($"{mode.Option} runs only with --headless");
         if (mode.UsesDataFolder && options.DataDir is { } folder && !CanUse(Path.GetFullPath(folder))) return BadOption;
@@ -83,6 +91,20 @@ public static class Program
         {
             Console.Error.WriteLine($"Sproutfort: cannot use the data folder {dataPath}: {e.Message}");
             return false;
+        }
+    }
+
+    // The numbers the game plays by are read once, before any mode, so a faulty table stops every run alike.
+    private static string? DamagedContentReason()
+    {
+        try
+        {
+            ContentTables.LoadAll();
+            return null;
+        }
+        catch (ContentTableException e)
+        {
+            return e.Message;
         }
     }
 

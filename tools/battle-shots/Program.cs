@@ -59,6 +59,7 @@ public static class Program
         ("start-stages", c => c.GoSelectLevel()),
         ("start-modes", c => c.GoMiniGame()),
         ("start-star-levels", c => c.GoMiniGameLevel("SeeingStar")),
+        ("start-maze-levels", c => c.GoMiniGameLevel("Pacman")),
         ("start-puzzles", c => c.GoSokobanLevel()),
     ];
 

@@ -1,5 +1,5 @@
 using Sproutfort.Engine.Logging;
-using Sproutfort.Frontend;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.AutoPlay;
 
@@ -27,33 +27,24 @@ public static class AutoPlayCommand
     public static int RunMode(string modeName, int from, int to, bool idle, string? dataDir, int seed)
     {
         Log.WriteToConsole = false;
-        GameMode mode = GameModes.Find(modeName) ?? throw new ArgumentException($"No mode named {modeName}", nameof(modeName));
+        BattleMode mode = ModeCatalog.Standard.Find(modeName) ?? throw new ArgumentException($"No battle mode named {modeName}", nameof(modeName));
         using var session = CommandSession.Open(dataDir, "sproutfort-autoplay-");
         bool allAsExpected = true;
         using var run = new AutoPlayRun(session.DataPath, seed);
         for (int level = from; level <= to; level++)
         {
-            StageOutcome outcome = run.PlayMode(mode, level, PlayerFor(mode.Name, level, idle));
+            StageOutcome outcome = run.PlayMode(mode.Mode, level, PlayerFor(mode, level, idle));
             session.Report($"{mode.Name} level {level}: {outcome.Describe()}", outcome.Won != idle);
             allAsExpected &= outcome.Won != idle;
         }
         return session.Finish(allAsExpected, run.Saving);
     }
 
-    /// <summary>The player of a mode level: the idle one, the bowler, or the gardener with the mode's chores.</summary>
-    public static IStagePlayer PlayerFor(string modeName, int level, bool idle) => idle
+    /// <summary>
+    /// The player of a mode level: the idle one, the bowler, or the gardener with the mode's chores,
+    /// whose sense of how hard the lawn is comes from the stage the level plays.
+    /// </summary>
+    public static IStagePlayer PlayerFor(BattleMode mode, int level, bool idle) => idle
         ? new IdlePlayer()
-        : modeName == "Bowling" ? new BowlingPlayer() : new ModeGardener(modeName, ModeStage(modeName, level));
-
-    /// <summary>The stage whose schedule a mode level plays: the gardener's sense of how hard the lawn is.</summary>
-    private static int ModeStage(string modeName, int level) => modeName switch
-    {
-        "SlotMachine" => Battle.Modes.ModeTables.SlotMachineStage(level),
-        "LastStand" => Battle.Modes.ModeTables.LastStandStage(level, 0),
-        "ZombieQuick" => Battle.Modes.ModeTables.ZombieQuickStage(level),
-        "LittleZombie" => Battle.Modes.ModeTables.LittleZombieStage(level),
-        "InvisibleZombie" => Battle.Modes.ModeTables.InvisibleZombieStage(level),
-        "SeeingStar" => Battle.Modes.ModeTables.SeeingStarStage(level),
-        _ => Battle.Modes.ModeTables.BowlingStage(level),
-    };
+        : mode.Chores.Chore == ModeChore.Bowl ? new BowlingPlayer() : new ModeGardener(mode.Chores, mode.NewRules().StageOf(level));
 }

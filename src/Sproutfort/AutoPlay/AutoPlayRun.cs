@@ -5,6 +5,7 @@ using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
 using Sproutfort.Kits;
 using Sproutfort.Scenes;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.AutoPlay;
 
@@ -22,10 +23,11 @@ public sealed class AutoPlayRun : IDisposable
 
     private readonly GameHarness harness;
 
-    public AutoPlayRun(string dataPath, int seed)
+    /// <param name="modes">The game's modes; the standard catalogue unless given.</param>
+    public AutoPlayRun(string dataPath, int seed, ModeCatalog? modes = null)
     {
         harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame, keepLog: false);
-        GameBootstrap.Prepare(harness.Runtime);
+        GameBootstrap.Prepare(harness.Runtime, modes);
         harness.Step();
     }
 

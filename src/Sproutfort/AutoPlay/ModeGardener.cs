@@ -13,31 +13,11 @@ namespace Sproutfort.AutoPlay;
 /// besides: pulls the slot machine's handle, sets the lawn up and presses the last stand's start
 /// button, plants star fruits on the star marks.
 /// </summary>
-public sealed class ModeGardener(string mode, int stage) : IStagePlayer
+public sealed class ModeGardener(ModeChores chores, int stage) : IStagePlayer
 {
     private const int StarFruitPrice = 125;
 
-    /// <summary>Wishes for the last stand: no sun makers, as no sun falls and the budget is large.</summary>
-    public static readonly string[] LastStandWishes =
-    [
-        "TwinPod", "PeaPod", "FumeCap", "TreeNut", "TallNut", "FireCarrot", "TomatoBomb", "SpudMine", "FrostPod", "SnapFlower",
-    ];
-
-    /// <summary>Wishes for the star pattern: the star fruit is chosen already (choosing it again would put it back).</summary>
-    public static readonly string[] StarWishes =
-    [
-        "SunBloom", "PeaPod", "TwinPod", "TreeNut", "FireCarrot", "TomatoBomb", "SpudMine", "TallNut", "PouncePear",
-    ];
-
-    private readonly Gardener gardener = new(stage)
-    {
-        Wishes = mode switch
-        {
-            "LastStand" => LastStandWishes,
-            "SeeingStar" => StarWishes,
-            _ => null,
-        },
-    };
+    private readonly Gardener gardener = new(stage) { Wishes = chores.Wishes };
 
     private int flagsPrepared;
 
@@ -47,15 +27,15 @@ public sealed class ModeGardener(string mode, int stage) : IStagePlayer
 
     public void Act(BattleDriver battle)
     {
-        switch (mode)
+        switch (chores.Chore)
         {
-            case "LastStand" when SceneDriver.Showing(ModeHud.StartButtonName):
+            case ModeChore.PrepareFlags when SceneDriver.Showing(ModeHud.StartButtonName):
                 PrepareFlag(battle);
                 return;
-            case "SlotMachine":
+            case ModeChore.PullHandle:
                 PullHandle(battle);
                 break;
-            case "SeeingStar":
+            case ModeChore.PlantStars:
                 gardener.Act(battle);
                 PlantStar(battle);
                 return;

@@ -1,42 +1,50 @@
+using Sproutfort.Frontend;
+using Sproutfort.Kits;
+
 namespace Sproutfort.Battle;
 
-/// <summary>Each numbered stage's starting sun, preparation time, play time and day or night (index stage - 1).</summary>
+/// <summary>
+/// Each numbered stage's starting sun, preparation time, play time and day or night (index stage - 1),
+/// read from content/resources/stage-levels.txt. Each read gives a fresh array, which the battle may keep.
+/// </summary>
 public static class StageLevels
 {
-    // At least the sun of later stages whose waves are as heavy: 19-20 and 25-28 step up (docs/campaign.md).
-    public static int[] InitSun =>
-    [
-        75, 75, 50, 50, 75, 75, 75, 75, 50, 50,
-        50, 50, 150, 150, 150, 150, 150, 150, 300, 300,
-        300, 300, 300, 300, 500, 500, 500, 500, 500, 500,
-        500, 500, 600, 600, 600, 600, 700, 700, 800, 800,
-    ];
+    public const string ResourceName = "stage-levels";
 
-    public static float[] ReadyTime =>
-    [
-        35, 35, 35, 35, 40, 40, 40, 40, 35, 35,
-        35, 35, 45, 45, 45, 45, 60, 60, 60, 60,
-        55, 55, 55, 55, 45, 45, 45, 45, 60, 60,
-        60, 60, 60, 60, 60, 60, 60, 60, 60, 60,
-    ];
+    private sealed record Table(int[] InitSun, float[] ReadyTime, float[] PlayTime, bool[] InDay);
 
-    // Stages 31 and 32 run 350 s and 325 s: not in rising order.
-    public static float[] PlayTime =>
-    [
-        40, 40, 80, 120, 120, 150, 175, 200, 125, 125,
-        150, 150, 150, 150, 175, 175, 200, 225, 250, 275,
-        200, 225, 250, 275, 200, 225, 250, 275, 325, 350,
-        350, 325, 375, 375, 425, 425, 475, 475, 525, 525,
-    ];
+    private static readonly ContentTableCache<Table> Cache = new(ResourceName, Read);
 
-    private const bool Day = true;
-    private const bool Night = false;
+    public static IContentFile File => Cache;
 
-    public static bool[] InDay =>
-    [
-        Day, Day, Day, Day, Day, Day, Day, Day, Night, Night,
-        Night, Night, Night, Night, Night, Night, Day, Day, Day, Day,
-        Night, Night, Night, Night, Day, Day, Day, Day, Day, Day,
-        Day, Day, Night, Night, Night, Night, Day, Day, Day, Day,
-    ];
+    public static int[] InitSun => [.. Cache.Value.InitSun];
+
+    public static float[] ReadyTime => [.. Cache.Value.ReadyTime];
+
+    public static float[] PlayTime => [.. Cache.Value.PlayTime];
+
+    public static bool[] InDay => [.. Cache.Value.InDay];
+
+    private static Table Read(ContentTable table)
+    {
+        var sun = new int[Settings.StageCount];
+        var ready = new float[Settings.StageCount];
+        var play = new float[Settings.StageCount];
+        var day = new bool[Settings.StageCount];
+        var seen = new bool[Settings.StageCount];
+        foreach (ContentRow row in table.Rows)
+        {
+            row.Expect(4);
+            int i = row.Int(0, 1, Settings.StageCount) - 1;
+            if (seen[i]) throw row.Fault($"stage {i + 1} is given again");
+            seen[i] = true;
+            sun[i] = row.Int(1, 0, 100_000);
+            ready[i] = row.Float(2, 0, 3600);
+            play[i] = row.Float(3, 1, 3600);
+            day[i] = row.Choice(4, "day", "night");
+        }
+        int missing = Array.IndexOf(seen, false);
+        if (missing >= 0) throw new ContentTableException($"{table.File} has no line for stage {missing + 1}");
+        return new Table(sun, ready, play, day);
+    }
 }

@@ -46,15 +46,24 @@ public sealed class Settings : Component
     public string? miniGame;
 
     public bool IsJoystick;
-    public int SlotMachineLevel = 1;
-    public int LastStandLevel = 1;
-    public int ZombieQuickLevel = 1;
-    public int LittleZombieLevel = 1;
-    public int InvisibleZombieLevel = 1;
-    public int LightUpStarLevel = 1;
-    public int BowlingLevel = 1;
-    public int SokobanLevel = 1;
-    public int PacmanLevel = 1;
+
+    // The level chosen in each mode, by the mode's name; a mode never chosen plays its first.
+    private readonly Dictionary<string, int> modeLevels = new(StringComparer.Ordinal);
+
+    public int ModeLevel(string modeName) => modeLevels.GetValueOrDefault(modeName, 1);
+
+    public void SetModeLevel(string modeName, int level) => modeLevels[modeName] = level;
+
+    // The modes' level fields by their old names, kept for the code and tests that name them.
+    public int SlotMachineLevel { get => ModeLevel("SlotMachine"); set => SetModeLevel("SlotMachine", value); }
+    public int LastStandLevel { get => ModeLevel("LastStand"); set => SetModeLevel("LastStand", value); }
+    public int ZombieQuickLevel { get => ModeLevel("ZombieQuick"); set => SetModeLevel("ZombieQuick", value); }
+    public int LittleZombieLevel { get => ModeLevel("LittleZombie"); set => SetModeLevel("LittleZombie", value); }
+    public int InvisibleZombieLevel { get => ModeLevel("InvisibleZombie"); set => SetModeLevel("InvisibleZombie", value); }
+    public int LightUpStarLevel { get => ModeLevel("SeeingStar"); set => SetModeLevel("SeeingStar", value); }
+    public int BowlingLevel { get => ModeLevel("Bowling"); set => SetModeLevel("Bowling", value); }
+    public int SokobanLevel { get => ModeLevel(GameModes.Puzzle); set => SetModeLevel(GameModes.Puzzle, value); }
+    public int PacmanLevel { get => ModeLevel("Pacman"); set => SetModeLevel("Pacman", value); }
 
     /// <summary>The language of all wording, read from the device when the object is created.</summary>
     public SystemLanguage AssignLanguage = SystemLanguage.English;

@@ -10,22 +10,22 @@ namespace Sproutfort.Scenes;
 public static class SceneCatalog
 {
     /// <summary>Every scene <see cref="RegisterAll"/> registers: the names the command line may open.</summary>
-    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, .. ModeScenes.All.Select(ModeScenes.SceneOf), Maze.GameManager.SceneName, SokobanScene.Name, ExportDescriptionScene.Name];
+    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, .. ModeCatalog.Standard.Battles.Select(battle => battle.Mode.SceneName), Maze.GameManager.SceneName, SokobanScene.Name, ExportDescriptionScene.Name];
 
     /// <summary>Every scene of the game; a test keeps <see cref="Names"/> in step with it.</summary>
-    public static IReadOnlyList<SceneDefinition> Definitions(GameRuntime runtime) =>
+    public static IReadOnlyList<SceneDefinition> Definitions(GameRuntime runtime, ModeCatalog modes) =>
     [
         LoadingScene.Definition(runtime),
         StartScreenScene.Definition(),
         GameScene.Definition(),
-        .. ModeScenes.Definitions(),
+        .. modes.Scenes,
         MazeScene.Definition(),
         SokobanScene.Definition(),
         ExportDescriptionScene.Definition(),
     ];
 
-    public static void RegisterAll(GameRuntime runtime)
+    public static void RegisterAll(GameRuntime runtime, ModeCatalog modes)
     {
-        foreach (SceneDefinition scene in Definitions(runtime)) runtime.RegisterScene(scene);
+        foreach (SceneDefinition scene in Definitions(runtime, modes)) runtime.RegisterScene(scene);
     }
 }

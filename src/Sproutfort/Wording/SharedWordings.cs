@@ -27,6 +27,16 @@ public static class SharedWordings
 
     public static int Count => Table.Length;
 
+    // The modes' titles, for the mode catalogue to name rather than number.
+    public static WordingEntry SlotMachineTitle => Table[0];
+    public static WordingEntry LastStandTitle => Table[1];
+    public static WordingEntry ZombieQuickTitle => Table[2];
+    public static WordingEntry LittleZombieTitle => Table[3];
+    public static WordingEntry InvisibleZombieTitle => Table[4];
+    public static WordingEntry SeeingStarTitle => Table[12];
+    public static WordingEntry BowlingTitle => Table[13];
+    public static WordingEntry MazeTitle => Table[14];
+
     /// <summary>
     /// The wording <paramref name="index"/> in the column of <paramref name="language"/>. An index
     /// outside the table is a caller's slip: it is logged and gives an empty text.

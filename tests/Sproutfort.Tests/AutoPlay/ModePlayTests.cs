@@ -5,6 +5,7 @@ using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Tests.AutoPlay;
 
@@ -23,7 +24,7 @@ public sealed class ModePlayTests : IDisposable
     {
         var data = new TheoryData<string, int>();
         int[] seeds = CampaignSeeds.Today(salt, SeedsPerMode);
-        foreach (string mode in new[] { "SlotMachine", "LastStand", "ZombieQuick", "LittleZombie", "InvisibleZombie", "SeeingStar", "Bowling" })
+        foreach (string mode in ModeCatalog.Standard.Battles.Select(battle => battle.Name))
         {
             foreach (int seed in seeds) data.Add(mode, seed);
         }
@@ -42,7 +43,8 @@ public sealed class ModePlayTests : IDisposable
         List<StageOutcome> outcomes = PlayAll(mode, seed, idle: false, out List<string> keys);
 
         Assert.All(outcomes, o => Assert.True(o.Won, $"{mode} level {o.Stage} with seed {seed}: {o.Describe()}; replay with {CampaignSeeds.Variable}={seed}"));
-        Assert.Equal(Enumerable.Range(1, ModeTables.LevelCount).Select(level => GameModes.Find(mode)!.CompletionKey(level)), keys);
+        GameMode played = ModeCatalog.Standard.Find(mode)!.Mode;
+        Assert.Equal(Enumerable.Range(1, played.LevelCount).Select(played.CompletionKey), keys);
     }
 
     [Theory]
@@ -58,12 +60,12 @@ public sealed class ModePlayTests : IDisposable
     private List<StageOutcome> PlayAll(string modeName, int seed, bool idle, out List<string> keys)
     {
         Log.WriteToConsole = false;
-        GameMode mode = GameModes.Find(modeName)!;
+        BattleMode mode = ModeCatalog.Standard.Find(modeName)!;
         using var run = new AutoPlayRun(dataPath, seed);
-        List<StageOutcome> outcomes = Enumerable.Range(1, ModeTables.LevelCount)
-            .Select(level => run.PlayMode(mode, level, AutoPlayCommand.PlayerFor(modeName, level, idle)))
+        List<StageOutcome> outcomes = Enumerable.Range(1, mode.Mode.LevelCount)
+            .Select(level => run.PlayMode(mode.Mode, level, AutoPlayCommand.PlayerFor(mode, level, idle)))
             .ToList();
-        keys = Enumerable.Range(1, ModeTables.LevelCount).Select(mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
+        keys = Enumerable.Range(1, mode.Mode.LevelCount).Select(mode.Mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
         return outcomes;
     }
 }

@@ -27,7 +27,7 @@ public sealed class BattleRulesTests : IDisposable
     [InlineData("MiniQuickZombie", typeof(QuickZombieRules))]
     [InlineData("MiniLittleZombie", typeof(LittleZombieRules))]
     [InlineData("MiniInvisible", typeof(InvisibleZombieRules))]
-    [InlineData("MiniSeeingStar", typeof(StarPatternRules))]
+    [InlineData("MiniSeeingStar", typeof(SeeingStarRules))]
     [InlineData("MiniBowling", typeof(BowlingRules))]
     [InlineData("MainScene", typeof(StageRules))]
     public void A_scene_gets_the_rules_of_its_variant(string scene, Type rules)

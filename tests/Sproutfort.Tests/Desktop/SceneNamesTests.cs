@@ -1,5 +1,6 @@
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Scenes;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Tests.Desktop;
 
@@ -10,6 +11,6 @@ public sealed class SceneNamesTests
     {
         using var harness = new GameHarness(new RuntimeOptions());
 
-        Assert.Equal(SceneCatalog.Definitions(harness.Runtime).Select(scene => scene.Name), SceneCatalog.Names);
+        Assert.Equal(SceneCatalog.Definitions(harness.Runtime, ModeCatalog.Standard).Select(scene => scene.Name), SceneCatalog.Names);
     }
 }

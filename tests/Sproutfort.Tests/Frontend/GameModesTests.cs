@@ -1,14 +1,28 @@
 using System.Reflection;
+using Sproutfort.Engine.Hosting;
+using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
+using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Frontend;
 
-public class GameModesTests
+/// <summary>The names, key codes, scenes and level fields that saved games and scenes rely on stay as they were.</summary>
+public sealed class GameModesTests : IDisposable
 {
-    private static readonly FieldInfo[] LevelFields = typeof(Settings)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(int))
-        .ToArray();
+    private static readonly PropertyInfo[] LevelFields = [.. typeof(Settings)
+        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Where(p => p.PropertyType == typeof(int) && p.CanWrite && p.Name.EndsWith("Level", StringComparison.Ordinal))];
+
+    private readonly GameHarness harness;
+
+    public GameModesTests()
+    {
+        Log.WriteToConsole = false;
+        harness = new GameHarness(new RuntimeOptions(), frameSeconds: 0.05);
+        GameBootstrap.Prepare(harness.Runtime);
+    }
+
+    public void Dispose() => harness.Dispose();
 
     [Theory]
     [InlineData("SlotMachine", nameof(Settings.SlotMachineLevel), 8, "SM", "MiniSlotMachine")]
@@ -51,5 +65,16 @@ public class GameModesTests
     public void Completion_keys_join_the_code_and_the_plain_level_number(string mode, int level, string key)
     {
         Assert.Equal(key, GameModes.Find(mode)!.CompletionKey(level));
+    }
+
+    [Fact]
+    public void No_two_modes_share_a_name_a_key_code_or_a_scene()
+    {
+        IReadOnlyList<GameMode> modes = GameModes.All;
+
+        Assert.Equal(9, modes.Count);
+        Assert.Equal(modes.Count, modes.Select(m => m.Name).Distinct().Count());
+        Assert.Equal(modes.Count, modes.Select(m => m.KeyCode).Distinct().Count());
+        Assert.Equal(modes.Count, modes.Select(m => m.SceneName).Distinct().Count());
     }
 }

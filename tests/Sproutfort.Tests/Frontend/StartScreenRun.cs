@@ -8,6 +8,7 @@ using Sproutfort.Frontend;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
 using Sproutfort.Scenes;
+using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Tests.Frontend;
 
@@ -16,11 +17,11 @@ public sealed class StartScreenRun : IDisposable
 {
     private readonly DataFolderFixture data = new();
 
-    public StartScreenRun(string language = "en", int width = 1280, int height = 720)
+    public StartScreenRun(string language = "en", int width = 1280, int height = 720, ModeCatalog? modes = null)
     {
         Log.WriteToConsole = false;
         Harness = new GameHarness(new RuntimeOptions { DataPath = data.Path, Seed = 3, Device = new DeviceProfile(RuntimePlatform.LinuxPlayer, language, 96) }, width, height);
-        GameBootstrap.Prepare(Harness.Runtime);
+        GameBootstrap.Prepare(Harness.Runtime, modes);
         Harness.LoadScene(SceneNames.MainScene);
         Harness.Step();
     }

@@ -1,3 +1,4 @@
+using Sproutfort.Scenes.Modes;
 using Sproutfort.Tests.Frontend;
 using Sproutfort.Wording.Labels;
 
@@ -11,6 +12,7 @@ public sealed class LevelTextTests : IDisposable
     public LevelTextTests()
     {
         run = new SettingsRun(data.Path);
+        ModeCatalog.Standard.Install();
         var s = run.Settings;
         (s.Level, s.ZombieQuickLevel, s.LittleZombieLevel, s.LastStandLevel, s.SokobanLevel) = (12, 3, 4, 5, 66);
     }

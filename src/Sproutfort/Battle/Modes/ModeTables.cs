@@ -1,72 +1,55 @@
+using Sproutfort.Kits;
+
 namespace Sproutfort.Battle.Modes;
 
 /// <summary>
-/// The mode levels' tables: which numbered stage's schedule each level plays, the slot machine's
-/// sun target and the last stand's sun, flags and per-flag stages. A level outside 1 to 8 takes
-/// the table's fallback; <see cref="IsLevel"/> lets callers name that fallback in the log.
+/// The mode levels' tables, read from content/resources/modes.txt: which numbered stage's schedule
+/// each level plays, the slot machine's sun target and the last stand's sun, flags and per-flag
+/// stages. A level outside 1 to 8 takes the table's fallback; <see cref="IsLevel"/> lets callers
+/// name that fallback in the log.
 /// </summary>
 public static class ModeTables
 {
     public const int LevelCount = 8;
-    public const int FallbackStage = 8;
-    public const int SeeingStarFallbackStage = 5;
+    public const string ResourceName = "modes";
 
-    private static readonly int[] SlotMachineStages = [15, 16, 16, 20, 27, 28, 29, 30];
-    private static readonly int[] ZombieQuickStages = [8, 17, 19, 21, 23, 25, 27, 29];
-    private static readonly int[] LittleZombieStages = [17, 19, 21, 23, 25, 27, 29, 31];
-    private static readonly int[] InvisibleZombieStages = [3, 4, 5, 6, 7, 8, 17, 18];
-    private static readonly int[] SeeingStarStages = [5, 6, 7, 8, 17, 18, 19, 20];
-    private static readonly int[] BowlingStages = [21, 23, 25, 27, 29, 31, 33, 35];
+    private sealed record StageRow(int Fallback, int[] Stages);
 
-    private static readonly int[] LastStandSun = [3000, 3500, 4000, 4500, 5000, 5000, 5000, 5000];
-    private static readonly int[][] LastStandFlags =
-    [
-        [7, 8, 17],
-        [8, 17, 18],
-        [17, 18, 19, 20],
-        [18, 19, 20, 25],
-        [19, 20, 25, 26, 27],
-        [20, 25, 26, 27, 28],
-        [26, 27, 28, 29, 30],
-        [28, 29, 30, 31, 32],
-    ];
+    private sealed record Tables(
+        IReadOnlyDictionary<string, StageRow> Stages,
+        int SunTargetFallback,
+        int[] SunTargets,
+        int[] LastStandSun,
+        int[][] LastStandFlags,
+        (int Sun, int Flags, int Stage) LastStandFallback);
 
-    public const int LastStandFallbackSun = 5000;
-    public const int LastStandFallbackFlags = 5;
+    private static readonly ContentTableCache<Tables> Cache = new(ResourceName, Read);
+
+    public static IContentFile File => Cache;
+
+    private static Tables Current => Cache.Value;
 
     public static bool IsLevel(int level) => level >= 1 && level <= LevelCount;
 
-    public static int SlotMachineStage(int level) => Pick(SlotMachineStages, level, FallbackStage);
-
-    public static int ZombieQuickStage(int level) => Pick(ZombieQuickStages, level, FallbackStage);
-
-    public static int LittleZombieStage(int level) => Pick(LittleZombieStages, level, FallbackStage);
-
-    public static int InvisibleZombieStage(int level) => Pick(InvisibleZombieStages, level, FallbackStage);
-
-    public static int SeeingStarStage(int level) => Pick(SeeingStarStages, level, SeeingStarFallbackStage);
-
-    public static int BowlingStage(int level) => Pick(BowlingStages, level, FallbackStage);
-
-    /// <summary>Sun to collect: 1000 for levels 1 and 2 and any level outside the list, then 1000 more every two levels.</summary>
-    public static int SlotMachineSunTarget(int level) => level switch
+    /// <summary>The numbered stage whose schedule level <paramref name="level"/> of the mode plays; the mode's fallback outside 1 to 8.</summary>
+    public static int Stage(string modeName, int level)
     {
-        3 or 4 => 2000,
-        5 or 6 => 3000,
-        7 or 8 => 4000,
-        _ => 1000,
-    };
+        if (!Current.Stages.TryGetValue(modeName, out StageRow? row)) throw new ContentTableException($"resources/{ResourceName}.txt has no line \"stages {modeName}\"");
+        return IsLevel(level) ? row.Stages[level - 1] : row.Fallback;
+    }
 
-    public static int LastStandInitSun(int level) => Pick(LastStandSun, level, LastStandFallbackSun);
+    public static int SlotMachineSunTarget(int level) => IsLevel(level) ? Current.SunTargets[level - 1] : Current.SunTargetFallback;
 
-    public static int LastStandTargetFlag(int level) => IsLevel(level) ? LastStandFlags[level - 1].Length : LastStandFallbackFlags;
+    public static int LastStandInitSun(int level) => IsLevel(level) ? Current.LastStandSun[level - 1] : Current.LastStandFallback.Sun;
 
-    /// <summary>The stage a last stand flag plays, by the flags already cleared; stage 8 past the level's list.</summary>
+    public static int LastStandTargetFlag(int level) => IsLevel(level) ? Current.LastStandFlags[level - 1].Length : Current.LastStandFallback.Flags;
+
+    /// <summary>The stage a last stand flag plays, by the flags already cleared; the fallback stage past the level's list.</summary>
     public static int LastStandStage(int level, int completedFlag)
     {
-        if (!IsLevel(level)) return FallbackStage;
-        int[] flags = LastStandFlags[level - 1];
-        return completedFlag >= 0 && completedFlag < flags.Length ? flags[completedFlag] : FallbackStage;
+        if (!IsLevel(level)) return Current.LastStandFallback.Stage;
+        int[] flags = Current.LastStandFlags[level - 1];
+        return completedFlag >= 0 && completedFlag < flags.Length ? flags[completedFlag] : Current.LastStandFallback.Stage;
     }
 
     /// <summary>
@@ -81,5 +64,34 @@ public static class ModeTables
     /// </summary>
     public static int DealingLevel(int level) => IsLevel(level) ? level : 1;
 
-    private static int Pick(int[] table, int level, int fallback) => IsLevel(level) ? table[level - 1] : fallback;
+    private const int MaxStage = 40;
+
+    private static Tables Read(ContentTable table)
+    {
+        table.AllowOnly(["stages", "sun-target", "last-stand", "last-stand-fallback"]);
+        var stages = new Dictionary<string, StageRow>(StringComparer.Ordinal);
+        foreach (ContentRow row in table.RowsOf("stages"))
+        {
+            row.Expect(2 + LevelCount);
+            if (!stages.TryAdd(row.Word(1), new StageRow(row.Int(2, 1, MaxStage), row.Ints(3, 1, MaxStage)))) throw row.Fault($"the stages of {row.Word(1)} are given again");
+        }
+        ContentRow sun = table.Row("sun-target").Expect(1 + LevelCount);
+        var lastSun = new int[LevelCount];
+        var lastFlags = new int[LevelCount][];
+        foreach (ContentRow row in table.RowsOf("last-stand"))
+        {
+            int level = row.Int(1, 1, LevelCount);
+            if (lastFlags[level - 1] is not null) throw row.Fault($"last stand level {level} is given again");
+            if (row.Count < 4) throw row.Fault("a last stand level wants its sun and at least one flag's stage");
+            lastSun[level - 1] = row.Int(2, 0, 100_000);
+            lastFlags[level - 1] = row.Ints(3, 1, MaxStage);
+        }
+        for (int level = 1; level <= LevelCount; level++)
+        {
+            if (lastFlags[level - 1] is null) throw new ContentTableException($"{table.File} has no line \"last-stand {level}\"");
+        }
+        ContentRow fallback = table.Row("last-stand-fallback").Expect(3);
+        return new Tables(stages, sun.Int(1, 0, 100_000), sun.Ints(2, 0, 100_000), lastSun, lastFlags,
+            (fallback.Int(1, 0, 100_000), fallback.Int(2, 1, 100), fallback.Int(3, 1, MaxStage)));
+    }
 }

@@ -44,8 +44,8 @@ public sealed class SeeingStarControl : Component
             Log.Warning($"Star pattern level {level} has no pattern of its own; it lays out level 1's");
             level = ModeTables.DealingLevel(level);
         }
-        StarMarkPositionRow = StarPatterns.Rows(level);
-        StarMarkPositionCol = StarPatterns.Cols(level);
+        StarMarkPositionRow = SeeingStarPatterns.Rows(level);
+        StarMarkPositionCol = SeeingStarPatterns.Cols(level);
         if (SeeingStarMark is null) return;
         for (int i = 0; i < StarMarkPositionRow.Count; i++)
         {
@@ -67,7 +67,7 @@ public sealed class SeeingStarControl : Component
     public void CheckIfStarInTarget(int row, int col)
     {
         if (row < 0 || row >= StageMap.ROW_MAX || col < 0 || col >= StageMap.COL_MAX) return;
-        int mark = StarPatterns.MarkAt(StarMarkPositionRow, StarMarkPositionCol, row, col);
+        int mark = SeeingStarPatterns.MarkAt(StarMarkPositionRow, StarMarkPositionCol, row, col);
         if (mark >= 0 && mark < StarMarkList.Count)
         {
             model.map[row, col] = StarMarkList[mark];
@@ -88,7 +88,7 @@ public sealed class SeeingStarControl : Component
         }
         model = GameModel.GetInstance();
         int level = Level;
-        targetCount = StarPatterns.For(ModeTables.DealingLevel(level)).Count;
+        targetCount = SeeingStarPatterns.For(ModeTables.DealingLevel(level)).Count;
     }
 
     protected override void OnDestroy()

@@ -1,29 +1,16 @@
-
 namespace Sproutfort.Frontend.Screens;
 
-/// <summary>The eight modes of the start screen's mode menu, with their titles and pictures.</summary>
+/// <summary>The start screen's mode menu, as the mode catalogue gives it: the modes with a picture, in order.</summary>
 public static class ModeMenu
 {
-    public const int ModeCount = 8;
+    public static IReadOnlyList<GameMode> All => GameModes.OnMenu;
 
-    public static readonly IReadOnlyList<ModeMenuEntry> All =
-    [
-        new("SlotMachine", 0, 1),
-        new("LastStand", 1, 3),
-        new("ZombieQuick", 2, 4),
-        new("LittleZombie", 3, 2),
-        new("InvisibleZombie", 4, 5),
-        new("SeeingStar", 12, 0),
-        new("Bowling", 13, 6),
-        new("Pacman", 14, 7),
-    ];
+    /// <summary>The pictures of the menu's modes, in the menu's order.</summary>
+    public static IReadOnlyList<string> Pictures => [.. All.Select(mode => mode.MenuPicture!)];
 
-    /// <summary>The pictures of the modes, in the order the picture numbers count.</summary>
-    public static readonly IReadOnlyList<string> Pictures =
-    [
-        "frontend/mode-star", "frontend/mode-slot", "frontend/mode-little", "frontend/mode-laststand",
-        "frontend/mode-quick", "frontend/mode-invisible", "frontend/mode-bowling", "frontend/mode-maze",
-    ];
+    /// <summary>The place of the mode's picture in <see cref="Pictures"/>; -1 for a mode not on the menu.</summary>
+    public static int PictureOf(GameMode mode) => All.ToList().FindIndex(entry => entry.Name == mode.Name);
 
-    public static ModeMenuEntry? Find(string? name) => All.FirstOrDefault(e => e.Name == name);
+    /// <summary>The level buttons the mode level list holds: as many as the longest mode has levels.</summary>
+    public static int LevelButtons => All.Count == 0 ? 0 : All.Max(mode => mode.LevelCount);
 }

@@ -22,5 +22,5 @@ public static class ProgressCounts
 
     /// <summary>Stages and battle or maze mode levels won; solved puzzles do not count.</summary>
     public static int RateCount(Settings settings) =>
-        StagesWon(settings) + ModeMenu.All.Sum(entry => GameModes.Find(entry.Name) is { } mode ? LevelsWon(mode) : 0);
+        StagesWon(settings) + ModeMenu.All.Sum(LevelsWon);
 }

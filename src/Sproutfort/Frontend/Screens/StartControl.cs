@@ -86,12 +86,12 @@ public sealed class StartControl : Component
         playClickStartSound();
         MiniGameHighScore?.SetActive(false);
         if (Settings.control is { } settings) settings.miniGame = miniGame;
-        ModeMenuEntry? entry = ModeMenu.Find(miniGame);
         GameMode? mode = GameModes.Find(miniGame);
-        if (entry is not null && mode is not null && Settings.control is { } known)
+        if (mode is not null && Settings.control is { } known)
         {
-            if (MiniGameLevelTitle is not null) MiniGameLevelTitle.text = known.getWording(entry.TitleWording);
+            if (MiniGameLevelTitle is not null) MiniGameLevelTitle.text = mode.Title.In(known.AssignLanguage);
             if (MiniGameCompletedCount is not null) MiniGameCompletedCount.text = CountOf(ProgressCounts.LevelsWon(mode), mode);
+            ShowLevelButtons(mode);
             if (miniGame == "Pacman")
             {
                 MiniGameHighScore?.SetActive(true);
@@ -99,6 +99,16 @@ public sealed class StartControl : Component
             }
         }
         Open(CanvasMiniGameLevel);
+    }
+
+    // The list holds buttons for the longest mode; one with fewer levels leaves the rest out.
+    private void ShowLevelButtons(GameMode mode)
+    {
+        if (CanvasMiniGameLevel is null) return;
+        foreach (getMiniGameImage button in CanvasMiniGameLevel.GetComponentsInChildren<getMiniGameImage>(includeInactive: true))
+        {
+            button.gameObject.SetActive(button.LevelNumber <= mode.LevelCount);
+        }
     }
 
     public void GoSokobanLevel()

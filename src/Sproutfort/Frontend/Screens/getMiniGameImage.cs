@@ -37,10 +37,10 @@ public sealed class getMiniGameImage : LevelButton
     {
         ShowNumber();
         string? modeName = Settings.control?.miniGame;
-        ModeMenuEntry? entry = ModeMenu.Find(modeName);
         GameMode? mode = GameModes.Find(modeName);
-        if (entry is null || mode is null) return;
-        if (miniGameImage is not null && entry.Picture < MiniGameSprites.Length) miniGameImage.sprite = MiniGameSprites[entry.Picture];
+        if (mode is null) return;
+        int picture = ModeMenu.PictureOf(mode);
+        if (miniGameImage is not null && picture >= 0 && picture < MiniGameSprites.Length) miniGameImage.sprite = MiniGameSprites[picture];
         WinMark?.SetActive(PlayerPrefs.GetInt(mode.CompletionKey(LevelNumber)) == 1);
     }
 }

@@ -16,10 +16,10 @@ public static class GardenLooks
     public const string LittleSunPicture = "plants/SunCap/little-sun";
 
     // The looks crack at shares of full health, which the plant table sets.
-    public const int TreeNutHp = PlantNumbers.WallHealth;
-    public const int TallNutHp = PlantNumbers.TallWallHealth;
-    public const int GarlicHp = PlantNumbers.GarlicHealth;
-    public const int HollowLogHp = PlantNumbers.LogHealth;
+    public static int TreeNutHp => PlantNumbers.WallHealth;
+    public static int TallNutHp => PlantNumbers.TallWallHealth;
+    public static int GarlicHp => PlantNumbers.GarlicHealth;
+    public static int HollowLogHp => PlantNumbers.LogHealth;
 
     public static PlantLook SunBloom { get; } = new("SunBloom", GardenRig.SunBloom, FlowerMotions.SunBloom(), 0.8f);
 

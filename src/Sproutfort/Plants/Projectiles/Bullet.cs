@@ -13,7 +13,7 @@ namespace Sproutfort.Plants.Projectiles;
 /// A projectile flying along its row: it hits the nearest zombie at most <see cref="range"/> ahead of
 /// it, once, and is gone; or it leaves the screen.
 /// </summary>
-public class Bullet : Component
+public class Bullet : Component, IUsesStat<ProjectileStat>
 {
     private const float SplashLifetime = 0.2f;
 
@@ -32,6 +32,14 @@ public class Bullet : Component
     public float lifeTime;
 
     public AudioClip? hitSound;
+
+    public void Use(ProjectileStat stat)
+    {
+        atk = stat.Atk;
+        speed = stat.Speed;
+        range = stat.Range;
+        lifeTime = stat.Life;
+    }
 
     public bool rightward = true;
 

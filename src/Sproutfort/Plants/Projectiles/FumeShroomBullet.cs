@@ -4,7 +4,7 @@ using Sproutfort.Engine.Core;
 namespace Sproutfort.Plants.Projectiles;
 
 /// <summary>A row puff: once, as it appears, it hurts every zombie of its row along its length, then lingers to be seen.</summary>
-public sealed class FumeShroomBullet : Component
+public sealed class FumeShroomBullet : Component, IUsesStat<PuffStat>
 {
     public int atk;
 
@@ -12,6 +12,13 @@ public sealed class FumeShroomBullet : Component
     public float attackLength;
 
     public float destroyTime;
+
+    public void Use(PuffStat stat)
+    {
+        atk = stat.Atk;
+        attackLength = stat.Reach;
+        destroyTime = stat.Life;
+    }
 
     public int row = -1;
 

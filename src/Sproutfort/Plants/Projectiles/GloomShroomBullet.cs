@@ -4,7 +4,7 @@ using Sproutfort.Engine.Core;
 namespace Sproutfort.Plants.Projectiles;
 
 /// <summary>A circular puff: once, as it appears, it hurts every zombie of every row within its radius.</summary>
-public sealed class GloomShroomBullet : Component
+public sealed class GloomShroomBullet : Component, IUsesStat<PuffStat>
 {
     public const string PictureChild = "bullet";
 
@@ -13,6 +13,13 @@ public sealed class GloomShroomBullet : Component
     public float attackRadius;
 
     public float destroyTime;
+
+    public void Use(PuffStat stat)
+    {
+        atk = stat.Atk;
+        attackRadius = stat.Reach;
+        destroyTime = stat.Life;
+    }
 
     public SearchZombie? search;
 

@@ -38,72 +38,40 @@ public static class ProjectileTemplates
 
     public static Template Needle() => Flying<Bullet>("Needle", ProjectileStats.Needle);
 
-    public static Template Star() => new("Star", () =>
-    {
-        ProjectileStat stat = ProjectileStats.Star;
-        GameObject star = Body("Star", stat.Look);
-        star.AddComponent<SearchZombie>();
-        star.AddComponent<StartBullet>(b =>
-        {
-            b.atk = stat.Atk;
-            b.speed = stat.Speed;
-            b.range = stat.Range;
-        });
-        return star;
-    });
+    public static Template Star() => Acting<StartBullet, ProjectileStat>("Star", ProjectileStats.Star.Look, ProjectileStats.Star);
 
     /// <summary>The fume mushroom's puff, centred on where it appears.</summary>
-    public static Template Fume() => new("Fume", () =>
-    {
-        PuffStat stat = ProjectileStats.Fume;
-        GameObject fume = Body("Fume", stat.Look);
-        fume.AddComponent<SearchZombie>();
-        fume.AddComponent<FumeShroomBullet>(b =>
-        {
-            b.atk = stat.Atk;
-            b.attackLength = stat.Reach;
-            b.destroyTime = stat.Life;
-        });
-        return fume;
-    });
+    public static Template Fume() => Acting<FumeShroomBullet, PuffStat>("Fume", ProjectileStats.Fume.Look, ProjectileStats.Fume);
 
     /// <summary>The gloom mushroom's ring; its picture is the child the mushroom orders by row.</summary>
-    public static Template Gloom() => new("Gloom", () =>
-    {
-        PuffStat stat = ProjectileStats.Gloom;
-        GameObject gloom = Body("Gloom", stat.Look);
-        gloom.AddComponent<SearchZombie>();
-        gloom.AddComponent<GloomShroomBullet>(b =>
-        {
-            b.atk = stat.Atk;
-            b.attackRadius = stat.Reach;
-            b.destroyTime = stat.Life;
-        });
-        return gloom;
-    });
+    public static Template Gloom() => Acting<GloomShroomBullet, PuffStat>("Gloom", ProjectileStats.Gloom.Look, ProjectileStats.Gloom);
 
     private static Template Flying<T>(string name, ProjectileStat stat, string tag = Untagged, Func<AudioClip>? hitSound = null, Action<T>? more = null)
         where T : Bullet, new()
     {
         Template? splash = stat.Splash is { } picture ? new Template(name + "Splash", () => Splash(name + "Splash", picture)) : null;
-        return new Template(name, () =>
+        return Acting<T, ProjectileStat>(name, stat.Look, stat, b =>
         {
-            GameObject projectile = Body(name, stat.Look);
-            projectile.tag = tag;
-            projectile.AddComponent<SearchZombie>();
-            projectile.AddComponent<T>(b =>
-            {
-                b.atk = stat.Atk;
-                b.speed = stat.Speed;
-                b.range = stat.Range;
-                b.lifeTime = stat.Life;
-                b.effect = splash;
-                b.hitSound = hitSound?.Invoke();
-                more?.Invoke(b);
-            });
-            return projectile;
-        });
+            b.effect = splash;
+            b.hitSound = hitSound?.Invoke();
+            more?.Invoke(b);
+        }, tag);
     }
+
+    /// <summary>A projectile: its picture, a zombie search and the component that flies or acts, which takes the stat's numbers.</summary>
+    private static Template Acting<T, TStat>(string name, PlantLook look, TStat stat, Action<T>? more = null, string tag = Untagged)
+        where T : Component, IUsesStat<TStat>, new() => new(name, () =>
+    {
+        GameObject projectile = Body(name, look);
+        projectile.tag = tag;
+        projectile.AddComponent<SearchZombie>();
+        projectile.AddComponent<T>(b =>
+        {
+            b.Use(stat);
+            more?.Invoke(b);
+        });
+        return projectile;
+    });
 
     private static GameObject Body(string name, PlantLook look)
     {

@@ -8,7 +8,7 @@ using Sproutfort.Engine.Timing;
 namespace Sproutfort.Plants.Projectiles;
 
 /// <summary>A star: it flies in any direction across the rows and hits the first zombie that comes near.</summary>
-public sealed class StartBullet : Component
+public sealed class StartBullet : Component, IUsesStat<ProjectileStat>
 {
     public int atk;
 
@@ -22,6 +22,13 @@ public sealed class StartBullet : Component
     public Vector3 direction = Vector3.UnitX;
 
     public AudioClip? hitSound;
+
+    public void Use(ProjectileStat stat)
+    {
+        atk = stat.Atk;
+        speed = stat.Speed;
+        range = stat.Range;
+    }
 
     public SearchZombie? search;
 

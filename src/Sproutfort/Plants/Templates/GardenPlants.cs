@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Battle.Contracts;
+using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Bombs;
@@ -53,19 +54,13 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
         return plant;
     });
 
-    private Template SunCap(string name) => new(name, () =>
+    private Template SunCap(string name) => Worker<SunShroom>(name, GardenLooks.SunCap, s =>
     {
-        GameObject plant = Ordinary(name, GardenLooks.SunCap);
-        SunShroom maker = plant.AddComponent<SunShroom>(s =>
-        {
-            s.littleSun = littleSun;
-            s.normalSun = sun;
-            s.produceCd = SunCapCooldown;
-            s.growTime = SunCapGrowTime;
-        });
-        PlantKit.Sleeps(plant, maker);
-        return plant;
-    });
+        s.littleSun = littleSun;
+        s.normalSun = sun;
+        s.produceCd = SunCapCooldown;
+        s.growTime = SunCapGrowTime;
+    }, sleeps: true);
 
     private Template Wall(string name, string tag, PlantLook look, int health) => new(name, () =>
     {
@@ -87,78 +82,48 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
     {
         Template blastCN = EffectTemplates.Of("SpudBlast", EffectLooks.SpudBlastCN);
         Template blastEN = EffectTemplates.Of("SpudBlast", EffectLooks.SpudBlastEN);
-        return new(name, () =>
+        return Worker<PotatoMine>(name, GardenLooks.SpudMine, m =>
         {
-            GameObject plant = Ordinary(name, GardenLooks.SpudMine);
-            plant.AddComponent<PotatoMine>(m =>
-            {
-                m.explodeSound = GameSounds.Explosion;
-                m.readySound = GameSounds.MineArm;
-                m.effectCN = blastCN;
-                m.effectEN = blastEN;
-                m.effectOffset = new Vector3(0, 0.3f, 0);
-                m.readyTime = MineArmTime;
-                m.range = MineReach;
-                m.destroyTime = MineBlastTime;
-            });
-            return plant;
+            m.explodeSound = GameSounds.Explosion;
+            m.readySound = GameSounds.MineArm;
+            m.effectCN = blastCN;
+            m.effectEN = blastEN;
+            m.effectOffset = new Vector3(0, 0.3f, 0);
+            m.readyTime = MineArmTime;
+            m.range = MineReach;
+            m.destroyTime = MineBlastTime;
         });
     }
 
     private Template FireCarrot(string name)
     {
         Template fire = EffectTemplates.Of("CarrotFire", EffectLooks.CarrotFire);
-        return new(name, () =>
-        {
-            GameObject plant = Ordinary(name, GardenLooks.FireCarrot);
-            plant.AddComponent<Carrot>(c =>
-            {
-                c.explodeSound = GameSounds.Explosion;
-                c.effect = fire;
-                c.delayTime = FuseTime;
-            });
-            return plant;
-        });
+        return Bomb<Carrot>(name, GardenLooks.FireCarrot, () => GameSounds.Explosion, c => c.effect = fire);
     }
 
     private Template FrostCap(string name)
     {
         Template burst = EffectTemplates.Of("FrostBurst", EffectLooks.FrostBurst);
-        return new(name, () =>
+        return Bomb<IceShroom>(name, GardenLooks.FrostCap, () => GameSounds.FrostBurst, i =>
         {
-            GameObject plant = Ordinary(name, GardenLooks.FrostCap);
-            IceShroom ice = plant.AddComponent<IceShroom>(i =>
-            {
-                i.explodeSound = GameSounds.FrostBurst;
-                i.effect = burst;
-                i.effectOffset = new Vector3(0, 0.3f, 0);
-                i.atk = FrostDamage;
-                i.frozenTime = FrostFreeze;
-                i.speedDownTime = FrostSlowAfter;
-                i.delayTime = FuseTime;
-            });
-            PlantKit.Sleeps(plant, ice);
-            return plant;
-        });
+            i.effect = burst;
+            i.effectOffset = new Vector3(0, 0.3f, 0);
+            i.atk = FrostDamage;
+            i.frozenTime = FrostFreeze;
+            i.speedDownTime = FrostSlowAfter;
+        }, sleeps: true);
     }
 
     private Template TomatoBomb(string name)
     {
         Template blastCN = EffectTemplates.Of("TomatoBlast", EffectLooks.TomatoBlastCN);
         Template blastEN = EffectTemplates.Of("TomatoBlast", EffectLooks.TomatoBlastEN);
-        return new(name, () =>
+        return Bomb<TomatoBomb>(name, GardenLooks.TomatoBomb, () => GameSounds.Explosion, t =>
         {
-            GameObject plant = Ordinary(name, GardenLooks.TomatoBomb);
-            plant.AddComponent<TomatoBomb>(t =>
-            {
-                t.explodeSound = GameSounds.Explosion;
-                t.effectCN = blastCN;
-                t.effectEN = blastEN;
-                t.effectOffset = new Vector3(0, 0.4f, 0);
-                t.explodeRange = TomatoReach;
-                t.delayTime = FuseTime;
-            });
-            return plant;
+            t.effectCN = blastCN;
+            t.effectEN = blastEN;
+            t.effectOffset = new Vector3(0, 0.4f, 0);
+            t.explodeRange = TomatoReach;
         });
     }
 
@@ -166,18 +131,11 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
     {
         Template blast = EffectTemplates.Of("PumpkinExplosion", EffectLooks.PumpkinExplosion);
         Template crater = Crater();
-        return new(name, () =>
+        return Bomb<PumpkinBomb>(name, GardenLooks.DoomPumpkin, () => GameSounds.Explosion, p =>
         {
-            GameObject plant = Ordinary(name, GardenLooks.DoomPumpkin);
-            plant.AddComponent<PumpkinBomb>(p =>
-            {
-                p.explodeSound = GameSounds.Explosion;
-                p.crater = crater;
-                p.effect = blast;
-                p.effectOffset = new Vector3(0, 0.5f, 0);
-                p.delayTime = FuseTime;
-            });
-            return plant;
+            p.crater = crater;
+            p.effect = blast;
+            p.effectOffset = new Vector3(0, 0.5f, 0);
         });
     }
 
@@ -190,32 +148,22 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
         return crater;
     });
 
-    private Template PouncePear(string name) => new(name, () =>
+    private Template PouncePear(string name) => Worker<Pear>(name, GardenLooks.PouncePear, p =>
     {
-        GameObject plant = Ordinary(name, GardenLooks.PouncePear);
-        plant.AddComponent<Pear>(p =>
-        {
-            p.findZombie = GameSounds.PearPounce;
-            p.range = PearReach;
-            p.actionTime = PearLeapTime;
-            p.destroyTime = PearLandTime;
-        });
-        return plant;
+        p.findZombie = GameSounds.PearPounce;
+        p.range = PearReach;
+        p.actionTime = PearLeapTime;
+        p.destroyTime = PearLandTime;
     });
 
     private Template SnapFlower(string name)
     {
         PlantLook look = GardenLooks.SnapFlowerWith(() => new EatAction());
-        return new(name, () =>
+        return Worker<PiranhaFlower>(name, look, p =>
         {
-            GameObject plant = Ordinary(name, look);
-            plant.AddComponent<PiranhaFlower>(p =>
-            {
-                p.chompSound = GameSounds.Chomp;
-                p.eatRange = SnapReach;
-                p.cd = SnapChewTime;
-            });
-            return plant;
+            p.chompSound = GameSounds.Chomp;
+            p.eatRange = SnapReach;
+            p.cd = SnapChewTime;
         });
     }
 
@@ -275,6 +223,24 @@ public sealed class GardenPlants(Template soil, Template sun, Template littleSun
             h.hpBarValueP = value;
         });
         return log;
+    });
+
+    /// <summary>A one-shot plant that goes off with <paramref name="sound"/> after the fuse time, set up by <paramref name="arm"/>.</summary>
+    private Template Bomb<T>(string name, PlantLook look, Func<AudioClip> sound, Action<T> arm, bool sleeps = false) where T : TimedBomb, new() =>
+        Worker<T>(name, look, bomb =>
+        {
+            bomb.explodeSound = sound();
+            bomb.delayTime = FuseTime;
+            arm(bomb);
+        }, sleeps);
+
+    /// <summary>A plant with ordinary health whose kind component <typeparamref name="T"/> does its work, set up by <paramref name="setUp"/>.</summary>
+    private Template Worker<T>(string name, PlantLook look, Action<T> setUp, bool sleeps = false) where T : Component, new() => new(name, () =>
+    {
+        GameObject plant = Ordinary(name, look);
+        T work = plant.AddComponent(setUp);
+        if (sleeps) PlantKit.Sleeps(plant, work);
+        return plant;
     });
 
     /// <summary>A plant with ordinary health that does its work through its kind component.</summary>

@@ -33,115 +33,72 @@ public sealed class ShooterPlants(Template soil)
         _ => null,
     };
 
-    private Template Pod(string name, string tag, PlantLook look, params Template[] volley) => new(name, () =>
-    {
-        GameObject plant = Plant(name, tag, look, name == "GatlingPod");
-        plant.AddComponent<PlantShoot>(s =>
+    private Template Pod(string name, string tag, PlantLook look, params Template[] volley) =>
+        Shooter<PlantShoot>(name, tag, look, ShotCooldown, LawnReach, s =>
         {
-            SetShooter(s, ShotCooldown, LawnReach);
             s.bullets = volley.ToList();
             s.bulletOffset = PodMouth;
             s.interval = VolleyInterval;
-        });
-        return plant;
-    });
+        }, upgradesTwinPod: name == "GatlingPod");
 
-    private Template Split(string name) => new(name, () =>
+    private Template Split(string name) => Shooter<SplitCorn>(name, PlantKit.PlantTag, ShooterLooks.SplitPod, ShotCooldown, LawnReach, s =>
     {
-        GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.SplitPod);
-        plant.AddComponent<SplitCorn>(s =>
-        {
-            SetShooter(s, ShotCooldown, LawnReach);
-            s.bullet = pea;
-            s.rightOffset = PodMouth;
-            s.leftOffset = SplitBack;
-        });
-        return plant;
+        s.bullet = pea;
+        s.rightOffset = PodMouth;
+        s.leftOffset = SplitBack;
     });
 
     private Template Thistle(string name)
     {
         Template needle = ProjectileTemplates.Needle();
-        return new(name, () =>
+        return Shooter<Cactus>(name, PlantKit.PlantTag, ShooterLooks.TripleThistle, ShotCooldown, LawnReach, s =>
         {
-            GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.TripleThistle);
-            plant.AddComponent<Cactus>(s =>
-            {
-                SetShooter(s, ShotCooldown, LawnReach);
-                s.bullet = needle;
-                s.bulletOffset = PodMouth;
-            });
-            return plant;
+            s.bullet = needle;
+            s.bulletOffset = PodMouth;
         });
     }
 
     private Template StarFruit(string name)
     {
         Template star = ProjectileTemplates.Star();
-        return new(name, () =>
+        return Shooter<Starfruit>(name, PlantGrow.StarFruitTag, ShooterLooks.Starfruit, ShotCooldown, StarReach, s =>
         {
-            GameObject plant = Plant(name, PlantGrow.StarFruitTag, ShooterLooks.Starfruit);
-            plant.AddComponent<Starfruit>(s =>
-            {
-                SetShooter(s, ShotCooldown, StarReach);
-                s.bullet = star;
-                s.bulletOffset = new Vector3(0, 0.45f, 0);
-            });
-            return plant;
+            s.bullet = star;
+            s.bulletOffset = new Vector3(0, 0.45f, 0);
         });
     }
 
     private Template Sling(string name)
     {
         Template leaf = ProjectileTemplates.Cabbage();
-        return new(name, () =>
+        return Shooter<PlantShootAttack>(name, PlantKit.PlantTag, ShooterLooks.CabbageSling, CabbageCooldown, LawnReach, s =>
         {
-            GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.CabbageSling);
-            plant.AddComponent<PlantShootAttack>(s =>
-            {
-                SetShooter(s, CabbageCooldown, LawnReach);
-                s.bullets = [leaf];
-                s.bulletOffset = new Vector3(0.2f, 0.7f, 0);
-                s.attackInterval = CabbageWindUp;
-            });
-            return plant;
+            s.bullets = [leaf];
+            s.bulletOffset = new Vector3(0.2f, 0.7f, 0);
+            s.attackInterval = CabbageWindUp;
         });
     }
 
     private Template PuffCap(string name)
     {
         Template spore = ProjectileTemplates.Spore();
-        return new(name, () =>
+        return Shooter<PlantShootAttack>(name, PlantKit.PlantTag, ShooterLooks.PuffCap, ShotCooldown, PuffCapReach, s =>
         {
-            GameObject plant = Plant(name, PlantKit.PlantTag, ShooterLooks.PuffCap);
-            PlantShootAttack shoot = plant.AddComponent<PlantShootAttack>(s =>
-            {
-                SetShooter(s, ShotCooldown, PuffCapReach);
-                s.bullets = [spore];
-                s.bulletOffset = new Vector3(0.26f, 0.1f, 0);
-                s.attackInterval = PuffWindUp;
-            });
-            PlantKit.Sleeps(plant, shoot);
-            return plant;
-        });
+            s.bullets = [spore];
+            s.bulletOffset = new Vector3(0.26f, 0.1f, 0);
+            s.attackInterval = PuffWindUp;
+        }, sleeps: true);
     }
 
     private Template FumeCap(string name)
     {
         Template fume = ProjectileTemplates.Fume();
-        return new(name, () =>
+        return Shooter<BigNightShroom>(name, PlantKit.FumeCapTag, ShooterLooks.FumeCap, ShotCooldown, FumeReach, s =>
         {
-            GameObject plant = Plant(name, PlantKit.FumeCapTag, ShooterLooks.FumeCap);
-            BigNightShroom shoot = plant.AddComponent<BigNightShroom>(s =>
-            {
-                SetShooter(s, ShotCooldown, FumeReach);
-                s.bullet = fume;
-                s.bulletOffset = FumeStart;
-                s.attackTime = FumeTime;
-            });
-            PlantKit.Sleeps(plant, shoot);
-            return plant;
-        });
+            s.bullet = fume;
+            s.bulletOffset = FumeStart;
+            s.attackTime = FumeTime;
+        }, sleeps: true);
     }
 
     private Template GloomCap(string name)
@@ -191,6 +148,20 @@ public sealed class ShooterPlants(Template soil)
             t.fireBullet = firePea;
             t.range = TorchReach;
         });
+        return plant;
+    });
+
+    /// <summary>A plant whose shooting component <typeparamref name="T"/> fires at <paramref name="cooldown"/> within <paramref name="reach"/>, armed by <paramref name="arm"/>.</summary>
+    private Template Shooter<T>(string name, string tag, PlantLook look, float cooldown, float reach, Action<T> arm, bool sleeps = false, bool upgradesTwinPod = false)
+        where T : Shooter, new() => new(name, () =>
+    {
+        GameObject plant = Plant(name, tag, look, upgradesTwinPod);
+        T shoot = plant.AddComponent<T>(s =>
+        {
+            SetShooter(s, cooldown, reach);
+            arm(s);
+        });
+        if (sleeps) PlantKit.Sleeps(plant, shoot);
         return plant;
     });
 

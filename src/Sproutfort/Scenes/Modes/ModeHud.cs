@@ -39,14 +39,14 @@ public static class ModeHud
     }
 
     /// <summary>The mode's title and level, shown above the progress bar once the waves begin.</summary>
-    public static GameObject Label(Transform canvas, int titleWording)
+    public static GameObject Label(Transform canvas)
     {
         Label label = GardenUi.Caption(LabelName, canvas, 40, new Vector2(560, 60));
         // Above the tops of the bar's flag poles, which would cut through it.
         label.rectTransform.SetAnchorPoint(new Vector2(1, 0), new Vector2(560, 60), new Vector2(-300, LabelHeight));
         label.alignment = TextAnchor.MiddleRight;
         label.raycastTarget = false;
-        label.AddComponent<ModeTitle>(t => t.titleWording = titleWording);
+        label.AddComponent<ModeTitle>();
         label.gameObject.SetActive(false);
         return label.gameObject;
     }

@@ -26,8 +26,6 @@ public static class StartPanels
     private static readonly Color CountPlaque = Color.FromHex("#5E3212").WithAlpha(0.85f);
 
     private static readonly LevelGrid Stages = new(Settings.StageCount, 8, 116, 128, "frontend/tile", "frontend/check", 54);
-    // A tick marks a won level: a star would vanish on the star mode's own star.
-    private static readonly LevelGrid ModeLevels = new(ModeMenu.ModeCount, 4, 200, 240, "frontend/tile-gold", "frontend/check", 44);
     private static readonly LevelGrid Puzzles = new(80, 10, 72, 80, "frontend/tile-wood", "frontend/star", 34);
 
     public static void BuildTitle(Transform canvas, StartControl control)
@@ -71,18 +69,19 @@ public static class StartPanels
         var cards = UiObject.Create("Cards", board.transform);
         // Three rows in the board's inner area, the last clear of its bottom frame.
         cards.rectTransform.SetAnchorPoint(new Vector2(0.5f, 1f), new Vector2(1080, 720), new Vector2(0, -112));
-        for (int i = 0; i <= ModeMenu.ModeCount; i++)
+        IReadOnlyList<GameMode> modes = ModeMenu.All;
+        for (int i = 0; i <= modes.Count; i++)
         {
             Vector2 at = new((i % 3 - 1) * 360, (1 - i / 3) * 245);
-            if (i < ModeMenu.ModeCount)
+            if (i < modes.Count)
             {
-                ModeMenuEntry entry = ModeMenu.All[i];
-                Button card = ModeCard(cards.transform, entry.Name, ModeMenu.Pictures[entry.Picture], at, label =>
+                GameMode mode = modes[i];
+                Button card = ModeCard(cards.transform, mode.Name, mode.MenuPicture!, at, label =>
                 {
-                    label.text = Settings.control?.getWording(entry.TitleWording) ?? "";
-                    if (entry.Name == "SlotMachine") label.AddComponent<getTitleString>();
+                    label.text = Settings.control is { } settings ? mode.Title.In(settings.AssignLanguage) : "";
+                    if (mode.Name == "SlotMachine") label.AddComponent<getTitleString>();
                 });
-                card.onClick.AddListener(() => control.GoMiniGameLevel(entry.Name));
+                card.onClick.AddListener(() => control.GoMiniGameLevel(mode.Name));
             }
             else
             {
@@ -107,7 +106,9 @@ public static class StartPanels
         control.MiniGameCompletedCount = CountLabel(board.transform, "frontend/check");
         GameObject strip = LevelGrid.Strip(board.transform);
         Sprite[] pictures = [.. ModeMenu.Pictures.Select(name => ScenePictures.Sprite(name))];
-        ModeLevels.Build<getMiniGameImage>(board.transform, strip, (button, mark) =>
+        // A tick marks a won level: a star would vanish on the star mode's own star.
+        var modeLevels = new LevelGrid(ModeMenu.LevelButtons, 4, 200, 240, "frontend/tile-gold", "frontend/check", 44);
+        modeLevels.Build<getMiniGameImage>(board.transform, strip, (button, mark) =>
         {
             button.WinMark = mark;
             button.MiniGameSprites = pictures;

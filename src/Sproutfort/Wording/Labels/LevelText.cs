@@ -9,7 +9,7 @@ public sealed class LevelText : WordingLabel
 {
     public string levelnumber = "";
 
-    /// <summary>The level field a scene of this name plays, as text; empty for a mini-game scene of no known mode.</summary>
+    /// <summary>The level a scene of this name plays, as text; empty for a mini-game scene of no known mode.</summary>
     public static string LevelNumberFor(string sceneName, Settings settings)
     {
         int? level = LevelFor(sceneName, settings);
@@ -22,26 +22,10 @@ public sealed class LevelText : WordingLabel
         if (Label is { } label) label.text = Translation + " " + levelnumber;
     }
 
-    // The first part the name contains decides.
+    // A mode's scene shows the mode's level; any other mini-game scene none, the stages' scene the stage.
     private static int? LevelFor(string name, Settings s)
     {
-        if (!name.Contains("Mini", StringComparison.Ordinal)) return s.Level;
-        (string Part, int Level)[] tests =
-        [
-            ("LastStand", s.LastStandLevel),
-            ("SlotMachine", s.SlotMachineLevel),
-            ("Invisible", s.InvisibleZombieLevel),
-            ("LittleZombie", s.LittleZombieLevel),
-            ("QuickZombie", s.ZombieQuickLevel),
-            ("SeeingStar", s.LightUpStarLevel),
-            ("Bowling", s.BowlingLevel),
-            ("Sokoban", s.SokobanLevel),
-            ("Pacman", s.PacmanLevel),
-        ];
-        foreach ((string part, int level) in tests)
-        {
-            if (name.Contains(part, StringComparison.Ordinal)) return level;
-        }
-        return null;
+        if (GameModes.All.FirstOrDefault(mode => mode.SceneName == name) is { } played) return played.GetLevel(s);
+        return name.Contains("Mini", StringComparison.Ordinal) ? null : s.Level;
     }
 }

@@ -78,7 +78,7 @@ public class StarPatternsTests
     [InlineData(9, 0)]
     public void Each_level_has_its_marks_on_distinct_lawn_cells(int level, int marks)
     {
-        IReadOnlyList<(int Row, int Col)> cells = StarPatterns.For(level);
+        IReadOnlyList<(int Row, int Col)> cells = SeeingStarPatterns.For(level);
 
         Assert.Equal(marks, cells.Count);
         Assert.Equal(marks, cells.Distinct().Count());
@@ -88,10 +88,10 @@ public class StarPatternsTests
     [Fact]
     public void A_mark_is_found_by_its_cell_only_on_the_mark()
     {
-        List<int> rows = StarPatterns.Rows(1), cols = StarPatterns.Cols(1);
+        List<int> rows = SeeingStarPatterns.Rows(1), cols = SeeingStarPatterns.Cols(1);
 
-        Assert.Equal(3, StarPatterns.MarkAt(rows, cols, 2, 4));
-        Assert.Equal(-1, StarPatterns.MarkAt(rows, cols, 2, 5));
+        Assert.Equal(3, SeeingStarPatterns.MarkAt(rows, cols, 2, 4));
+        Assert.Equal(-1, SeeingStarPatterns.MarkAt(rows, cols, 2, 5));
     }
 }
 

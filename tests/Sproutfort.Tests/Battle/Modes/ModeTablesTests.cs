@@ -1,9 +1,15 @@
 using Sproutfort.Battle.Modes;
+using Sproutfort.Engine.Hosting;
 
 namespace Sproutfort.Tests.Battle.Modes;
 
-public class ModeTablesTests
+/// <summary>The shipped modes.txt gives each mode level the stage, sun and flags it was balanced with.</summary>
+public sealed class ModeTablesTests : IDisposable
 {
+    private readonly GameHarness harness = new(new RuntimeOptions());
+
+    public void Dispose() => harness.Dispose();
+
     // Level, then the stage each wave getter plays; 0 and 9 are outside the list and take the fallback.
     public static TheoryData<int, int, int, int, int, int, int> Stages => new()
     {
@@ -22,8 +28,8 @@ public class ModeTablesTests
     {
         Assert.Equal(
             (slot, quick, little, invisible, star, bowling),
-            (ModeTables.SlotMachineStage(level), ModeTables.ZombieQuickStage(level), ModeTables.LittleZombieStage(level),
-             ModeTables.InvisibleZombieStage(level), ModeTables.SeeingStarStage(level), ModeTables.BowlingStage(level)));
+            (ModeTables.Stage("SlotMachine", level), ModeTables.Stage("ZombieQuick", level), ModeTables.Stage("LittleZombie", level),
+             ModeTables.Stage("InvisibleZombie", level), ModeTables.Stage("SeeingStar", level), ModeTables.Stage("Bowling", level)));
     }
 
     [Theory]
@@ -50,7 +56,7 @@ public class ModeTablesTests
         Assert.Equal(sun, ModeTables.LastStandInitSun(level));
         Assert.Equal(flags, ModeTables.LastStandTargetFlag(level));
         Assert.Equal(stages, Enumerable.Range(0, flags).Select(f => ModeTables.LastStandStage(level, f)));
-        Assert.Equal(ModeTables.FallbackStage, ModeTables.LastStandStage(level, flags));
+        Assert.Equal(8, ModeTables.LastStandStage(level, flags));
     }
 
     [Theory]

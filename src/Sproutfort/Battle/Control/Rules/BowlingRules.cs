@@ -1,22 +1,19 @@
 using Sproutfort.Battle.Modes;
 using Sproutfort.Wording;
+using Sproutfort.Frontend;
 
 namespace Sproutfort.Battle.Control.Rules;
 
 /// <summary>Bowling: balls rolled from the lawn's left columns, which hold no cell, and no shovel.</summary>
-public sealed class BowlingRules : ModeRules
+public sealed class BowlingRules(GameMode mode) : ModeRules(mode)
 {
     private const int BowlingColumns = 3;
-
-    public override string ModeName => "Bowling";
 
     public override bool HasShovel => false;
 
     public override bool DealsOwnCards => true;
 
     protected override bool InDay => false;
-
-    protected override int StageOf(int level) => ModeTables.BowlingStage(level);
 
     public override bool PlantsHoldCells => false;
 

@@ -1,15 +1,13 @@
-using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Frontend;
 
 namespace Sproutfort.Battle.Control.Rules;
 
 /// <summary>Invisible zombies: fully transparent, without animation and without health bars.</summary>
-public sealed class InvisibleZombieRules : ModeRules
+public sealed class InvisibleZombieRules(GameMode mode) : ModeRules(mode)
 {
-    public override string ModeName => "InvisibleZombie";
-
     public override bool ZombiesHidden => true;
 
     public override bool DealsOwnCards => true;
@@ -17,8 +15,6 @@ public sealed class InvisibleZombieRules : ModeRules
     protected override bool InDay => false;
 
     protected override float SecondsPerWave => 30f;
-
-    protected override int StageOf(int level) => ModeTables.InvisibleZombieStage(level);
 
     public override void DressZombie(GameObject zombie)
     {

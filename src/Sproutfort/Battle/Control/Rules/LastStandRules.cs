@@ -14,13 +14,11 @@ namespace Sproutfort.Battle.Control.Rules;
 /// The last stand: a large sun budget over several flags, each a stage's schedule that starts when
 /// the player presses the start button; cards never cool down and each cleared flag adds sun.
 /// </summary>
-public sealed class LastStandRules : ModeRules
+public sealed class LastStandRules(GameMode mode) : ModeRules(mode)
 {
     private const int DefendWording = 5;
     private const int RoundsWording = 6;
     private const float WinPause = 2f;
-
-    public override string ModeName => "LastStand";
 
     public override bool ShowsWaveFlags => false;
 
@@ -30,7 +28,7 @@ public sealed class LastStandRules : ModeRules
 
     protected override bool InDay => false;
 
-    protected override int StageOf(int level) => ModeTables.LastStandStage(level, 0);
+    public override int StageOf(int level) => ModeTables.LastStandStage(level, 0);
 
     /// <summary>The flags cleared so far and the sun they brought.</summary>
     public LastStandTally? Tally { get; private set; }

@@ -1,22 +1,18 @@
 using System.Numerics;
-using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
+using Sproutfort.Frontend;
 using Sproutfort.Zombies;
 
 namespace Sproutfort.Battle.Control.Rules;
 
 /// <summary>Little zombies: half the size, and they reach a shorter way ahead to bite.</summary>
-public sealed class LittleZombieRules : ModeRules
+public sealed class LittleZombieRules(GameMode mode) : ModeRules(mode)
 {
     private const float AttackReach = 0.6f;
-
-    public override string ModeName => "LittleZombie";
 
     public override bool DealsOwnCards => true;
 
     protected override bool InDay => false;
-
-    protected override int StageOf(int level) => ModeTables.LittleZombieStage(level);
 
     public override float ZombieScale => 0.5f;
 

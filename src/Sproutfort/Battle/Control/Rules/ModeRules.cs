@@ -14,12 +14,13 @@ namespace Sproutfort.Battle.Control.Rules;
 /// schedule of a numbered stage spread over a fixed time a wave, the mode label and music, zombies
 /// that each take the day or night look at random, and a win that writes the mode's key.
 /// </summary>
-public abstract class ModeRules : BattleRules
+public abstract class ModeRules(GameMode mode) : BattleRules
 {
-    /// <summary>The mode's name in <see cref="Settings.miniGame"/> and <see cref="GameModes"/>.</summary>
-    public abstract string ModeName { get; }
+    /// <summary>The mode these rules play, as its catalogue line gives it.</summary>
+    public GameMode Mode => mode;
 
-    public GameMode Mode => GameModes.Find(ModeName) ?? throw new InvalidOperationException($"No mode named {ModeName}");
+    /// <summary>The mode's name in <see cref="Settings.miniGame"/> and <see cref="GameModes"/>.</summary>
+    public string ModeName => mode.Name;
 
     /// <summary>The mode level being played, from the mode's own field in <see cref="Settings"/>.</summary>
     public int Level => Settings.control is { } settings ? Mode.GetLevel(settings) : 1;
@@ -31,7 +32,7 @@ public abstract class ModeRules : BattleRules
     protected virtual float SecondsPerWave => 20f;
 
     /// <summary>The numbered stage whose schedule the level plays; the table's fallback outside 1 to 8.</summary>
-    protected abstract int StageOf(int level);
+    public virtual int StageOf(int level) => ModeTables.Stage(ModeName, level);
 
     public override bool ShowsModeLabel => true;
 
@@ -44,7 +45,7 @@ public abstract class ModeRules : BattleRules
     public override bool SetUp(GameController game)
     {
         int level = Level;
-        if (!ModeTables.IsLevel(level)) Log.Warning($"{ModeName} level {level} is not one of 1 to {ModeTables.LevelCount}; it plays the fallback");
+        if (level < 1 || level > mode.LevelCount) Log.Warning($"{ModeName} level {level} is not one of 1 to {mode.LevelCount}; it plays the fallback");
         game.inDay = InDay;
         game.ShowBackground();
         return LoadSchedule(game, StageOf(level));

@@ -7,15 +7,13 @@ using Sproutfort.Wording;
 namespace Sproutfort.Battle.Control.Rules;
 
 /// <summary>The slot machine: plants and sun come from the machine, and the level is won the moment the sun reaches its target.</summary>
-public sealed class SlotMachineRules : ModeRules
+public sealed class SlotMachineRules(GameMode mode) : ModeRules(mode)
 {
     private const float PauseBeforeAgain = 10f;
     private const int CollectWording = 7;
     private const int SunToCompleteWording = 8;
 
     private bool targetReached;
-
-    public override string ModeName => "SlotMachine";
 
     public override bool ShowsWaveFlags => false;
 
@@ -24,8 +22,6 @@ public sealed class SlotMachineRules : ModeRules
     protected override bool InDay => false;
 
     protected override float SecondsPerWave => 25f;
-
-    protected override int StageOf(int level) => ModeTables.SlotMachineStage(level);
 
     public override bool SetUp(GameController game)
     {

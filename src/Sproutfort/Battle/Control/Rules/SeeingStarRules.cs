@@ -1,21 +1,18 @@
 using System.Collections;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
+using Sproutfort.Frontend;
 
 namespace Sproutfort.Battle.Control.Rules;
 
-/// <summary>The star pattern: won by star fruits standing on every star mark, while the waves keep coming.</summary>
-public sealed class StarPatternRules : ModeRules
+/// <summary>The seeing star: won by star fruits standing on every star mark, while the waves keep coming.</summary>
+public sealed class SeeingStarRules(GameMode mode) : ModeRules(mode)
 {
     private const float PauseBeforeAgain = 5f;
-
-    public override string ModeName => "SeeingStar";
 
     public override bool ShowsWaveFlags => false;
 
     protected override bool InDay => true;
-
-    protected override int StageOf(int level) => ModeTables.SeeingStarStage(level);
 
     public override bool HandsOverAtOnce(string cardName) => cardName.Contains("Starfruit", StringComparison.Ordinal);
 

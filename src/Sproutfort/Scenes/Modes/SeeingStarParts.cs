@@ -8,7 +8,7 @@ using Sproutfort.Plants;
 namespace Sproutfort.Scenes.Modes;
 
 /// <summary>The star pattern's controller and its mark: a star painted on the grass, drawn under every plant.</summary>
-public static class StarPatternParts
+public static class SeeingStarParts
 {
     private const int MarkOrder = 950;
     private const float MarkScale = 0.75f;

@@ -1,7 +1,7 @@
 namespace Sproutfort.Battle.Modes;
 
 /// <summary>The eight star patterns as (row, column) cells in pattern order; row 0 at the top, column 0 at the left.</summary>
-public static class StarPatterns
+public static class SeeingStarPatterns
 {
     private static readonly (int Row, int Col)[][] Patterns =
     [
