@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Battle;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -130,6 +131,7 @@ public static class ZombieTemplates
     private static void SetHealth(ZombieHealthy health, ZombieKind kind, ZombieClips clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
     {
         health.hp = kind.Hp;
+        health.kind = kind.Type;
         health.lostHeadHp = kind.HeadLossHp;
         health.damageSound = clips.Hit;
         health.headOffSound = clips.HeadOff;

@@ -127,7 +127,7 @@ public class Bullet : Component
 
     private void Hit(GameObject zombie)
     {
-        zombie.GetComponent<IZombieHealth>()?.Damage(atk);
+        using (BattleTally.CreditTo(ShotBy.Of(gameObject))) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         SoundEffects.Play(hitSound);
         HitEffect();
     }

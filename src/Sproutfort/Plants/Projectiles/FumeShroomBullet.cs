@@ -1,3 +1,4 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 
@@ -24,6 +25,7 @@ public sealed class FumeShroomBullet : Component
         if (search != null)
         {
             float half = attackLength / 2;
+            using BattleTally.Credit credit = BattleTally.CreditTo(ShotBy.Of(gameObject));
             foreach (GameObject zombie in search.SearchZombiesInRange(row, -half, half)) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         }
         Destroy(gameObject, destroyTime);

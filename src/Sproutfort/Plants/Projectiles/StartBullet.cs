@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
@@ -38,7 +39,7 @@ public sealed class StartBullet : Component
             GameObject? zombie = search?.SearchClosetZombie(range);
             if (zombie != null)
             {
-                zombie.GetComponent<IZombieHealth>()?.Damage(atk);
+                using (BattleTally.CreditTo(ShotBy.Of(gameObject))) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
                 SoundEffects.Play(hitSound);
                 Destroy(gameObject);
                 return;
