@@ -1,4 +1,8 @@
 using System.Numerics;
+using Sproutfort.Plants.Templates;
+using Sproutfort.Plants.Roster;
+using Sproutfort.Frontend.Kit;
+using Sproutfort.Almanac;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
@@ -47,6 +51,10 @@ public sealed class BattleInterface
     public const string CardPriceName = "CardPrice";
     public const string CardDescriptionName = "CardDescription";
 
+    public const string AlmanacButton = "AlmanacButton";
+    public const string StatisticsButton = "StatisticsButton";
+    public const string StatisticsPanel = "StatisticsPanel";
+
     private BattleInterface(Transform canvas, GameObject captions, GameObject stageMissing, Toggle musicToggle, Toggle soundToggle, Slider musicSlider, Slider soundSlider)
     {
         Canvas = canvas;
@@ -73,6 +81,15 @@ public sealed class BattleInterface
 
     public Slider SoundSlider { get; }
 
+    /// <summary>The pause panel, which the almanac replaces while it is open.</summary>
+    public GameObject PausePanelObject { get; private set; } = null!;
+
+    /// <summary>Escape leaves the battle alone while one of these shows.</summary>
+    public PauseKeys Keys { get; private set; } = null!;
+
+    /// <summary>What the pause panel's almanac button does; the battle scene sets it once its plants exist.</summary>
+    public Action? OpenAlmanac { get; set; }
+
     /// <summary>The battle's interface; in a mode's scene the home buttons lead back to the mode's level list.</summary>
     public static BattleInterface Build(bool modeScene = false)
     {
@@ -90,6 +107,9 @@ public sealed class BattleInterface
             pausePanel.SetActive(true);
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
+        BattleInterface? built = null;
+        Button almanac = GardenUi.RoundButton(AlmanacButton, pausePanel.transform.Find("Panel")!, "frontend/almanac", 110, new Vector2(-95, -95), new Vector2(1, 1));
+        almanac.onClick.AddListener(() => built?.OpenAlmanac?.Invoke());
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
         // A mode's levels are levels, not stages.
@@ -110,21 +130,68 @@ public sealed class BattleInterface
             MessageButtons(Board(message), (NextButton, ButtonWordings.Next, true, menu.next), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
         MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
-        menuObject.AddComponent<PauseKeys>(k =>
+        GameObject statistics = BuildStatisticsPanel(root);
+        foreach (GameObject message in new[] { win, winWithCard, loss })
+        {
+            Button open = GardenUi.RoundButton(StatisticsButton, Board(message), "frontend/chart", 110, new Vector2(-100, -100), new Vector2(1, 1));
+            open.onClick.AddListener(() => statistics.SetActive(true));
+        }
+        PauseKeys keys = menuObject.AddComponent<PauseKeys>(k =>
         {
             k.pausePanel = pausePanel;
             k.pauseButton = pauseButton.GetComponent<Button>();
             k.resumeButton = resume;
-            k.messages = [win, winWithCard, loss];
+            k.messages = [win, winWithCard, loss, statistics];
         });
-        foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
+        foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss, statistics }) hidden.SetActive(false);
         // The messages cover the pause button (a battle that has ended cannot be paused); the pause panel covers all.
         pausePanel.transform.SetAsLastSibling();
+        statistics.transform.SetAsLastSibling();
 
         GameObject stageMissing = Overlay(root, "StageMissing");
         Text(stageMissing.transform, "Text", MenuWordings.StageMissing, 44, new Vector2(1200, 200), Vector2.Zero, Cream);
         stageMissing.SetActive(false);
-        return new BattleInterface(root, captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider);
+        built = new BattleInterface(root, captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider) { PausePanelObject = pausePanel, Keys = keys };
+        return built;
+    }
+
+    /// <summary>The battle's statistics over its end message: what happened, then each plant kind's part.</summary>
+    private static GameObject BuildStatisticsPanel(Transform root)
+    {
+        GameObject overlay = Overlay(root, StatisticsPanel);
+        GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize + new Vector2(240, 0), Vector2.Zero);
+        Text(board.transform, "Title", AlmanacTexts.Statistics, 64, new Vector2(BoardSize.X, 100), new Vector2(0, 272), Cream, Bark);
+        Label Column(string name, float width, float x, TextAnchor anchor)
+        {
+            Label column = Text(board.transform, name, Blank, 33, new Vector2(width, 470), new Vector2(x, -10), Bark);
+            column.alignment = anchor;
+            column.outlineWidth = 0;
+            column.color = Bark;
+            return column;
+        }
+        GameObject page = UiObject.Create("Page", board.transform);
+        page.rectTransform.SetCenter(new Vector2(1080, 500), new Vector2(0, -10));
+        page.AddComponent<RoundedBox>(b =>
+        {
+            b.color = Cream;
+            b.cornerRadius = 24;
+            b.borderColor = Color.FromHex("#A8743A");
+            b.borderWidth = 4;
+        });
+        page.transform.SetAsFirstSibling();
+        board.transform.Find("Title")!.SetAsLastSibling();
+        board.AddComponent<BattleStatsPanel>(p =>
+        {
+            p.summaryNames = Column("SummaryNames", 280, -380, TextAnchor.UpperLeft);
+            p.summaryValues = Column("SummaryValues", 130, -180, TextAnchor.UpperRight);
+            p.plantNames = Column("PlantNames", 270, 40, TextAnchor.UpperLeft);
+            p.plantNumbers = Column("PlantNumbers", 290, 345, TextAnchor.UpperRight);
+            p.nameOf = name => PlantRoster.IndexOf(name) is int i and >= 0 ? PlantRoster.Cards[i].Name : BowlingBalls.NameOf(name);
+        });
+        Action close = () => overlay.SetActive(false);
+        TextButton(board.transform, "Done", Pictures + "button-green", Start.StartTexts.Done, new Vector2(0, -300), close, width: 320);
+        overlay.AddComponent<EscapeCloses>(e => e.close = close);
+        return overlay;
     }
 
     /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>
