@@ -1,7 +1,4 @@
 using System.Numerics;
-using Sproutfort.Plants.Templates;
-using Sproutfort.Plants.Roster;
-using Sproutfort.Frontend.Kit;
 using Sproutfort.Almanac;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
@@ -10,9 +7,12 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Roster;
+using Sproutfort.Plants.Templates;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Scenes;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sproutfort.Frontend.Kit;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
@@ -8,6 +7,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
 using Sproutfort.Plants.Cards;
