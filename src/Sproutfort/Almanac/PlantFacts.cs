@@ -54,7 +54,7 @@ public static class PlantFacts
         void Volley(int damage, int count, float every)
         {
             string hit = count > 1 ? damage + "×" + count : damage.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            facts.Add(new(Attack, Format(AlmanacTexts.Volley, language, hit, S(every), Number(damage * count / every))));
+            facts.Add(new(Attack, Format(AlmanacTexts.Volley, language, hit, S(every), Number(MathF.Round(damage * count / every)))));
         }
         if (plant.GetComponent<PlantShoot>() is { } pod)
         {
