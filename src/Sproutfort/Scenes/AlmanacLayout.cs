@@ -61,8 +61,8 @@ public static class AlmanacLayout
         GameObject frame = Box("FigureFrame", page.transform, new Vector2(210, 210), Vector2.Zero, Lawn, Color.FromHex("#4E8A2E"), 24);
         frame.rectTransform.SetAnchorPoint(new Vector2(0, 1), new Vector2(210, 210), new Vector2(22, -22));
         Label name = Text("EntryName", page.transform, 50, new Vector2(376, 120), new Vector2(0, 1), new Vector2(250, -40));
+        // A long name takes a second line beside the picture.
         name.alignment = TextAnchor.MiddleLeft;
-        name.wrap = false;
         name.outlineWidth = 0;
         Label note = Text("EntryNote", page.transform, BodyText, new Vector2(596, 130), new Vector2(0.5f, 1), new Vector2(0, -250));
         Label facts = Text("EntryFacts", page.transform, BodyText, new Vector2(596, 350), new Vector2(0.5f, 1), new Vector2(0, -390));

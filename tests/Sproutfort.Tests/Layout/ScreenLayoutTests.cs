@@ -200,6 +200,35 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void The_almanac_stays_in_the_view_and_every_entry_s_words_and_numbers_fit_its_page(int width, int height, string language)
+    {
+        using var data = new DataFolderFixture();
+        Tests.Almanac.AlmanacRun.WriteProgress(data.Path, Sproutfort.Frontend.Settings.StageCount);
+        var seen = new Sproutfort.Frontend.PlayerStatistics();
+        foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) seen.See(zombie.Type.ToString());
+        Assert.True(Sproutfort.Frontend.StatisticsFile.Write(Sproutfort.Frontend.PlayerStatistics.PathIn(data.Path), seen));
+        using var run = new Tests.Almanac.AlmanacRun(data.Path, language, width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Sproutfort.Almanac.AlmanacBook book = run.Book;
+        AssertInView(book.gameObject);
+        AssertApart(book.gameObject, GameObject.Find("BackButton")!);
+        foreach ((Action open, int count) in new (Action, int)[] { (book.ShowPlants, Sproutfort.Plants.Roster.PlantRoster.Cards.Count), (book.ShowZombies, Sproutfort.Almanac.ZombieNotes.All.Count) })
+        {
+            open();
+            for (int i = 0; i < count; i++)
+            {
+                book.Select(i);
+                AssertTextFits(book.entryName!, $"entry {i}'s name");
+                AssertTextFits(book.entryNote!, $"entry {i}'s words");
+                AssertTextFits(book.entryFacts!, $"entry {i}'s numbers");
+            }
+        }
+        book.ShowRecords();
+        AssertTextFits(book.recordsNames!, "the records");
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(1024, 768, 0, 0, 1024, 768)]
     [InlineData(1680, 720, 0, 0, 1680, 720)]
