@@ -46,6 +46,8 @@ public static class Program
         ("huge-wave", DayStage, s => s.Caption(t => t.ShowApproachingTip())),
         ("final-wave", NightStage, s => s.Caption(t => t.ShowFinalTip())),
         ("paused", DayStage, s => s.Press(BattleInterface.PauseButton)),
+        ("paused-almanac", NightStage, s => s.Press(BattleInterface.PauseButton).PressNext(BattleInterface.AlmanacButton).PressNext("ZombiesTab")),
+        ("won-statistics", 6, s => s.Played().PressNext(BattleInterface.StatisticsButton)),
         ("won-card", DayStage, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("won", 29, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("lost", NightStage, s => s.End(c => c.LoseGame(), clearLawn: false)),

@@ -18,7 +18,8 @@ public sealed class BattleStatsPanel : Component
 
     public Label? plantNames;
 
-    public Label? plantNumbers;
+    /// <summary>Planted, lost to zombies and damage dealt, a column each under its heading.</summary>
+    public Label?[] plantColumns = [];
 
     /// <summary>Names a plant kind as the player knows it; the bowling balls are named by their own table.</summary>
     public Func<string, WordingEntry?> nameOf = name => PlantRoster.IndexOf(name) is int i and >= 0 ? PlantRoster.Cards[i].Name : null;
@@ -43,16 +44,19 @@ public sealed class BattleStatsPanel : Component
 
         IEnumerable<string> kinds = report.Planted.Keys.Concat(report.Damage.Keys).Concat(report.Lost.Keys).Distinct()
             .OrderByDescending(k => report.Damage.GetValueOrDefault(k)).ThenBy(k => k, StringComparer.Ordinal).Take(MaxPlantRows);
-        var rows = kinds.Select(k => (nameOf(k)?.In(language) ?? k, Numbers(report, k))).ToList();
-        string header = Planted.In(language) + " · " + Lost.In(language) + " · " + DamageDealt.In(language);
-        if (plantNames != null) plantNames.text = string.Join("\n", rows.Select(r => r.Item1).Prepend(""));
-        if (plantNumbers != null) plantNumbers.text = string.Join("\n", rows.Select(r => r.Item2).Prepend("<color=#9A4E12>" + header + "</color>"));
+        List<string> shown = kinds.ToList();
+        if (plantNames != null) plantNames.text = string.Join("\n", shown.Select(k => nameOf(k)?.In(language) ?? k).Prepend(""));
+        (WordingEntry Heading, IReadOnlyDictionary<string, int> Counts)[] columns = [(Planted, report.Planted), (Lost, report.Lost), (DamageDealt, report.Damage)];
+        for (int c = 0; c < columns.Length && c < plantColumns.Length; c++)
+        {
+            Label? column = plantColumns[c];
+            if (column == null) continue;
+            (WordingEntry heading, IReadOnlyDictionary<string, int> counts) = columns[c];
+            column.text = string.Join("\n", shown.Select(k => Count(counts.GetValueOrDefault(k))).Prepend("<color=#9A4E12>" + heading.In(language) + "</color>"));
+        }
     }
 
     private const int MaxPlantRows = 10;
-
-    private static string Numbers(BattleReport report, string kind) =>
-        Count(report.Planted.GetValueOrDefault(kind)) + " · " + Count(report.Lost.GetValueOrDefault(kind)) + " · " + Count(report.Damage.GetValueOrDefault(kind));
 
     private static string ZombieName(string kind, SystemLanguage language) =>
         Enum.TryParse(kind, out ZombieType type) ? ZombieNotes.Of(type).Name.In(language) : kind;

@@ -163,14 +163,15 @@ public sealed class BattleInterface
         Text(board.transform, "Title", AlmanacTexts.Statistics, 64, new Vector2(BoardSize.X, 100), new Vector2(0, 272), Cream, Bark);
         Label Column(string name, float width, float x, TextAnchor anchor)
         {
-            Label column = Text(board.transform, name, Blank, 33, new Vector2(width, 470), new Vector2(x, -10), Bark);
+            Label column = Text(board.transform, name, Blank, 33, new Vector2(width, 510), new Vector2(x, -55), Bark);
             column.alignment = anchor;
+            column.wrap = false;
             column.outlineWidth = 0;
             column.color = Bark;
             return column;
         }
         GameObject page = UiObject.Create("Page", board.transform);
-        page.rectTransform.SetCenter(new Vector2(1080, 500), new Vector2(0, -10));
+        page.rectTransform.SetCenter(new Vector2(1100, 550), new Vector2(0, -55));
         page.AddComponent<RoundedBox>(b =>
         {
             b.color = Cream;
@@ -182,14 +183,14 @@ public sealed class BattleInterface
         board.transform.Find("Title")!.SetAsLastSibling();
         board.AddComponent<BattleStatsPanel>(p =>
         {
-            p.summaryNames = Column("SummaryNames", 280, -380, TextAnchor.UpperLeft);
-            p.summaryValues = Column("SummaryValues", 130, -180, TextAnchor.UpperRight);
-            p.plantNames = Column("PlantNames", 270, 40, TextAnchor.UpperLeft);
-            p.plantNumbers = Column("PlantNumbers", 290, 345, TextAnchor.UpperRight);
+            p.summaryNames = Column("SummaryNames", 330, -375, TextAnchor.UpperLeft);
+            p.summaryValues = Column("SummaryValues", 90, -165, TextAnchor.UpperRight);
+            p.plantNames = Column("PlantNames", 270, 15, TextAnchor.UpperLeft);
+            p.plantColumns = [Column("Planted", 130, 215, TextAnchor.UpperRight), Column("Lost", 110, 335, TextAnchor.UpperRight), Column("Damage", 140, 460, TextAnchor.UpperRight)];
             p.nameOf = name => PlantRoster.IndexOf(name) is int i and >= 0 ? PlantRoster.Cards[i].Name : BowlingBalls.NameOf(name);
         });
         Action close = () => overlay.SetActive(false);
-        TextButton(board.transform, "Done", Pictures + "button-green", Start.StartTexts.Done, new Vector2(0, -300), close, width: 320);
+        TextButton(board.transform, "Done", Pictures + "button-green", Start.StartTexts.Done, new Vector2(0, -378), close, width: 300);
         overlay.AddComponent<EscapeCloses>(e => e.close = close);
         return overlay;
     }

@@ -201,6 +201,31 @@ public sealed class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(ShapesAndLanguages))]
+    public void The_battle_statistics_fit_their_panel_with_the_longest_names(int width, int height, string language)
+    {
+        using var run = new BattleRun(stage: 5, width, height, language);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Assert.True(run.StartBattle());
+        Sproutfort.Battle.BattleTally tally = Sproutfort.Battle.BattleTally.Current!;
+        // The ten longest plant names in any language, and every zombie kind.
+        foreach (var card in Sproutfort.Plants.Roster.PlantRoster.Cards.OrderByDescending(c => Math.Max(c.Name.English.Length, 3 * c.Name.SimplifiedChinese.Length)).Take(10)) tally.Planted(card.Plant);
+        foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) tally.Defeated(zombie.Type.ToString());
+        run.Controller.LoseGame();
+        run.Harness.Step(2);
+        GameObject.Find(BattleInterface.StatisticsButton)!.GetComponent<Button>()!.onClick.Invoke();
+        run.Harness.Step(2);
+        GameObject panel = GameObject.Find(BattleInterface.StatisticsPanel)!;
+        AssertInView(StartScreenRun.Child(panel, "Board"));
+        foreach (string column in new[] { "SummaryNames", "SummaryValues", "PlantNames", "Planted", "Lost", "Damage" })
+        {
+            Label label = StartScreenRun.Child(panel, column).GetComponent<Label>()!;
+            Assert.NotEqual("", label.text);
+            AssertTextFits(label, "the statistics' column " + column);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
     public void The_almanac_stays_in_the_view_and_every_entry_s_words_and_numbers_fit_its_page(int width, int height, string language)
     {
         using var data = new DataFolderFixture();
@@ -285,6 +310,15 @@ public sealed class ScreenLayoutTests
             open();
             start.Harness.Step(2);
             Judge(start.Harness.Runtime);
+        }
+        using var data = new DataFolderFixture();
+        Tests.Almanac.AlmanacRun.WriteProgress(data.Path, 10);
+        using var almanac = new Tests.Almanac.AlmanacRun(data.Path, language);
+        foreach (Action open in new Action[] { almanac.Book.ShowPlants, almanac.Book.ShowZombies, almanac.Book.ShowRecords })
+        {
+            open();
+            almanac.Harness.Step(2);
+            Judge(almanac.Harness.Runtime);
         }
         Assert.Empty(tooSmall.Distinct());
     }
