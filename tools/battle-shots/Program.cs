@@ -61,6 +61,14 @@ public static class Program
         ("start-stages", c => c.GoSelectLevel()),
     ];
 
+    /// <summary>The almanac's pages, after the battles above have been counted in its records.</summary>
+    private static readonly (string Name, Action<Almanac.AlmanacBook> Open)[] AlmanacPages =
+    [
+        ("almanac-plants", b => b.ShowPlants()),
+        ("almanac-zombies", b => b.ShowZombies()),
+        ("almanac-records", b => b.ShowRecords()),
+    ];
+
     private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];
 
     /// <summary>The battle modes' screens: each mode in play, and the goal, win and loss of a few.</summary>
@@ -112,6 +120,13 @@ public static class Program
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
             StartShot.Open(runtime, open);
+            string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
+            if (host.SaveScreenshot(path)) Console.WriteLine(path);
+        }
+        foreach ((string name, Action<Almanac.AlmanacBook> open) in AlmanacPages)
+        {
+            if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
+            StartShot.OpenAlmanac(runtime, open);
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

@@ -27,7 +27,7 @@ public sealed class AlmanacBook : Component
     private const float ZombieHeight = 2.0f;
     private const string FactLabelColor = "#9A4E12";
     private static readonly Color Chosen = Color.FromHex("#FFD84A");
-    private static readonly Color TabIdle = Color.FromHex("#C9B79A");
+    private static readonly Color TabIdle = Color.FromHex("#A89078");
 
     /// <summary>The battle's plant templates by name.</summary>
     public Func<string, Template>? plantOf;
@@ -53,6 +53,8 @@ public sealed class AlmanacBook : Component
     public Label? recordsValues;
 
     public RectTransform? favouriteFrame;
+
+    public GameObject? favouriteCaption;
 
     public Image? plantsTab;
 
@@ -101,6 +103,9 @@ public sealed class AlmanacBook : Component
         ];
         if (recordsNames != null) recordsNames.text = string.Join("\n", lines.Select(l => l.Name.In(language)));
         if (recordsValues != null) recordsValues.text = string.Join("\n", lines.Select(l => l.Value));
+        // The favourite stands in its frame; before any planting the frame and its caption stay away.
+        favouriteFrame?.gameObject.SetActive(favouriteIndex >= 0);
+        favouriteCaption?.SetActive(favouriteIndex >= 0);
         if (favouriteIndex >= 0 && favouriteFrame != null) Stand(PlantFigure(favouriteIndex), favouriteFrame, PlantHeight, animated: true, silhouette: false);
     }
 
@@ -183,7 +188,8 @@ public sealed class AlmanacBook : Component
             bool has = owned(i);
             if (has && first < 0) first = i;
             int row = i / columns, column = i % columns;
-            var at = new Vector2((column - (columns - 1) / 2f) * cell, ((rows - 1) / 2f - row) * cell);
+            // From the top of the area down, so a short page starts where a full one does.
+            var at = new Vector2((column - (columns - 1) / 2f) * cell, area.height / 2 - cell / 2 - row * cell);
             int index = i;
             // The glow of the chosen tile lies behind it.
             GameObject chosen = GardenUi.Place("Chosen" + i, grid, new Vector2(tileSize + 16, tileSize + 16), at);

@@ -87,6 +87,7 @@ public static class AlmanacLayout
         book.recordsNames = names;
         book.recordsValues = values;
         book.favouriteFrame = frame.rectTransform;
+        book.favouriteCaption = caption.gameObject;
         page.SetActive(false);
     }
 
