@@ -104,6 +104,16 @@ public sealed class AlmanacTests : IDisposable
         using (var play = new AutoPlayRun(data.Path, seed: 1))
         {
             Assert.True(play.Play(1, new Gardener(1)).Won);
+            BattleReport report = BattleTally.Current!.Report!;
+            Assert.True(report.Won);
+            Assert.True(report.SunCollected >= report.SunSpent && report.SunSpent > 0, $"collected {report.SunCollected}, spent {report.SunSpent}");
+            // With seed 1 the gardener needs no mower here: every point of the defeated zombies' health is some plant's damage.
+            int health = report.Defeated.Sum(d => d.Value * ZombieKinds.Of(Enum.Parse<ZombieType>(d.Key)).Hp);
+            Assert.True(report.Defeated.Values.Sum() > 5);
+            Assert.Equal(0, report.MowersUsed);
+            Assert.Equal(health, report.Damage.Values.Sum());
+            Assert.True(report.Damage.GetValueOrDefault("PeaPod") > 0);
+            Assert.Equal(report.GameSeconds, report.BestSeconds);
         }
         string text = File.ReadAllText(PlayerStatistics.PathIn(data.Path));
         Assert.StartsWith(StatisticsFile.Header + "\nwon 1\nlost 0\n", text);
