@@ -159,34 +159,26 @@ public sealed class BattleInterface
     private static GameObject BuildStatisticsPanel(Transform root)
     {
         GameObject overlay = Overlay(root, StatisticsPanel);
-        GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize + new Vector2(240, 0), Vector2.Zero);
+        GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize + new Vector2(320, 0), Vector2.Zero);
+        // Two cream pages: what happened, and each plant kind's part.
+        StatisticsPage(board.transform, "SummaryPage", new Vector2(460, 520), new Vector2(-350, -40));
+        StatisticsPage(board.transform, "PlantsPage", new Vector2(680, 520), new Vector2(240, -40));
         Text(board.transform, "Title", AlmanacTexts.Statistics, 64, new Vector2(BoardSize.X, 100), new Vector2(0, 272), Cream, Bark);
         Label Column(string name, float width, float x, TextAnchor anchor)
         {
-            Label column = Text(board.transform, name, Blank, 33, new Vector2(width, 510), new Vector2(x, -55), Bark);
+            Label column = Text(board.transform, name, Blank, 33, new Vector2(width, 500), new Vector2(x, -42), Bark);
             column.alignment = anchor;
             column.wrap = false;
             column.outlineWidth = 0;
             column.color = Bark;
             return column;
         }
-        GameObject page = UiObject.Create("Page", board.transform);
-        page.rectTransform.SetCenter(new Vector2(1100, 550), new Vector2(0, -55));
-        page.AddComponent<RoundedBox>(b =>
-        {
-            b.color = Cream;
-            b.cornerRadius = 24;
-            b.borderColor = Color.FromHex("#A8743A");
-            b.borderWidth = 4;
-        });
-        page.transform.SetAsFirstSibling();
-        board.transform.Find("Title")!.SetAsLastSibling();
         board.AddComponent<BattleStatsPanel>(p =>
         {
-            p.summaryNames = Column("SummaryNames", 330, -375, TextAnchor.UpperLeft);
-            p.summaryValues = Column("SummaryValues", 90, -165, TextAnchor.UpperRight);
-            p.plantNames = Column("PlantNames", 270, 15, TextAnchor.UpperLeft);
-            p.plantColumns = [Column("Planted", 130, 215, TextAnchor.UpperRight), Column("Lost", 110, 335, TextAnchor.UpperRight), Column("Damage", 140, 460, TextAnchor.UpperRight)];
+            p.summaryNames = Column("SummaryNames", 320, -405, TextAnchor.UpperLeft);
+            p.summaryValues = Column("SummaryValues", 100, -185, TextAnchor.UpperRight);
+            p.plantNames = Column("PlantNames", 285, 50, TextAnchor.UpperLeft);
+            p.plantColumns = [Column("Planted", 130, 260, TextAnchor.UpperRight), Column("Lost", 105, 380, TextAnchor.UpperRight), Column("Damage", 135, 505, TextAnchor.UpperRight)];
             p.nameOf = name => PlantRoster.IndexOf(name) is int i and >= 0 ? PlantRoster.Cards[i].Name : BowlingBalls.NameOf(name);
         });
         Action close = () => overlay.SetActive(false);
@@ -299,6 +291,19 @@ public sealed class BattleInterface
             g.CardPrice = price;
             g.CardDescription = description;
             g.CardImagePrice = cardPrice;
+        });
+    }
+
+    private static void StatisticsPage(Transform board, string name, Vector2 size, Vector2 at)
+    {
+        GameObject page = UiObject.Create(name, board);
+        page.rectTransform.SetCenter(size, at);
+        page.AddComponent<RoundedBox>(b =>
+        {
+            b.color = Cream;
+            b.cornerRadius = 24;
+            b.borderColor = Color.FromHex("#A8743A");
+            b.borderWidth = 4;
         });
     }
 
