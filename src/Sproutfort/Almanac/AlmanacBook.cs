@@ -52,6 +52,9 @@ public sealed class AlmanacBook : Component
 
     public Label? recordsValues;
 
+    /// <summary>Holds the two lists, so they can stand in the page's middle when no favourite is beside them.</summary>
+    public RectTransform? recordsLists;
+
     public RectTransform? favouriteFrame;
 
     public GameObject? favouriteCaption;
@@ -106,6 +109,8 @@ public sealed class AlmanacBook : Component
         // The favourite stands in its frame; before any planting the frame and its caption stay away.
         favouriteFrame?.gameObject.SetActive(favouriteIndex >= 0);
         favouriteCaption?.SetActive(favouriteIndex >= 0);
+        // Without a favourite to show, the lists move over to the page's middle.
+        if (recordsLists != null) recordsLists.anchoredPosition = new Vector2(favouriteIndex >= 0 ? 0f : -RecordsShift, 0);
         if (favouriteIndex >= 0 && favouriteFrame != null) Stand(PlantFigure(favouriteIndex), favouriteFrame, PlantHeight, animated: true, silhouette: false);
     }
 
@@ -246,6 +251,8 @@ public sealed class AlmanacBook : Component
     }
 
     private static GameObject ZombieFigure(int index) => ZombieTemplates.Figure(ZombieKinds.Of(ZombieNotes.All[index].Type));
+
+    private const float RecordsShift = 220f;
 
     private static string Count(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 }
