@@ -175,10 +175,10 @@ public sealed class BattleInterface
         }
         board.AddComponent<BattleStatsPanel>(p =>
         {
-            p.summaryNames = Column("SummaryNames", 320, -405, TextAnchor.UpperLeft);
-            p.summaryValues = Column("SummaryValues", 100, -185, TextAnchor.UpperRight);
-            p.plantNames = Column("PlantNames", 285, 50, TextAnchor.UpperLeft);
-            p.plantColumns = [Column("Planted", 130, 260, TextAnchor.UpperRight), Column("Lost", 105, 380, TextAnchor.UpperRight), Column("Damage", 135, 505, TextAnchor.UpperRight)];
+            p.summaryNames = Column("SummaryNames", 320, -395, TextAnchor.UpperLeft);
+            p.summaryValues = Column("SummaryValues", 100, -195, TextAnchor.UpperRight);
+            p.plantNames = Column("PlantNames", 285, 64, TextAnchor.UpperLeft);
+            p.plantColumns = [Column("Planted", 130, 268, TextAnchor.UpperRight), Column("Lost", 105, 382, TextAnchor.UpperRight), Column("Damage", 135, 492, TextAnchor.UpperRight)];
             p.nameOf = name => PlantRoster.IndexOf(name) is int i and >= 0 ? PlantRoster.Cards[i].Name : BowlingBalls.NameOf(name);
         });
         Action close = () => overlay.SetActive(false);
