@@ -204,7 +204,7 @@ public sealed class GameRuntime : IDisposable
         World.Updates.Walk(static c => c.Update(), "Update");
         World.Scheduler.Tick();
         World.Sequences.Tick();
-        Animation.Step(Time.deltaTime);
+        Animation.Step(Time.deltaTime, Time.unscaledDeltaTime);
         World.LateUpdates.Walk(static c => c.LateUpdate(), "LateUpdate");
         Interface.RunGui();
 

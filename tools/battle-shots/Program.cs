@@ -46,6 +46,8 @@ public static class Program
         ("huge-wave", DayStage, s => s.Caption(t => t.ShowApproachingTip())),
         ("final-wave", NightStage, s => s.Caption(t => t.ShowFinalTip())),
         ("paused", DayStage, s => s.Press(BattleInterface.PauseButton)),
+        ("paused-almanac", NightStage, s => s.Press(BattleInterface.PauseButton).PressNext(BattleInterface.AlmanacButton).PressNext("ZombiesTab")),
+        ("won-statistics", 6, s => s.Played().PressNext(BattleInterface.StatisticsButton)),
         ("won-card", DayStage, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("won", 29, s => s.End(c => c.WinGame(), clearLawn: true)),
         ("lost", NightStage, s => s.End(c => c.LoseGame(), clearLawn: false)),
@@ -61,6 +63,14 @@ public static class Program
         ("start-star-levels", c => c.GoMiniGameLevel("SeeingStar")),
         ("start-maze-levels", c => c.GoMiniGameLevel("Pacman")),
         ("start-puzzles", c => c.GoSokobanLevel()),
+    ];
+
+    /// <summary>The almanac's pages, after the battles above have been counted in its records.</summary>
+    private static readonly (string Name, Action<Almanac.AlmanacBook> Open)[] AlmanacPages =
+    [
+        ("almanac-plants", b => b.ShowPlants()),
+        ("almanac-zombies", b => b.ShowZombies()),
+        ("almanac-records", b => b.ShowRecords()),
     ];
 
     private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];
@@ -120,6 +130,13 @@ public static class Program
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
             StartShot.Open(runtime, open);
+            string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
+            if (host.SaveScreenshot(path)) Console.WriteLine(path);
+        }
+        foreach ((string name, Action<Almanac.AlmanacBook> open) in AlmanacPages)
+        {
+            if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
+            StartShot.OpenAlmanac(runtime, open);
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

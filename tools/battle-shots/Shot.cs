@@ -26,12 +26,19 @@ public sealed class Shot
 {
     private const double Frame = 1.0 / 60.0;
 
+    private const double PlayFrame = 0.05;
+    private const int FramesPerLook = 4;
+
     private readonly PointedHost host;
     private readonly BattleDriver battle;
+    private readonly GameRuntime runtime;
+    private readonly int stage;
 
     public Shot(GameRuntime runtime, PointedHost host, int stage)
     {
         this.host = host;
+        this.runtime = runtime;
+        this.stage = stage;
         battle = new BattleDriver(runtime, () => runtime.Frame(Frame));
         host.Pointer = null;
         BattleDriver.Open(stage);
@@ -230,11 +237,39 @@ public sealed class Shot
         Wait(0.5);
     }
 
-    public void Press(string button)
+    public Shot Press(string button)
     {
         Crowd();
+        return PressNext(button);
+    }
+
+    /// <summary>Presses a button of what shows now, as the last staging left it.</summary>
+    public Shot PressNext(string button)
+    {
         battle.Press(SceneDriver.Named(button));
-        Wait(0.3);
+        Wait(0.4);
+        return this;
+    }
+
+    /// <summary>The stage played to its end by the automated gardener, in long frames, so its statistics are a real battle's.</summary>
+    public Shot Played()
+    {
+        var fast = new BattleDriver(runtime, () => runtime.Frame(PlayFrame))
+        {
+            LawnPress = world =>
+            {
+                PointAt(new Vector3(world, 0));
+                host.Press();
+            },
+        };
+        var gardener = new Gardener(stage);
+        while (!fast.Ended && fast.Controller != null)
+        {
+            gardener.Act(fast);
+            for (int i = 0; i < FramesPerLook; i++) fast.Step();
+        }
+        Wait(1.0);
+        return this;
     }
 
     public void End(Action<GameController> end, bool clearLawn)

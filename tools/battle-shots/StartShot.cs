@@ -19,6 +19,14 @@ public static class StartShot
         Wait(runtime, 0.5);
     }
 
+    public static void OpenAlmanac(GameRuntime runtime, Action<Almanac.AlmanacBook> open)
+    {
+        SceneManager.LoadScene(Scenes.AlmanacScene.Name);
+        Wait(runtime, 0.2);
+        open(GameObject.Find("AlmanacBoard")!.GetComponent<Almanac.AlmanacBook>()!);
+        Wait(runtime, 0.6);
+    }
+
     private static void Wait(GameRuntime runtime, double seconds)
     {
         for (double t = 0; t < seconds; t += Frame) runtime.Frame(Frame);

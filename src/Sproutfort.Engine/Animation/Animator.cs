@@ -52,6 +52,9 @@ public sealed class Animator : Component
         set => field = value >= 0f ? value : 0f;
     } = 1f;
 
+    /// <summary>The clock the animator follows; game time unless set.</summary>
+    public AnimatorUpdateMode updateMode { get; set; }
+
     /// <summary>The state playing, or about to be entered before the first step; empty without a controller.</summary>
     public string CurrentStateName => state?.name ?? "";
 

@@ -34,6 +34,9 @@ public sealed class BattleDriver : SceneDriver
 
     public GameModel Model => GameModel.GetInstance();
 
+    /// <summary>How a driver on a window presses the lawn (a screenshot tool moves its own pointer); without it, only a harness can.</summary>
+    public Action<Vector2>? LawnPress { get; init; }
+
     public GameController? Controller => GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
 
     public bool DialogOpen => Showing(CardAction.DialogName);
@@ -100,7 +103,8 @@ public sealed class BattleDriver : SceneDriver
     public void PressWorld(Vector2 world)
     {
         Record(FormattableString.Invariant($"lawn {world.X:0.00},{world.Y:0.00}"));
-        PointerHarness.TapWorld(world);
+        if (LawnPress is { } press) press(world);
+        else PointerHarness.TapWorld(world);
     }
 
     /// <summary>Turns the wheel over an interface object.</summary>

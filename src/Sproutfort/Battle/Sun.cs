@@ -43,6 +43,7 @@ public sealed class Sun : Component
         IsCollected = true;
         collectedFrame = Time.frameCount;
         model.sun += value;
+        BattleTally.Current?.Collected(value);
         MoveBy? fall = GetComponent<MoveBy>();
         if (fall != null) fall.enabled = false;
         // A sun a plant has just thrown stops its hop, or the hop would hold it back from the counter.

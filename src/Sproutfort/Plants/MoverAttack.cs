@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
@@ -70,6 +71,7 @@ public sealed class MoverAttack : Component
     private void StartUp()
     {
         startUp = true;
+        BattleTally.Current?.MowerStarted();
         SoundEffects.Play(sound);
         animator?.SetTrigger(StartTrigger);
     }

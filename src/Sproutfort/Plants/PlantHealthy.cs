@@ -31,6 +31,7 @@ public class PlantHealthy : Component, IPlantHealth
         // A plant left at exactly 0 lives on.
         if (hp < 0)
         {
+            BattleTally.Current?.Lost(name);
             hpBar?.SetActive(false);
             Die();
         }

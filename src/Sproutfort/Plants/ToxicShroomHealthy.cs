@@ -1,3 +1,4 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 
@@ -15,7 +16,7 @@ public sealed class ToxicShroomHealthy : PlantHealthy
         int row = grow?.row ?? -1;
         base.Die();
         GameObject? eater = search?.SearchClosetZombie(row, 0, EaterReach);
-        eater?.GetComponent<IZombieHealth>()?.BoomDie();
+        using (BattleTally.CreditTo(name)) eater?.GetComponent<IZombieHealth>()?.BoomDie();
     }
 
     protected override void Awake()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Almanac;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
@@ -6,9 +7,12 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Roster;
+using Sproutfort.Plants.Templates;
 using Sproutfort.Wording;
 
 namespace Sproutfort.Scenes;
@@ -50,6 +54,10 @@ public sealed class BattleInterface
     public const string CardPriceName = "CardPrice";
     public const string CardDescriptionName = "CardDescription";
 
+    public const string AlmanacButton = "AlmanacButton";
+    public const string StatisticsButton = "StatisticsButton";
+    public const string StatisticsPanel = "StatisticsPanel";
+
     private BattleInterface(Transform canvas, GameObject captions, GameObject stageMissing, Toggle musicToggle, Toggle soundToggle, Slider musicSlider, Slider soundSlider)
     {
         Canvas = canvas;
@@ -76,6 +84,14 @@ public sealed class BattleInterface
 
     public Slider SoundSlider { get; }
 
+    /// <summary>The pause panel, which the almanac replaces while it is open.</summary>
+    public GameObject PausePanelObject { get; private set; } = null!;
+
+    /// <summary>Escape leaves the battle alone while one of these shows.</summary>
+
+    /// <summary>What the pause panel's almanac button does; the battle scene sets it once its plants exist.</summary>
+    public Action? OpenAlmanac { get; set; }
+
     /// <summary>The battle's interface; in a mode's scene the home buttons lead back to the mode's level list.</summary>
     public static BattleInterface Build(bool modeScene = false)
     {
@@ -95,6 +111,9 @@ public sealed class BattleInterface
             pausePanel.SetActive(true);
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
+        BattleInterface? built = null;
+        Button almanac = GardenUi.RoundButton(AlmanacButton, pausePanel.transform.Find("Panel")!, "frontend/almanac", 110, new Vector2(-95, -95), new Vector2(1, 1));
+        almanac.onClick.AddListener(() => built?.OpenAlmanac?.Invoke());
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
 
         // A mode's levels are levels, not stages.
@@ -117,14 +136,54 @@ public sealed class BattleInterface
         MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         menuObject.AddComponent<PauseKeys>(k => k.pauseButton = pauseButton.GetComponent<Button>());
         pausePanel.GetComponent<Modal>()!.onCancel.AddListener(() => resume.onClick.Invoke());
-        foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss }) hidden.SetActive(false);
+        GameObject statistics = BuildStatisticsPanel(root);
+        foreach (GameObject message in new[] { win, winWithCard, loss })
+        {
+            Button open = GardenUi.RoundButton(StatisticsButton, Board(message), "frontend/chart", 110, new Vector2(-100, -100), new Vector2(1, 1));
+            open.onClick.AddListener(() => statistics.SetActive(true));
+        }
+        foreach (GameObject hidden in new[] { pausePanel, win, winWithCard, loss, statistics }) hidden.SetActive(false);
         // The pause panel covers the messages as they cover the pause button (a battle that has ended cannot be paused).
         pausePanel.transform.SetAsLastSibling();
+        statistics.transform.SetAsLastSibling();
 
         GameObject stageMissing = Overlay(covers, "StageMissing");
         Text(stageMissing.transform, "Text", MenuWordings.StageMissing, 44, new Vector2(1200, 200), Vector2.Zero, Cream);
         stageMissing.SetActive(false);
-        return new BattleInterface(root, captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider);
+        built = new BattleInterface(root, captions, stageMissing, musicToggle, soundToggle, musicSlider, soundSlider) { PausePanelObject = pausePanel };
+        return built;
+    }
+
+    /// <summary>The battle's statistics over its end message: what happened, then each plant kind's part.</summary>
+    private static GameObject BuildStatisticsPanel(Transform root)
+    {
+        GameObject overlay = Overlay(root, StatisticsPanel);
+        GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize + new Vector2(320, 0), Vector2.Zero);
+        // Two cream pages: what happened, and each plant kind's part.
+        StatisticsPage(board.transform, "SummaryPage", new Vector2(460, 520), new Vector2(-350, -40));
+        StatisticsPage(board.transform, "PlantsPage", new Vector2(680, 520), new Vector2(240, -40));
+        Text(board.transform, "Title", AlmanacTexts.Statistics, 64, new Vector2(BoardSize.X, 100), new Vector2(0, 272), Cream, Bark);
+        Label Column(string name, float width, float x, TextAnchor anchor)
+        {
+            Label column = Text(board.transform, name, Blank, 33, new Vector2(width, 500), new Vector2(x, -42), Bark);
+            column.alignment = anchor;
+            column.wrap = false;
+            column.outlineWidth = 0;
+            column.color = Bark;
+            return column;
+        }
+        board.AddComponent<BattleStatsPanel>(p =>
+        {
+            p.summaryNames = Column("SummaryNames", 320, -395, TextAnchor.UpperLeft);
+            p.summaryValues = Column("SummaryValues", 100, -195, TextAnchor.UpperRight);
+            p.plantNames = Column("PlantNames", 285, 64, TextAnchor.UpperLeft);
+            p.plantColumns = [Column("Planted", 130, 268, TextAnchor.UpperRight), Column("Lost", 105, 382, TextAnchor.UpperRight), Column("Damage", 135, 492, TextAnchor.UpperRight)];
+            p.nameOf = name => PlantRoster.IndexOf(name) is int i and >= 0 ? PlantRoster.Cards[i].Name : BowlingBalls.NameOf(name);
+        });
+        Action close = () => overlay.SetActive(false);
+        TextButton(board.transform, "Done", Pictures + "button-green", Start.StartTexts.Done, new Vector2(0, -378), close, width: 300);
+        overlay.GetComponent<Modal>()!.onCancel.AddListener(close);
+        return overlay;
     }
 
     /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>
@@ -231,6 +290,19 @@ public sealed class BattleInterface
             g.CardPrice = price;
             g.CardDescription = description;
             g.CardImagePrice = cardPrice;
+        });
+    }
+
+    private static void StatisticsPage(Transform board, string name, Vector2 size, Vector2 at)
+    {
+        GameObject page = UiObject.Create(name, board);
+        page.rectTransform.SetCenter(size, at);
+        page.AddComponent<RoundedBox>(b =>
+        {
+            b.color = Cream;
+            b.cornerRadius = 24;
+            b.borderColor = Color.FromHex("#A8743A");
+            b.borderWidth = 4;
         });
     }
 

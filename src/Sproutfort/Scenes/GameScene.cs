@@ -7,6 +7,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Kit;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
 using Sproutfort.Plants.Cards;
@@ -38,6 +39,8 @@ public static class GameScene
     private static readonly Vector3 CounterSunOffset = new(-0.48f, DisplayTopOffset + 0.015f, 0);
     private const int HudOrder = 20000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
+
+    private const int AlmanacCanvasOrder = 40;
 
     public static SceneDefinition Definition() => new(SceneNames.Game, () => Build(modeScene: false));
 
@@ -100,6 +103,7 @@ public static class GameScene
         Template littleSun = SunTemplate(counter, "plants/SunCap/little-sun", PlantNumbers.LittleSunValue, 0.35f);
         var plants = new PlantCatalog(sun, littleSun);
         List<Template> cards = CardTemplates.All(plants.Create);
+        BuildAlmanac(ui, plants);
         new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = cards);
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
@@ -140,6 +144,31 @@ public static class GameScene
         });
         Template soil = EffectTemplates.Soil();
         return new Parts(game, canvas, progress, sun, soil, name => cards.FirstOrDefault(c => c.Name == "Card" + name) ?? ExtraCard(name, plants, soil));
+    }
+
+    /// <summary>
+    /// The almanac over the paused battle, opened from the pause panel and closed back to it: the
+    /// battle stays exactly as it was, its time standing still, while only the book's pictures move.
+    /// </summary>
+    private static void BuildAlmanac(BattleInterface ui, PlantCatalog plants)
+    {
+        Canvas canvas = UiObject.CreateCanvas("AlmanacCanvas", sortingOrder: AlmanacCanvasOrder);
+        GameObject book = UiObject.Create("Almanac", canvas.transform);
+        book.rectTransform.SetStretch();
+        GardenUi.Veil("Veil", book.transform);
+        AlmanacLayout.Build(book.transform, AlmanacCanvasOrder, plants.Create, () =>
+        {
+            SoundEffects.Play(GameSounds.ButtonClick);
+            book.SetActive(false);
+            ui.PausePanelObject.SetActive(true);
+        });
+        book.SetActive(false);
+        ui.OpenAlmanac = () =>
+        {
+            SoundEffects.Play(GameSounds.ButtonClick);
+            ui.PausePanelObject.SetActive(false);
+            book.SetActive(true);
+        };
     }
 
     /// <summary>A card of a plant outside the roster (the bowling balls): free, without a cool-down.</summary>

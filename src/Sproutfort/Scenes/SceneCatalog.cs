@@ -10,7 +10,7 @@ namespace Sproutfort.Scenes;
 public static class SceneCatalog
 {
     /// <summary>Every scene <see cref="RegisterAll"/> registers: the names the command line may open.</summary>
-    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, .. ModeCatalog.Standard.Battles.Select(battle => battle.Mode.SceneName), Maze.GameManager.SceneName, SokobanScene.Name, ExportDescriptionScene.Name];
+    public static IReadOnlyList<string> Names { get; } = [SceneNames.Loading, SceneNames.MainScene, SceneNames.Game, .. ModeCatalog.Standard.Battles.Select(battle => battle.Mode.SceneName), Maze.GameManager.SceneName, SokobanScene.Name, ExportDescriptionScene.Name, AlmanacScene.Name];
 
     /// <summary>Every scene of the game; a test keeps <see cref="Names"/> in step with it.</summary>
     public static IReadOnlyList<SceneDefinition> Definitions(GameRuntime runtime, ModeCatalog modes) =>
@@ -22,6 +22,7 @@ public static class SceneCatalog
         MazeScene.Definition(),
         SokobanScene.Definition(),
         ExportDescriptionScene.Definition(),
+        AlmanacScene.Definition(),
     ];
 
     public static void RegisterAll(GameRuntime runtime, ModeCatalog modes)

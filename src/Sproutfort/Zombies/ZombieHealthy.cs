@@ -49,10 +49,16 @@ public class ZombieHealthy : Component, IZombieHealth
     /// <summary>The head part of the body, hidden once the head has fallen.</summary>
     public GameObject? headPart;
 
+    /// <summary>The kind, for the battle's statistics.</summary>
+    public ZombieType kind;
+
+    private bool leftBattle;
+
     public virtual void Damage(int val)
     {
         if (hp <= 0) return;
         SoundEffects.Play(damageSound);
+        BattleTally.Current?.Damaged(Math.Min(Math.Max(val, 0), hp));
         hp -= val;
         bool invisible = LawnRules.Active.ZombiesHidden;
         if (Settings.control?.ShowZombieHPBar == true && !invisible) hpBar?.SetActive(true);
@@ -94,6 +100,7 @@ public class ZombieHealthy : Component, IZombieHealth
             animator.enabled = true;
         }
         hpBar?.SetActive(false);
+        BattleTally.Current?.Damaged(hp);
         animator?.SetTrigger("boomDie");
         Die();
     }
@@ -101,6 +108,7 @@ public class ZombieHealthy : Component, IZombieHealth
     /// <summary>Swallowed whole by a plant: gone at once.</summary>
     public void Eat()
     {
+        if (!leftBattle && hp > 0) BattleTally.Current?.Damaged(hp);
         LeaveBattle();
         Destroy(gameObject);
     }
@@ -135,6 +143,8 @@ public class ZombieHealthy : Component, IZombieHealth
 
     private void LeaveBattle()
     {
+        if (!leftBattle) BattleTally.Current?.Defeated(kind.ToString());
+        leftBattle = true;
         ZombieMove? move = GetComponent<ZombieMove>();
         int row = move?.row ?? 0;
         if (row >= 0 && row < StageMap.ROW_MAX) GameModel.GetInstance().zombieList[row].Remove(gameObject);

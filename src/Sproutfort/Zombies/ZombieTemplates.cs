@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sproutfort.Battle;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -34,9 +35,38 @@ public static class ZombieTemplates
         return new Template(name, () => Build(name, kind, look, parts, controller, head, ice, clips));
     }
 
+    /// <summary>A kind's day look alone, shadow and walking body, without its behaviour: the almanac's picture of it.</summary>
+    public static GameObject Figure(ZombieKind kind)
+    {
+        string look = Folder + kind.Pictures + "/";
+        IReadOnlyList<BodyPart> parts = ZombieRig.PartsOf(kind.Gear);
+        Sprite? tornPaper = kind.Gear == ZombieGear.Newspaper ? ScenePictures.Sprite(look + "newspaper-torn", new Vector2(0.5f, 0.5f)) : null;
+        var figure = new GameObject("Figure_" + kind.Pictures);
+        BuildLook(figure, look, parts, ZombieAnimations.For(kind, parts, tornPaper, new ZombieClips().Angry));
+        return figure;
+    }
+
     private static GameObject Build(string name, ZombieKind kind, string look, IReadOnlyList<BodyPart> parts, AnimatorController controller, Template head, Template ice, ZombieClips clips)
     {
         var zombie = new GameObject(name) { tag = ZombieTag };
+        Dictionary<string, GameObject> placed = BuildLook(zombie, look, parts, controller);
+        placed[ZombieRig.Body].AddComponent<Blink>();
+        zombie.transform.Find(ZombieSpriteDisplay.BodyChild)!.gameObject.AddComponent<ZombieSpriteComtrol>();
+
+        (GameObject bar, GameObject barValue) = HealthBars.Build(zombie.transform, HealthBarAt);
+        AddBehaviour(zombie, kind, clips, head, placed, bar, barValue);
+        zombie.AddComponent<AbnormalState>(a => a.icetrap = ice);
+        zombie.AddComponent<ZombieSpriteDisplay>(d =>
+        {
+            d.overlays = [bar.GetComponent<SpriteRenderer>()!, barValue.GetComponent<SpriteRenderer>()!];
+        });
+        if (kind.HatStages is { } stages) AddArmorLook(zombie, placed[ZombieRig.Hat], look, stages, kind.Gear);
+        return zombie;
+    }
+
+    /// <summary>The shadow and the animated body with its part pictures; returns the parts by path.</summary>
+    private static Dictionary<string, GameObject> BuildLook(GameObject zombie, string look, IReadOnlyList<BodyPart> parts, AnimatorController controller)
+    {
         GameObject shadow = Child(zombie.transform, ZombieSpriteDisplay.ShadowChild, new Vector3(0, 0.02f, 0));
         shadow.AddComponent<SpriteRenderer>(r =>
         {
@@ -54,19 +84,8 @@ public static class ZombieTemplates
         GameObject burnt = Child(body.transform, ZombieRig.Burnt, Vector3.Zero);
         burnt.AddComponent<SpriteRenderer>(r => r.sprite = ScenePictures.Sprite(Folder + "burnt", new Vector2(0.5f, 0.02f)));
         burnt.SetActive(false);
-        placed[ZombieRig.Body].AddComponent<Blink>();
         body.AddComponent<Animator>(a => a.controller = controller);
-        body.AddComponent<ZombieSpriteComtrol>();
-
-        (GameObject bar, GameObject barValue) = HealthBars.Build(zombie.transform, HealthBarAt);
-        AddBehaviour(zombie, kind, clips, head, placed, bar, barValue);
-        zombie.AddComponent<AbnormalState>(a => a.icetrap = ice);
-        zombie.AddComponent<ZombieSpriteDisplay>(d =>
-        {
-            d.overlays = [bar.GetComponent<SpriteRenderer>()!, barValue.GetComponent<SpriteRenderer>()!];
-        });
-        if (kind.HatStages is { } stages) AddArmorLook(zombie, placed[ZombieRig.Hat], look, stages, kind.Gear);
-        return zombie;
+        return placed;
     }
 
     private static void AddBehaviour(GameObject zombie, ZombieKind kind, ZombieClips clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
@@ -130,6 +149,7 @@ public static class ZombieTemplates
     private static void SetHealth(ZombieHealthy health, ZombieKind kind, ZombieClips clips, Template head, Dictionary<string, GameObject> placed, GameObject bar, GameObject barValue)
     {
         health.hp = kind.Hp;
+        health.kind = kind.Type;
         health.lostHeadHp = kind.HeadLossHp;
         health.damageSound = clips.Hit;
         health.headOffSound = clips.HeadOff;

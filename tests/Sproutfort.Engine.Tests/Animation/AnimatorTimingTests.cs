@@ -79,6 +79,22 @@ public sealed class AnimatorTimingTests
     }
 
     [Fact]
+    public void An_animator_on_unscaled_time_moves_on_while_the_game_is_paused_and_one_on_game_time_does_not()
+    {
+        using var rig = new AnimationRig();
+        Animator book = rig.Animate(EatingZombie());
+        book.updateMode = AnimatorUpdateMode.UnscaledTime;
+        var other = new Engine.Core.GameObject("Other");
+        Animator lawn = other.AddComponent<Animator>(a => a.controller = EatingZombie());
+        rig.Frames(4);
+
+        rig.Runtime.Time.timeScale = 0f;
+        rig.Frames(4);
+        Assert.Equal(0.5f, book.GetCurrentStateInfo().normalizedTime, 5);
+        Assert.Equal(0.25f, lawn.GetCurrentStateInfo().normalizedTime, 5);
+    }
+
+    [Fact]
     public void Disabled_animator_stands_still_and_goes_on_when_enabled()
     {
         using var rig = new AnimationRig();

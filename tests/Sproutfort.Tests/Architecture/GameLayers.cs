@@ -27,6 +27,7 @@ internal static partial class GameLayers
         ("Plants", 9),           // plants meet zombies through the battle's contracts
         ("Zombies", 9),
         ("Battle/Control", 10),  // runs a stage: waves, the street preview, its menu
+        ("Almanac", 10),         // the almanac's pages and the battle statistics panel
         ("Scenes", 11),          // scene builders
         ("AutoPlay", 12),        // automated players, over everything
     ];

@@ -239,6 +239,60 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void The_battle_statistics_fit_their_panel_with_the_longest_names(int width, int height, string language)
+    {
+        using var run = new BattleRun(stage: 5, width, height, language);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Assert.True(run.StartBattle());
+        Sproutfort.Battle.BattleTally tally = Sproutfort.Battle.BattleTally.Current!;
+        // The ten longest plant names in any language, and every zombie kind.
+        foreach (var card in Sproutfort.Plants.Roster.PlantRoster.Cards.OrderByDescending(c => Math.Max(c.Name.English.Length, 3 * c.Name.SimplifiedChinese.Length)).Take(10)) tally.Planted(card.Plant);
+        foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) tally.Defeated(zombie.Type.ToString());
+        run.Controller.LoseGame();
+        run.Harness.Step(2);
+        GameObject.Find(BattleInterface.StatisticsButton)!.GetComponent<Button>()!.onClick.Invoke();
+        run.Harness.Step(2);
+        GameObject panel = GameObject.Find(BattleInterface.StatisticsPanel)!;
+        AssertInView(StartScreenRun.Child(panel, "Board"));
+        foreach (string column in new[] { "SummaryNames", "SummaryValues", "PlantNames", "Planted", "Lost", "Damage" })
+        {
+            Label label = StartScreenRun.Child(panel, column).GetComponent<Label>()!;
+            Assert.NotEqual("", label.text);
+            AssertTextFits(label, "the statistics' column " + column);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void The_almanac_stays_in_the_view_and_every_entry_s_words_and_numbers_fit_its_page(int width, int height, string language)
+    {
+        using var data = new DataFolderFixture();
+        Tests.Almanac.AlmanacRun.WriteProgress(data.Path, Sproutfort.Frontend.Settings.StageCount);
+        var seen = new Sproutfort.Frontend.PlayerStatistics();
+        foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) seen.See(zombie.Type.ToString());
+        Assert.True(Sproutfort.Frontend.StatisticsFile.Write(Sproutfort.Frontend.PlayerStatistics.PathIn(data.Path), seen));
+        using var run = new Tests.Almanac.AlmanacRun(data.Path, language, width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        Sproutfort.Almanac.AlmanacBook book = run.Book;
+        AssertInView(book.gameObject);
+        AssertApart(book.gameObject, GameObject.Find("BackButton")!);
+        foreach ((Action open, int count) in new (Action, int)[] { (book.ShowPlants, Sproutfort.Plants.Roster.PlantRoster.Cards.Count), (book.ShowZombies, Sproutfort.Almanac.ZombieNotes.All.Count) })
+        {
+            open();
+            for (int i = 0; i < count; i++)
+            {
+                book.Select(i);
+                AssertTextFits(book.entryName!, $"entry {i}'s name");
+                AssertTextFits(book.entryNote!, $"entry {i}'s words");
+                AssertTextFits(book.entryFacts!, $"entry {i}'s numbers");
+            }
+        }
+        book.ShowRecords();
+        AssertTextFits(book.recordsNames!, "the records");
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(1024, 768, 0, 0, 1024, 768)]
     [InlineData(1680, 720, 0, 0, 1680, 720)]
@@ -295,6 +349,15 @@ public sealed class ScreenLayoutTests
             open();
             start.Harness.Step(2);
             Judge(start.Harness.Runtime);
+        }
+        using var data = new DataFolderFixture();
+        Tests.Almanac.AlmanacRun.WriteProgress(data.Path, 10);
+        using var almanac = new Tests.Almanac.AlmanacRun(data.Path, language);
+        foreach (Action open in new Action[] { almanac.Book.ShowPlants, almanac.Book.ShowZombies, almanac.Book.ShowRecords })
+        {
+            open();
+            almanac.Harness.Step(2);
+            Judge(almanac.Harness.Runtime);
         }
         Assert.Empty(tooSmall.Distinct());
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
@@ -118,6 +119,7 @@ public sealed class GameController : Component, IBattleControl
         if (camera != null) camera.transform.position = new Vector3(BattleCameraX, 0, -1);
         StartCoroutine(rules.Workflow(this), nameof(Workflow));
         if (inDay) InvokeRepeating(ProduceSun, sunInterval, sunInterval);
+        BattleTally.Current?.StartClock();
     }
 
     public void ShowProgressBar()
@@ -215,6 +217,7 @@ public sealed class GameController : Component, IBattleControl
         if (move != null) move.row = row;
         zombie.GetComponent<ZombieSpriteDisplay>()?.SetOrderByRow(row);
         model.zombieList[row].Add(zombie);
+        BattleTally.Met(type.ToString());
         return zombie;
     }
 
@@ -230,6 +233,7 @@ public sealed class GameController : Component, IBattleControl
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
         CancelInvoke(nameof(ProduceSun));
+        BattleTally.Current?.Finish(won: false);
         SoundEffects.PlayMusic(loseMusic, loop: false);
         Menu.control?.ShowLoss();
     }
@@ -238,6 +242,7 @@ public sealed class GameController : Component, IBattleControl
     {
         if (hasLostGame) return;
         CancelInvoke(nameof(ProduceSun));
+        BattleTally.Current?.Finish(won: true);
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
         int stage = settings?.Level ?? 1;
@@ -253,6 +258,7 @@ public sealed class GameController : Component, IBattleControl
     public void WinMiniGame()
     {
         CancelInvoke(nameof(ProduceSun));
+        BattleTally.Current?.Finish(won: true);
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
         GameMode? mode = GameModes.Find(settings?.miniGame);
@@ -262,6 +268,15 @@ public sealed class GameController : Component, IBattleControl
             PlayerPrefs.Save();
         }
         Menu.control?.ShowWin(withCard: false);
+    }
+
+    /// <summary>How the statistics name this battle: "Stage3" for a stage, the completion key ("LS3") for a mode level.</summary>
+    private static string BattleName()
+    {
+        Settings? settings = Settings.control;
+        if (SceneManager.GetActiveScene().name == SceneNames.Game || settings is null) return "Stage" + (settings?.Level ?? 1).ToString(CultureInfo.InvariantCulture);
+        GameMode? mode = GameModes.Find(settings.miniGame);
+        return mode is null ? "Battle" : mode.CompletionKey(mode.GetLevel(settings));
     }
 
     /// <summary>The mode's own items (slot machine, conveyor) come two seconds after the workflow starts.</summary>
@@ -346,6 +361,7 @@ public sealed class GameController : Component, IBattleControl
     {
         Time.timeScale = 1;
         if (!rules.SetUp(this)) return;
+        BattleTally.Begin(BattleName());
         model.Clear();
         model.sun = initSun;
         model.inDay = inDay;

@@ -29,9 +29,10 @@ public static class Blast
             ? chinese
             : other;
 
-    /// <summary>Burns every zombie given; the list may be a row of the model, which the burning empties.</summary>
-    public static void BoomDie(IEnumerable<GameObject> zombies)
+    /// <summary>Burns every zombie given for the plant <paramref name="by"/>; the list may be a row of the model, which the burning empties.</summary>
+    public static void BoomDie(IEnumerable<GameObject> zombies, GameObject by)
     {
+        using BattleTally.Credit credit = BattleTally.CreditTo(by.name);
         foreach (GameObject zombie in zombies.ToArray()) zombie.GetComponent<IZombieHealth>()?.BoomDie();
     }
 

@@ -17,7 +17,7 @@ public sealed class Carrot : TimedBomb
     protected override void Explode()
     {
         Blast.Show(effect, new Vector3(FlameX, transform.position.Y + FlameRise, 0), FlameLifetime, display);
-        Blast.BoomDie(Blast.Row(model, Row));
+        Blast.BoomDie(Blast.Row(model, Row), gameObject);
         SoundEffects.Play(explodeSound);
         End();
     }

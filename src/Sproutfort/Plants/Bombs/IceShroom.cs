@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 
@@ -27,6 +28,7 @@ public sealed class IceShroom : TimedBomb
     protected override void Explode()
     {
         Blast.Show(effect, transform.position + effectOffset, FrostLifetime);
+        using BattleTally.Credit credit = BattleTally.CreditTo(name);
         foreach (GameObject zombie in Blast.Lawn(model).ToArray())
         {
             IZombieHealth? health = zombie.GetComponent<IZombieHealth>();

@@ -75,7 +75,7 @@ public sealed class PotatoMine : Component, IAfterGrowHandler
         if (grow == null || search == null) return;
         IReadOnlyList<GameObject> near = search.SearchZombiesInRange(grow.row, -range, range);
         if (near.Count == 0) return;
-        Blast.BoomDie(near);
+        Blast.BoomDie(near, gameObject);
         animator?.SetTrigger(BoomTrigger);
         Blast.Show(Blast.ForLanguage(effectCN, effectEN), transform.position + effectOffset, destroyTime, display);
         SoundEffects.Play(explodeSound);

@@ -19,7 +19,7 @@ public sealed class PumpkinBomb : TimedBomb
     protected override void Explode()
     {
         Blast.Show(effect, transform.position + effectOffset, BlastLifetime, display);
-        Blast.BoomDie(Blast.Lawn(model));
+        Blast.BoomDie(Blast.Lawn(model), gameObject);
         int row = Row;
         int col = grow?.col ?? -1;
         End();

@@ -23,7 +23,7 @@ public sealed class TomatoBomb : TimedBomb
     protected override void Explode()
     {
         Blast.Show(Blast.ForLanguage(effectCN, effectEN), transform.position + effectOffset, BlastLifetime, display);
-        if (search != null) Blast.BoomDie(search.SearchZombiesInRange(explodeRange));
+        if (search != null) Blast.BoomDie(search.SearchZombiesInRange(explodeRange), gameObject);
         SoundEffects.Play(explodeSound);
         End();
     }

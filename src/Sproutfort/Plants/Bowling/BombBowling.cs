@@ -35,7 +35,7 @@ public sealed class BombBowling : BallOnLawn
         if (exploded) yield break;
         exploded = true;
         Blast.Show(Blast.ForLanguage(effectCN, effectEN), transform.position + effectOffset, EffectLifetime, GetComponent<PlantSpriteDisplay>());
-        if (search != null) Blast.BoomDie(search.SearchZombiesInRange(explodeRange));
+        if (search != null) Blast.BoomDie(search.SearchZombiesInRange(explodeRange), gameObject);
         SoundEffects.Play(explodeSound);
         Destroy(gameObject);
     }

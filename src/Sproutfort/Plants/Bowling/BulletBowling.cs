@@ -53,7 +53,7 @@ public sealed class BulletBowling : BallOnLawn
         {
             if (!atteckTargets.Contains(target))
             {
-                target.GetComponent<IZombieHealth>()?.Damage(atk);
+                using (BattleTally.CreditTo(name)) target.GetComponent<IZombieHealth>()?.Damage(atk);
                 atteckTargets.Add(target);
             }
             HitEffect();

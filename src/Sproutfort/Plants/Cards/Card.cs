@@ -67,6 +67,7 @@ public sealed class Card : Component, IOnSelectHandler
             state = (state & ~State.SELECTED) | State.CD;
             cdTime = cd;
             model.sun -= price;
+            BattleTally.Current?.Spent(price);
             UpdateUI();
         }
         else if (CompareTag(MiniGameTag))

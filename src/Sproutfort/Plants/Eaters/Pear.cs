@@ -1,5 +1,6 @@
 using System.Collections;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
@@ -64,7 +65,10 @@ public sealed class Pear : Component, IAfterGrowHandler
     {
         yield return new WaitForSeconds(actionTime);
         // The zombie may have been killed or swallowed by something else while the pear was in the air.
-        if (target != null) target.GetComponent<IZombieHealth>()?.Eat();
+        if (target != null)
+        {
+            using (BattleTally.CreditTo(name)) target.GetComponent<IZombieHealth>()?.Eat();
+        }
         yield return new WaitForSeconds(destroyTime);
         health?.Die();
     }

@@ -1,4 +1,5 @@
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
@@ -49,7 +50,10 @@ public sealed class PiranhaFlower : Component, IAfterGrowHandler
     {
         if (grow == null || search == null) return;
         IReadOnlyList<GameObject> mouthful = search.SearchZombiesInRange(grow.row, 0, eatRange);
-        foreach (GameObject zombie in mouthful) zombie.GetComponent<IZombieHealth>()?.Eat();
+        using (BattleTally.CreditTo(name))
+        {
+            foreach (GameObject zombie in mouthful) zombie.GetComponent<IZombieHealth>()?.Eat();
+        }
         if (mouthful.Count > 0)
         {
             isReady = false;

@@ -126,6 +126,7 @@ public sealed class HandlerForPlant : Component
         Debug.Log("Empty Spot");
         selectedPlant.transform.position = StageMap.GetPlantPos(row, col);
         selectedPlant.GetComponent<PlantGrow>()?.grow(row, col);
+        BattleTally.Current?.Planted(selectedPlant.name);
         SoundEffects.Play(plantGrow);
         selectedPlant = null;
         Destroy(tempPlant);

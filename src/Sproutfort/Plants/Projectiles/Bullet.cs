@@ -135,7 +135,7 @@ public class Bullet : Component, IUsesStat<ProjectileStat>
 
     private void Hit(GameObject zombie)
     {
-        zombie.GetComponent<IZombieHealth>()?.Damage(atk);
+        using (BattleTally.CreditTo(ShotBy.Of(gameObject))) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         SoundEffects.Play(hitSound);
         HitEffect();
     }

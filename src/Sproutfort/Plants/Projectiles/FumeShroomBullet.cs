@@ -1,3 +1,4 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 
@@ -31,6 +32,7 @@ public sealed class FumeShroomBullet : Component, IUsesStat<PuffStat>
         if (search != null)
         {
             float half = attackLength / 2;
+            using BattleTally.Credit credit = BattleTally.CreditTo(ShotBy.Of(gameObject));
             foreach (GameObject zombie in search.SearchZombiesInRange(row, -half, half)) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         }
         Destroy(gameObject, destroyTime);

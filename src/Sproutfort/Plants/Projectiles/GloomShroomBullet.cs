@@ -1,3 +1,4 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Core;
 
@@ -29,6 +30,7 @@ public sealed class GloomShroomBullet : Component, IUsesStat<PuffStat>
     {
         if (search != null)
         {
+            using BattleTally.Credit credit = BattleTally.CreditTo(ShotBy.Of(gameObject));
             foreach (GameObject zombie in search.SearchZombiesInRange(attackRadius)) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
         }
         Destroy(gameObject, destroyTime);

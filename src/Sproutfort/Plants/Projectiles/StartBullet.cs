@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sproutfort.Audio;
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
@@ -45,7 +46,7 @@ public sealed class StartBullet : Component, IUsesStat<ProjectileStat>
             GameObject? zombie = search?.SearchClosetZombie(range);
             if (zombie != null)
             {
-                zombie.GetComponent<IZombieHealth>()?.Damage(atk);
+                using (BattleTally.CreditTo(ShotBy.Of(gameObject))) zombie.GetComponent<IZombieHealth>()?.Damage(atk);
                 SoundEffects.Play(hitSound);
                 Destroy(gameObject);
                 return;

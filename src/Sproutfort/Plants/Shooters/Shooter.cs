@@ -63,6 +63,7 @@ public abstract class Shooter : Component, IAfterGrowHandler
     protected GameObject Make(Template bullet, Vector3 at, int order)
     {
         GameObject projectile = bullet.Instantiate(at);
+        ShotBy.Stamp(projectile, name);
         ProjectileDrawing.SetOrder(projectile, order);
         Shot();
         return projectile;

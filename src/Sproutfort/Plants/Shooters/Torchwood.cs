@@ -53,7 +53,8 @@ public sealed class Torchwood : Component, IAfterGrowHandler
             float d = (torchX - projectile.transform.position.X) * old.Heading;
             if (d <= 0f || d > range) continue;
             Template? replacement = ReplacementFor(projectile);
-            if (replacement is not null) Convert(old, replacement, torchX);
+            // Fire peas are the torch's doing; a melted frost pea stays its shooter's.
+            if (replacement is not null) Convert(old, replacement, torchX, replacement == fireBullet ? name : ShotBy.Of(projectile));
         }
     }
 
@@ -62,10 +63,11 @@ public sealed class Torchwood : Component, IAfterGrowHandler
         : projectile.CompareTag(SnowBulletTag) ? peaBullet
         : null;
 
-    private static void Convert(Bullet old, Template replacement, float torchX)
+    private static void Convert(Bullet old, Template replacement, float torchX, string? credit)
     {
         Vector3 from = old.transform.position;
         GameObject made = replacement.Instantiate(new Vector3(torchX, from.Y, from.Z));
+        ShotBy.Stamp(made, credit);
         ProjectileDrawing.SetOrder(made, ProjectileDrawing.OrderOf(old.gameObject));
         Bullet? flight = made.GetComponent<Bullet>();
         if (flight != null)

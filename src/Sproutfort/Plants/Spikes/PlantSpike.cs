@@ -1,3 +1,4 @@
+using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
@@ -64,6 +65,7 @@ public sealed class PlantSpike : Component, IAfterGrowHandler
         IReadOnlyList<GameObject> struck = search.SearchZombiesInRange(grow.row, -range, range);
         if (struck.Count == 0) return;
         // Each zombie in reach is struck, so the last strike may hit more than the spikes have left.
+        using BattleTally.Credit credit = BattleTally.CreditTo(name);
         foreach (GameObject zombie in struck)
         {
             zombie.GetComponent<IZombieHealth>()?.Damage(atk);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
@@ -14,6 +15,9 @@ namespace Sproutfort.Scenes.Start;
 /// <summary>Builds the start screen's five exclusive panels and hands their parts to the controller.</summary>
 public static class StartPanels
 {
+    /// <summary>The title panel's button that opens the almanac.</summary>
+    public const string AlmanacButton = "AlmanacButton";
+
     private const float BoardHalfWidth = 680f;
     private const float BoardTop = 80f;
     private const float BoardBottom = 110f;
@@ -41,6 +45,9 @@ public static class StartPanels
         options.onClick.AddListener(control.ClickOption);
         Button quit = GardenUi.RoundButton("QuitButton", panel.transform, "frontend/door", 130, new Vector2(100, -100), new Vector2(0, 1));
         quit.onClick.AddListener(control.Quit);
+        Button almanac = GardenUi.RoundButton(AlmanacButton, panel.transform, "frontend/almanac", 130, new Vector2(-260, -100), new Vector2(1, 1));
+        almanac.onClick.AddListener(control.playClickSound);
+        almanac.onClick.AddListener(() => SceneManager.LoadScene(AlmanacScene.Name));
         GameObject butterfly = GardenUi.Place("Butterfly", panel.transform, new Vector2(110, 110), new Vector2(-480, -170));
         GardenUi.AddPicture(butterfly, "frontend/butterfly-0", preserveAspect: true).raycastTarget = false;
         butterfly.AddComponent<PanelAnim>(a => a.panelSprites = [.. Enumerable.Range(0, 4).Select(i => ScenePictures.Sprite($"frontend/butterfly-{i}"))]);
