@@ -110,14 +110,7 @@ public static class Program
         string first = options.Scene ?? SceneNames.Loading;
         if (Sproutfort.Frontend.Settings.control is { } settings)
         {
-            if (options.Stage is int stage) settings.Level = stage;
-            if (options.PuzzleLevel is int puzzle) settings.SokobanLevel = puzzle;
-            // A mode's scene opened directly plays the mode, at the level given with --stage.
-            if (Sproutfort.Frontend.GameModes.All.FirstOrDefault(m => m.SceneName == first) is { } mode)
-            {
-                settings.miniGame = mode.Name;
-                mode.SetLevel(settings, options.Stage ?? 1);
-            }
+            Sproutfort.Frontend.StartLevels.Apply(settings, first, options.Stage, options.PuzzleLevel);
         }
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);

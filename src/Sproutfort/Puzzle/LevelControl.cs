@@ -59,6 +59,9 @@ public sealed class LevelControl : Component
     public int Completed;
     public int Steps;
     public string StepsHistory = "";
+
+    /// <summary>Letters taken back by undo, the next one to make again last.</summary>
+    public string RedoHistory = "";
     public int WallCount;
     public int BoxCount;
 
@@ -98,6 +101,15 @@ public sealed class LevelControl : Component
     public int israte;
     public int[] OriginalLevelBestMove2 = [];
 
+    /// <summary>The fewest pushes of each level, beside the reference moves.</summary>
+    public int[] OriginalLevelBestPushes = [];
+
+    /// <summary>The player's records by map: the built-in levels' pushes and solutions, and every level's own map.</summary>
+    public MapProgress Progress { get; private set; } = MapProgress.InMemory();
+
+    /// <summary>The key of the map being played, or null when no level could be read.</summary>
+    public string? CurrentMapKey { get; private set; }
+
     /// <summary>The level text to read instead of the resource (a scene value; tests give small fixtures).</summary>
     public string? levelText;
 
@@ -109,7 +121,16 @@ public sealed class LevelControl : Component
     private static LevelMove? Mover => LevelMove.Instance;
 
     /// <summary>The level is won and waits for the player to go on.</summary>
-    public bool IsWon => Mover != null && !Mover.RunCompleted && !IsAutoSolving;
+    public bool IsWon => Mover != null && !Mover.RunCompleted;
+
+    /// <summary>Pushes among the moves made.</summary>
+    public int Pushes => StepsHistory.Count(MoveLetters.IsPush);
+
+    /// <summary>Stars this attempt earned (-1 before a win, 0 for a replayed solution).</summary>
+    public int RunStars { get; private set; } = -1;
+
+    // The attempt a restart ended, for an undo that takes the restart back.
+    private KeptAttempt? beforeRestart;
 
     /// <summary>The preference that marks a level solved.</summary>
     public static string SolvedKey(int level) => GameModes.Find(goToSokobanLevel.ModeName)!.CompletionKey(level);
@@ -123,6 +144,7 @@ public sealed class LevelControl : Component
         }
         offPosY = BoardGeometry.Raise;
         OriginalLevelBestMove2 = BestMovesTable.Load();
+        OriginalLevelBestPushes = BestMovesTable.LoadPushes();
     }
 
     protected override void OnDestroy()
@@ -154,6 +176,7 @@ public sealed class LevelControl : Component
         Mover?.StopDancing();
         IsAutoSolving = false;
         IsGetBonusDiamond = false;
+        RunStars = -1;
         lockControlPad = true;
         currentLevel = Settings.control?.SokobanLevel ?? 1;
         CreateLevel();
@@ -186,7 +209,8 @@ public sealed class LevelControl : Component
         if (text is null) Log.Error($"The level text {LevelResource} is missing");
         leveldatabyline = SokobanLevelText.SplitLines(text ?? "");
         Steps = Targets = Completed = WallCount = BoxCount = DimensionX = DimensionZ = 0;
-        StepsHistory = CurrentLevelData = CurrentLevelSolution = "";
+        StepsHistory = RedoHistory = CurrentLevelData = CurrentLevelSolution = "";
+        beforeRestart = null;
 
         SokobanLevelData level = SokobanLevelText.Read(leveldatabyline, currentLevel);
         LevelProblem = SokobanLevelCheck.Problem(level, currentLevel);
@@ -196,6 +220,7 @@ public sealed class LevelControl : Component
             level = SokobanLevelData.Missing;
         }
         MsgBadLevel?.SetActive(LevelProblem is not null);
+        CurrentMapKey = LevelProblem is null ? MapKey.Of(level.Rows) : null;
 
         currentLeveldatabyline = level.Rows;
         CurrentLevelData = level.MapText;
@@ -322,14 +347,33 @@ public sealed class LevelControl : Component
         if (!lockControlPad && !IsAutoSolving) Mover?.Undo();
     }
 
-    public void UpButtonPress() => upButtonPress = true;
+    public void Redo()
+    {
+        if (!lockControlPad && !IsAutoSolving) Mover?.Redo();
+    }
+
+    /// <summary>A move made: the same move as the next redo keeps the rest to redo, any other ends them.</summary>
+    public void Recorded(char letter)
+    {
+        if (RedoHistory.Length > 0 && RedoHistory[^1] == letter) RedoHistory = RedoHistory[..^1];
+        else RedoHistory = "";
+    }
+
+    // A tap on a pad button counts even while the figure walks; holding it repeats the move.
+    public void UpButtonPress() => PadPress(ref upButtonPress, PuzzlePress.Up);
     public void UpButtonRelease() => upButtonPress = false;
-    public void DownButtonPress() => downButtonPress = true;
+    public void DownButtonPress() => PadPress(ref downButtonPress, PuzzlePress.Down);
     public void DownButtonRelease() => downButtonPress = false;
-    public void LeftButtonPress() => leftButtonPress = true;
+    public void LeftButtonPress() => PadPress(ref leftButtonPress, PuzzlePress.Left);
     public void LeftButtonRelease() => leftButtonPress = false;
-    public void RightButtonPress() => rightButtonPress = true;
+    public void RightButtonPress() => PadPress(ref rightButtonPress, PuzzlePress.Right);
     public void RightButtonRelease() => rightButtonPress = false;
+
+    private void PadPress(ref bool held, PuzzlePress press)
+    {
+        held = true;
+        if (!lockControlPad && !IsAutoSolving) Mover?.Press(press);
+    }
 
     // --- restarts, next levels, the advert unlock and the replay ------------------------------
 
@@ -389,14 +433,49 @@ public sealed class LevelControl : Component
 
     private IEnumerator DoShowRewardMessage()
     {
+        // The reward comes while the video still covers the screen: the message waits for it to close.
+        while (AdLayer.IsCovering) yield return null;
         MsgRewardMessage?.SetActive(true);
         yield return new WaitForSeconds(RewardMessageTime);
         MsgRewardMessage?.SetActive(false);
     }
 
+    /// <summary>The restart button: the attempt it ends is kept, so an undo right after brings it back.</summary>
     public void RestartLevelCheck()
     {
-        if (!lockControlPad) RestartLevel();
+        if (lockControlPad) return;
+        if (Steps == 0)
+        {
+            RestartLevel();
+            return;
+        }
+        KeptAttempt ended = KeepAttempt();
+        RestartLevel();
+        beforeRestart = ended;
+        // Redo walks the ended attempt again move by move from the start.
+        RedoHistory = ended.Redo + new string(ended.History.Reverse().ToArray());
+    }
+
+    private KeptAttempt KeepAttempt() => new(StepsHistory, RedoHistory, Mover?.pos ?? CurrentLevelPlayerOriginalPosition,
+        LevelBoxes().ToDictionary(box => box.name, box => box.transform.position));
+
+    private IEnumerable<GameObject> LevelBoxes() =>
+        GameObject.FindGameObjectsWithTag(Puzzle.Box.Tag).Where(box => box.name.StartsWith(PiecePrefix + currentLevel + BoxKind, StringComparison.Ordinal));
+
+    /// <summary>An undo with no moves left after a restart: the ended attempt comes back as it stood.</summary>
+    public void UndoRestart()
+    {
+        if (beforeRestart is not { } kept || Mover is not { } mover) return;
+        beforeRestart = null;
+        foreach (GameObject box in LevelBoxes())
+        {
+            if (kept.Boxes.TryGetValue(box.name, out Vector3 at)) box.transform.position = at;
+        }
+        mover.pos = kept.Player;
+        mover.transform.position = kept.Player;
+        StepsHistory = kept.History;
+        Steps = kept.History.Length;
+        RedoHistory = kept.Redo;
     }
 
     public void RestartLevel()
@@ -414,8 +493,10 @@ public sealed class LevelControl : Component
         }
         // Locked until the board stands again: a move made before would walk through walls not yet rebuilt.
         lockControlPad = true;
+        Mover?.ClearPresses();
         Targets = Completed = Steps = 0;
-        StepsHistory = "";
+        StepsHistory = RedoHistory = "";
+        beforeRestart = null;
         WallCount = BoxCount = 0;
         StartCoroutine(StartCreateLevel(), nameof(StartCreateLevel));
     }
@@ -444,15 +525,34 @@ public sealed class LevelControl : Component
 
     public void Load()
     {
+        Progress = MapProgress.Load(Application.persistentDataPath);
         ChallengeData? data = ChallengeFile.Read(ChallengeFilePath);
-        if (data is null)
-        {
-            Take(ChallengeFile.Fresh());
-            Save();
-            return;
-        }
+        bool fresh = data is null;
+        data ??= ChallengeFile.Fresh();
+        bool setAside = LevelSetChange.Apply(data, Progress, BuiltInMaps(), LevelSetChange.FormerMaps()).Count > 0;
+        if (Progress.Changed) Progress.Save();
         Take(data);
+        if (fresh || setAside) Save();
     }
+
+    // The map key of each built-in level, null where the text holds none that can be played.
+    private static string?[] BuiltInMaps()
+    {
+        string[] lines = SokobanLevelText.SplitLines(Resources.LoadText(LevelResource) ?? "");
+        return [.. Enumerable.Range(1, LevelCount).Select(n =>
+        {
+            SokobanLevelData level = SokobanLevelText.Read(lines, n);
+            return SokobanLevelCheck.Problem(level, n) is null ? MapKey.Of(level.Rows) : null;
+        })];
+    }
+
+    /// <summary>The level's reference: its fewest moves and fewest pushes (0 where unknown).</summary>
+    public (int Steps, int Pushes) Fewest => (Entry(OriginalLevelBestMove2), Entry(OriginalLevelBestPushes));
+
+    /// <summary>The player's best steps (the challenge record) and best pushes (the records by map) on this level.</summary>
+    public (int Steps, int Pushes) OwnBest => (Entry(levelBestSteps2), CurrentMapKey is { } key ? Progress.Find(key)?.Pushes ?? 0 : 0);
+
+    private int Entry(int[] table) => currentLevel >= 1 && currentLevel <= table.Length ? table[currentLevel - 1] : 0;
 
     public void Save() => ChallengeFile.Write(ChallengeFilePath, new ChallengeData
     {
@@ -477,17 +577,23 @@ public sealed class LevelControl : Component
     public void RecordSolve()
     {
         int index = currentLevel - 1;
+        RunStars = 0;
         if (IsAutoSolving || index < 0 || index >= levelBestSteps2.Length || index >= levelStars2.Length) return;
         if (levelBestSteps2[index] == 0 || Steps < levelBestSteps2[index]) levelBestSteps2[index] = Steps;
         int reference = index < OriginalLevelBestMove2.Length ? OriginalLevelBestMove2[index] : 0;
         int stars = StarRule.StarsFor(Steps, reference);
+        RunStars = stars;
         IsGetBonusDiamond = stars == 3 && levelStars2[index] < 3;
         levelStars2[index] = Math.Max(levelStars2[index], stars);
         // The coin is kept at once, not when the star panel opens: a player who leaves during the dance keeps it.
         if (IsGetBonusDiamond) coins++;
         Save();
+        if (CurrentMapKey is { } key) Progress.RecordSolve(key, Lurd.FromHistory(StepsHistory), Pushes, stars);
     }
 
     /// <summary>Stars the record holds for a level, or -1 for none yet.</summary>
     public int StarsOf(int level) => level >= 1 && level <= levelStars2.Length ? levelStars2[level - 1] : -1;
+
+    /// <summary>An attempt as it stood: its moves, what was left to redo, the figure's cell and each box's by name.</summary>
+    private sealed record KeptAttempt(string History, string Redo, Vector3 Player, Dictionary<string, Vector3> Boxes);
 }

@@ -10,8 +10,10 @@ public static class PuzzleWordings
     public static readonly WordingEntry Ready = new("把箱子推到花坛上！", "把箱子推到花壇上！", "Push the crates onto the flower beds!");
     public static readonly WordingEntry Solved = new("过关了！", "過關了！", "Solved!");
     public static readonly WordingEntry Completed = new("过关成绩", "過關成績", "Level Complete");
-    public static readonly WordingEntry YourSteps = new("你的步数", "你的步數", "Your steps");
-    public static readonly WordingEntry BestSteps = new("最少步数", "最少步數", "Fewest steps");
+    public static readonly WordingEntry Pushes = new("推箱", "推箱", "Pushes");
+    public static readonly WordingEntry ThisTime = new("这一次", "這一次", "This time");
+    public static readonly WordingEntry YourBest = new("最好成绩", "最好成績", "Your best");
+    public static readonly WordingEntry Fewest = new("最少", "最少", "Fewest");
     public static readonly WordingEntry Restart = new("重来", "重來", "Restart");
     public static readonly WordingEntry Settings = new("设置", "設定", "Settings");
     public static readonly WordingEntry Close = new("关闭", "關閉", "Close");

@@ -26,6 +26,7 @@ public static class SokobanScene
     private static readonly Vector2 PieceSize = new(0.6f, 0.8f);
     private static readonly Vector3 FeetBelowCentre = new(0, -0.42f, 0);
     private const int TargetOrder = 500;
+    private static readonly Color OuterHedge = Color.FromHex("#9DB08F");
 
     public static SceneDefinition Definition() =>
         new(Name, Build, new Action[] { () => _ = GameMusic.Puzzle, () => _ = GameSounds.BoxPush, () => _ = GameSounds.PuzzleSolved });
@@ -63,7 +64,8 @@ public static class SokobanScene
         controller.AddComponent<LevelControl>(l =>
         {
             l.Wall = Piece("Wall", LevelMove.WallTag, Pictures + "hedge", new Vector2(0.5f, 0.42f), BoardDepth.PieceLayer);
-            l.InvisibleWall = Piece("InvisibleWall", LevelMove.WallTag, null, default, 0);
+            // The room's outer walls lie at the view's edges: drawn as a darker hedge, so the room plainly ends there.
+            l.InvisibleWall = Piece("InvisibleWall", LevelMove.WallTag, Pictures + "hedge", new Vector2(0.5f, 0.42f), BoardDepth.PieceLayer, OuterHedge);
             l.Target = Piece("Target", LevelMove.TargetTag, Pictures + "target", new Vector2(0.5f, 0.62f), 0);
             l.Box = BoxTemplate();
             l.readySound = GameSounds.SunAppears;
@@ -72,8 +74,8 @@ public static class SokobanScene
         });
     }
 
-    /// <summary>A wall, an invisible wall or a target: a trigger shape at the cell centre that the probes find, and its picture.</summary>
-    private static Template Piece(string name, string tag, string? picture, Vector2 pivot, int layer) => new(name, () =>
+    /// <summary>A wall, an outer wall or a target: a trigger shape at the cell centre that the probes find, and its picture.</summary>
+    private static Template Piece(string name, string tag, string? picture, Vector2 pivot, int layer, Color? tint = null) => new(name, () =>
     {
         var piece = new GameObject(name) { tag = tag };
         piece.AddComponent<BoxCollider2D>(b =>
@@ -83,6 +85,7 @@ public static class SokobanScene
         });
         if (picture is null) return piece;
         SpriteRenderer look = Sprite(piece.transform, "Picture", picture, Vector3.Zero, 0, pivot).GetComponent<SpriteRenderer>()!;
+        if (tint is { } color) look.color = color;
         if (tag == LevelMove.TargetTag) look.sortingOrder = TargetOrder;
         else piece.AddComponent<DepthByHeight>(d => { d.layer = layer; d.parts = [look]; });
         return piece;
