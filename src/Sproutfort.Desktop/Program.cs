@@ -60,7 +60,7 @@ public static class Program
                 Console.Error.WriteLine("Sproutfort: --solve-puzzle runs only with --headless (see --help)");
                 return BadOption;
             }
-            return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1);
+            return PuzzleSolveCommand.Run(levels.From, levels.To, options.DataDir, options.Seed ?? 1, options.PuzzleFile);
         }
         if (options.AutoplayMode is { } mode)
         {
@@ -111,6 +111,7 @@ public static class Program
         if (Sproutfort.Frontend.Settings.control is { } settings)
         {
             Sproutfort.Frontend.StartLevels.Apply(settings, first, options.Stage, options.PuzzleLevel);
+            if (options.PuzzleFile is { } file) settings.SokobanFile = Path.GetFullPath(file);
         }
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);

@@ -6,7 +6,8 @@ namespace Sproutfort.AutoPlay;
 public static class PuzzleSolveCommand
 {
     /// <summary>Exits 0 only when every level of the range was solved.</summary>
-    public static int Run(int from, int to, string? dataDir, int seed)
+    /// <remarks>With <paramref name="levelFile"/> the levels are that collection's; one without a solution is named and skipped.</remarks>
+    public static int Run(int from, int to, string? dataDir, int seed, string? levelFile = null)
     {
         Log.WriteToConsole = false;
         // A throwaway data folder unless one is given: the replay must not mark the player's levels solved.
@@ -15,12 +16,12 @@ public static class PuzzleSolveCommand
         bool allSolved = true;
         try
         {
-            using var run = new PuzzleSolveRun(dataPath, seed);
+            using var run = new PuzzleSolveRun(dataPath, seed, levelFile is null ? null : Path.GetFullPath(levelFile));
             for (int level = from; level <= to; level++)
             {
                 PuzzleOutcome outcome = run.Play(level);
                 Console.WriteLine(outcome);
-                allSolved &= outcome.Solved;
+                allSolved &= !outcome.Failed;
             }
         }
         finally

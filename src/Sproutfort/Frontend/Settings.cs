@@ -54,6 +54,9 @@ public sealed class Settings : Component
     public int LightUpStarLevel = 1;
     public int BowlingLevel = 1;
     public int SokobanLevel = 1;
+
+    /// <summary>The level collection file the puzzle plays instead of its own levels, or null.</summary>
+    public string? SokobanFile;
     public int PacmanLevel = 1;
 
     /// <summary>The language of all wording, read from the device when the object is created.</summary>

@@ -7,13 +7,16 @@ using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Screens;
+using Sproutfort.Kits;
 
 namespace Sproutfort.Puzzle;
 
@@ -69,6 +72,12 @@ public sealed class LevelControl : Component
     public Template? Wall;
     public Template? InvisibleWall;
     public Template? Target;
+
+    /// <summary>The paving under a collection level's room, whose size no backdrop fits.</summary>
+    public Template? Floor;
+
+    public const string FloorKind = "_FloorObject";
+    public const string FloorTag = "floor";
 
     public bool IsAutoSolving;
     public bool lockControlPad = true;
@@ -143,6 +152,8 @@ public sealed class LevelControl : Component
             return;
         }
         offPosY = BoardGeometry.Raise;
+        // The courtyard picture frames the game's own boards; a collection's room is paved cell by cell.
+        GameObject.Find(BackdropName)?.SetActive(ImportedFile is null);
         OriginalLevelBestMove2 = BestMovesTable.Load();
         OriginalLevelBestPushes = BestMovesTable.LoadPushes();
     }
@@ -163,6 +174,48 @@ public sealed class LevelControl : Component
         StartSelectLevel();
     }
 
+    protected override void Update()
+    {
+        if (!IsGameMode || !(Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl))) return;
+        if (Input.GetKeyDown(KeyCode.C)) CopySolution();
+        if (Input.GetKeyDown(KeyCode.V)) PasteSolution();
+    }
+
+    /// <summary>Ctrl+C: the winning moves of a solved level as LURD, else the player's best solution of this map.</summary>
+    public void CopySolution()
+    {
+        string? moves = IsWon && Steps > 0 ? Lurd.FromHistory(StepsHistory) : OwnRecord?.Solution;
+        if (!string.IsNullOrEmpty(moves)) Clipboard.SetText(moves);
+    }
+
+    /// <summary>Ctrl+V: a LURD solution on the clipboard is replayed on a fresh board, as the hint replays the level's own.</summary>
+    public void PasteSolution()
+    {
+        if (LevelProblem is not null || Mover is not { Replaying: false } mover || Lurd.Parse(Clipboard.GetText()) is not { } moves) return;
+        mover.StopDancing();
+        SokobanMenu.control?.HideMessages();
+        RestartLevel();
+        IsAutoSolving = true;
+        mover.AutoSolving(moves);
+    }
+
+    // A collection's board may be far larger than the view: the camera takes it all in, the bar keeps its size on screen.
+    protected override void LateUpdate()
+    {
+        if (ImportedFile is null || LevelProblem is not null || Camera.main is not { } camera) return;
+        float aspect = Screen.width / (float)Screen.height;
+        float fitted = FollowWithCamera.HalfHeightFor(aspect);
+        float needed = Math.Max(DimensionZ * BoardGeometry.CellHeight / 2 + 0.9f, (DimensionX * BoardGeometry.CellWidth / 2 + 0.4f) / aspect);
+        float half = Math.Max(fitted, needed);
+        camera.orthographicSize = half;
+        if (GameObject.Find(HudName) is { } hud) hud.transform.localScale = new Vector3(half / fitted, half / fitted, 1);
+    }
+
+    public const string BackdropName = "Backdrop";
+
+    /// <summary>The object that carries the bar along the bottom of the view.</summary>
+    public const string HudName = "HUD";
+
     /// <summary>8 on a tablet or a tallish screen, 12 on a wide one.</summary>
     public static float ChooseJoystickSize()
     {
@@ -182,6 +235,8 @@ public sealed class LevelControl : Component
         CreateLevel();
         LayOutControlPad();
         IsGameMode = true;
+        // A collection level's own solution is free to watch: the icons follow the level just read.
+        if (ImportedFile is not null) checkRewardAD();
     }
 
     public void CreateLevel()
@@ -212,8 +267,16 @@ public sealed class LevelControl : Component
         StepsHistory = RedoHistory = CurrentLevelData = CurrentLevelSolution = "";
         beforeRestart = null;
 
-        SokobanLevelData level = SokobanLevelText.Read(leveldatabyline, currentLevel);
-        LevelProblem = SokobanLevelCheck.Problem(level, currentLevel);
+        SokobanLevelData level;
+        if (ImportedFile is { } file)
+        {
+            (level, LevelProblem) = ReadImported(file, currentLevel);
+        }
+        else
+        {
+            level = SokobanLevelText.Read(leveldatabyline, currentLevel);
+            LevelProblem = SokobanLevelCheck.Problem(level, currentLevel);
+        }
         if (LevelProblem is not null)
         {
             Log.Error($"Puzzle {LevelProblem}; showing an empty board");
@@ -230,6 +293,10 @@ public sealed class LevelControl : Component
         DimensionZ = currentLeveldatabyline.Length;
         DimensionX = level.Width;
         offPosX = BoardGeometry.ShiftFor(DimensionX, offPosX);
+        offPosY = BoardGeometry.Raise;
+        // The courtyard picture frames the game's own boards; a collection's room is paved cell by cell.
+        GameObject.Find(BackdropName)?.SetActive(ImportedFile is null);
+        if (ImportedFile is not null && LevelProblem is null) (offPosX, offPosY) = BoardGeometry.Centred(DimensionX, DimensionZ);
         PlacePlayer();
     }
 
@@ -252,11 +319,30 @@ public sealed class LevelControl : Component
         }
     }
 
-    public Vector3 CellPosition(int row, int col) => BoardGeometry.CellPosition(row, col, offPosX);
+    public Vector3 CellPosition(int row, int col) => BoardGeometry.CellPosition(row, col, offPosX) - BoardGeometry.Raise + offPosY;
+
+    /// <summary>The collection file played instead of the game's own levels, or null.</summary>
+    public static string? ImportedFile => Settings.control?.SokobanFile;
+
+    /// <summary>Levels of the set being played: the game's own, or the collection file's.</summary>
+    public int LevelsInSet { get; private set; } = LevelCount;
+
+    // A level of a collection file in the shape the board builder reads; its number in the problem as for the game's own.
+    private (SokobanLevelData Level, string? Problem) ReadImported(string file, int number)
+    {
+        (List<CollectionLevel> levels, string? problem) = PuzzleCollection.Load(file);
+        LevelsInSet = Math.Max(1, levels.Count);
+        if (problem is not null) return (SokobanLevelData.Missing, problem);
+        if (number < 1 || number > levels.Count) return (SokobanLevelData.Missing, $"level {number}: {file} holds levels 1 to {levels.Count}");
+        CollectionLevel level = levels[number - 1];
+        if (level.Problem is { } why) return (SokobanLevelData.Missing, $"level {number}: {why}");
+        return (new SokobanLevelData(true, level.Rows, "", level.Solution), null);
+    }
 
     public IEnumerator StartCreateLevel()
     {
         yield return new WaitForSeconds(BuildDelay);
+        if (ImportedFile is not null) LayFloor();
         for (int row = 0; row < currentLeveldatabyline.Length; row++)
         {
             string line = currentLeveldatabyline[row];
@@ -283,12 +369,25 @@ public sealed class LevelControl : Component
         }
     }
 
+    private void LayFloor()
+    {
+        if (PuzzleCollection.Room(currentLeveldatabyline, DimensionX) is not { } room) return;
+        int count = 0;
+        for (int row = 0; row < room.GetLength(0); row++)
+        {
+            for (int col = 0; col < room.GetLength(1); col++)
+            {
+                if (room[row, col]) Place(Floor, FloorKind, count++, row, col);
+            }
+        }
+    }
+
     private void BuildCell(char cell, int row, int col)
     {
         switch (cell)
         {
             case '#':
-                Template? wall = BoardGeometry.IsInvisibleWall(row, col, DimensionX) ? InvisibleWall : Wall;
+                Template? wall = ImportedFile is null && BoardGeometry.IsInvisibleWall(row, col, DimensionX) ? InvisibleWall : Wall;
                 Place(wall, WallKind, WallCount++, row, col);
                 break;
             case '$':
@@ -314,7 +413,7 @@ public sealed class LevelControl : Component
 
     private static void DestroyPieces(string nameHolds)
     {
-        foreach (string tag in new[] { Puzzle.Box.Tag, LevelMove.TargetTag, LevelMove.WallTag })
+        foreach (string tag in new[] { Puzzle.Box.Tag, LevelMove.TargetTag, LevelMove.WallTag, FloorTag })
         {
             foreach (GameObject piece in GameObject.FindGameObjectsWithTag(tag))
             {
@@ -377,7 +476,8 @@ public sealed class LevelControl : Component
 
     // --- restarts, next levels, the advert unlock and the replay ------------------------------
 
-    private static bool IsUnlocked(int level) => PlayerPrefs.GetInt(PreferenceKeys.SokobanAnswer(level)) == 1;
+    // A collection file's own solution is the player's to watch; the game's are unlocked by a video.
+    private bool IsUnlocked(int level) => ImportedFile is not null ? CurrentLevelSolution.Length > 0 : PlayerPrefs.GetInt(PreferenceKeys.SokobanAnswer(level)) == 1;
 
     // The reward handler of the advertising layer: the solution is unlocked, the icons change and the player is told.
     private void OnSolutionUnlocked()
@@ -504,7 +604,7 @@ public sealed class LevelControl : Component
     public void NextLevel()
     {
         AdControl.control?.showGoogleAd();
-        if (Settings.control is { } settings) settings.SokobanLevel = Following(settings.SokobanLevel);
+        if (Settings.control is { } settings) settings.SokobanLevel = Following(settings.SokobanLevel, LevelsInSet);
         SokobanMenu.control?.HideMessages();
         IsGameMode = true;
         checkRewardAD();
@@ -514,12 +614,12 @@ public sealed class LevelControl : Component
     public void GoToNextStage()
     {
         AdControl.control?.showGoogleAd();
-        if (Settings.control is { } settings) settings.SokobanLevel = Following(settings.SokobanLevel);
+        if (Settings.control is { } settings) settings.SokobanLevel = Following(settings.SokobanLevel, LevelsInSet);
         SceneManager.LoadScene(SceneManager.GetActiveScene().name);
     }
 
     /// <summary>The level after <paramref name="level"/>: 1 after the last.</summary>
-    public static int Following(int level) => level < LevelCount ? level + 1 : 1;
+    public static int Following(int level, int count = LevelCount) => level < count ? level + 1 : 1;
 
     // --- the challenge record -------------------------------------------------------------------
 
@@ -547,10 +647,14 @@ public sealed class LevelControl : Component
     }
 
     /// <summary>The level's reference: its fewest moves and fewest pushes (0 where unknown).</summary>
-    public (int Steps, int Pushes) Fewest => (Entry(OriginalLevelBestMove2), Entry(OriginalLevelBestPushes));
+    public (int Steps, int Pushes) Fewest => ImportedFile is null
+        ? (Entry(OriginalLevelBestMove2), Entry(OriginalLevelBestPushes))
+        : (CurrentLevelBestMove, CurrentLevelSolution.Count(char.IsUpper));
 
     /// <summary>The player's best steps (the challenge record) and best pushes (the records by map) on this level.</summary>
-    public (int Steps, int Pushes) OwnBest => (Entry(levelBestSteps2), CurrentMapKey is { } key ? Progress.Find(key)?.Pushes ?? 0 : 0);
+    public (int Steps, int Pushes) OwnBest => (ImportedFile is null ? Entry(levelBestSteps2) : OwnRecord?.Moves ?? 0, OwnRecord?.Pushes ?? 0);
+
+    private MapRecord? OwnRecord => CurrentMapKey is { } key ? Progress.Find(key) : null;
 
     private int Entry(int[] table) => currentLevel >= 1 && currentLevel <= table.Length ? table[currentLevel - 1] : 0;
 
@@ -578,6 +682,11 @@ public sealed class LevelControl : Component
     {
         int index = currentLevel - 1;
         RunStars = 0;
+        if (ImportedFile is not null)
+        {
+            RecordImportedSolve();
+            return;
+        }
         if (IsAutoSolving || index < 0 || index >= levelBestSteps2.Length || index >= levelStars2.Length) return;
         if (levelBestSteps2[index] == 0 || Steps < levelBestSteps2[index]) levelBestSteps2[index] = Steps;
         int reference = index < OriginalLevelBestMove2.Length ? OriginalLevelBestMove2[index] : 0;
@@ -589,6 +698,14 @@ public sealed class LevelControl : Component
         if (IsGetBonusDiamond) coins++;
         Save();
         if (CurrentMapKey is { } key) Progress.RecordSolve(key, Lurd.FromHistory(StepsHistory), Pushes, stars);
+    }
+
+    // A collection level's record lives by its map alone; its stars are measured against the file's solution.
+    private void RecordImportedSolve()
+    {
+        if (IsAutoSolving || CurrentMapKey is not { } key) return;
+        RunStars = StarRule.StarsFor(Steps, CurrentLevelBestMove);
+        Progress.RecordSolve(key, Lurd.FromHistory(StepsHistory), Pushes, RunStars);
     }
 
     /// <summary>Stars the record holds for a level, or -1 for none yet.</summary>

@@ -304,7 +304,8 @@ public sealed class LevelMove : Component
     public void WinGame()
     {
         if (winMusic != null) AudioManager.GetInstance().PlayMusic(winMusic, false);
-        PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
+        // A collection file's level is not the game's level of that number.
+        if (LevelControl.ImportedFile is null) PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
         Level?.RecordSolve();
         SokobanMenu.control?.ShowWin();
         StartCoroutine(StartDancing(), nameof(StartDancing));
@@ -313,17 +314,18 @@ public sealed class LevelMove : Component
     /// <summary>The recorded solution is being replayed.</summary>
     public bool Replaying { get; private set; }
 
-    public void AutoSolving()
+    /// <summary>Replays the level's solution, or the moves given (a pasted solution).</summary>
+    public void AutoSolving(string? moves = null)
     {
         if (Level is { } level) level.lockControlPad = true;
-        StartCoroutine(StartAutoSolving(), nameof(StartAutoSolving));
+        StartCoroutine(StartAutoSolving(moves), nameof(StartAutoSolving));
     }
 
-    public IEnumerator StartAutoSolving()
+    public IEnumerator StartAutoSolving(string? moves = null)
     {
         Replaying = true;
         yield return new WaitForSeconds(ReplayStartDelay);
-        string solution = Level?.CurrentLevelSolution ?? "";
+        string solution = moves ?? Level?.CurrentLevelSolution ?? "";
         foreach (char move in solution)
         {
             switch (MoveLetters.DirectionOfSolution(move))

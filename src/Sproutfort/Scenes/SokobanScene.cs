@@ -26,6 +26,7 @@ public static class SokobanScene
     private static readonly Vector2 PieceSize = new(0.6f, 0.8f);
     private static readonly Vector3 FeetBelowCentre = new(0, -0.42f, 0);
     private const int TargetOrder = 500;
+    private const int FloorOrder = -90;
     private static readonly Color OuterHedge = Color.FromHex("#9DB08F");
 
     public static SceneDefinition Definition() =>
@@ -40,7 +41,7 @@ public static class SokobanScene
             c.orthographicSize = 3f;
             c.backgroundColor = Color.FromHex("#4F9A3A");
         });
-        Sprite(null, "Backdrop", Pictures + "backdrop", new Vector3(CameraX, 0, 0), -100);
+        Sprite(null, LevelControl.BackdropName, Pictures + "backdrop", new Vector3(CameraX, 0, 0), -100);
 
         GameObject player = BuildGardener();
         SokobanInterface ui = SokobanInterface.Build();
@@ -68,6 +69,7 @@ public static class SokobanScene
             l.InvisibleWall = Piece("InvisibleWall", LevelMove.WallTag, Pictures + "hedge", new Vector2(0.5f, 0.42f), BoardDepth.PieceLayer, OuterHedge);
             l.Target = Piece("Target", LevelMove.TargetTag, Pictures + "target", new Vector2(0.5f, 0.62f), 0);
             l.Box = BoxTemplate();
+            l.Floor = FloorTemplate();
             l.readySound = GameSounds.SunAppears;
             l.bgmLevelMusic = GameMusic.Puzzle;
             ui.Connect(l);
@@ -89,6 +91,13 @@ public static class SokobanScene
         if (tag == LevelMove.TargetTag) look.sortingOrder = TargetOrder;
         else piece.AddComponent<DepthByHeight>(d => { d.layer = layer; d.parts = [look]; });
         return piece;
+    });
+
+    private static Template FloorTemplate() => new("Floor", () =>
+    {
+        var floor = new GameObject("Floor") { tag = LevelControl.FloorTag };
+        Sprite(floor.transform, "Picture", Pictures + "paving", Vector3.Zero, FloorOrder);
+        return floor;
     });
 
     private static Template BoxTemplate() => new("Box", () =>
