@@ -205,7 +205,8 @@ public sealed class LevelControl : Component
         if (ImportedFile is null || LevelProblem is not null || Camera.main is not { } camera) return;
         float aspect = Screen.width / (float)Screen.height;
         float fitted = FollowWithCamera.HalfHeightFor(aspect);
-        float needed = Math.Max(DimensionZ * BoardGeometry.CellHeight / 2 + 0.9f, (DimensionX * BoardGeometry.CellWidth / 2 + 0.4f) / aspect);
+        // The bars at the top and bottom keep their size on screen, so a taller board needs a wider margin in board units.
+        float needed = Math.Max((DimensionZ * BoardGeometry.CellHeight / 2 + 0.9f) * 1.12f, (DimensionX * BoardGeometry.CellWidth / 2 + 0.4f) / aspect);
         float half = Math.Max(fitted, needed);
         camera.orthographicSize = half;
         if (GameObject.Find(HudName) is { } hud) hud.transform.localScale = new Vector3(half / fitted, half / fitted, 1);

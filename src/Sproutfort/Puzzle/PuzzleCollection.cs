@@ -1,11 +1,24 @@
+using System.Globalization;
 using System.Text;
+using Sproutfort.Engine;
+using Sproutfort.Wording;
 
 namespace Sproutfort.Puzzle;
 
 /// <summary>One level of a collection file: its number in file order, title, map rows, solution and, when it cannot be played, why.</summary>
-public sealed record CollectionLevel(int Number, string Title, string[] Rows, string Solution, string? Problem)
+public sealed record CollectionLevel(int Number, string Title, string[] Rows, string Solution, CollectionFault? Fault)
 {
     public int Width => Rows.Length == 0 ? 0 : Rows.Max(row => row.Length);
+
+    /// <summary>Why the level cannot be played, in English (logs, the command line), or null.</summary>
+    public string? Problem => Fault?.In(SystemLanguage.English);
+}
+
+/// <summary>Why a collection level cannot be played, in the player's language.</summary>
+public sealed record CollectionFault(WordingEntry Wording, params int[] Figures)
+{
+    public string In(SystemLanguage language) =>
+        string.Format(CultureInfo.InvariantCulture, Wording.In(language), [.. Figures.Select(f => (object)f)]);
 }
 
 /// <summary>
@@ -129,16 +142,16 @@ public static class PuzzleCollection
     }
 
     /// <summary>Why a map cannot be played, or null: too large, not one figure, boxes and goals unequal, or open to the outside.</summary>
-    public static string? Check(string[] rows)
+    public static CollectionFault? Check(string[] rows)
     {
         int width = rows.Max(row => row.Length);
-        if (rows.Length > MaxSize || width > MaxSize) return $"the map is {width} x {rows.Length} cells, more than {MaxSize} x {MaxSize}";
+        if (rows.Length > MaxSize || width > MaxSize) return new(PuzzleWordings.TooLarge, width, rows.Length, MaxSize);
         int figures = rows.Sum(row => row.Count(c => c is '@' or '+'));
-        if (figures != 1) return figures == 0 ? "the map has no figure" : $"the map has {figures} figures";
+        if (figures != 1) return figures == 0 ? new(PuzzleWordings.NoFigure) : new(PuzzleWordings.Figures, figures);
         int boxes = rows.Sum(row => row.Count(c => c is '$' or '*'));
         int goals = rows.Sum(row => row.Count(c => c is '.' or '+' or '*'));
-        if (boxes == 0 || boxes != goals) return $"the map has {boxes} boxes and {goals} goals";
-        return IsClosed(rows, width) ? null : "the figure can walk out of the map: it is not closed by walls";
+        if (boxes == 0 || boxes != goals) return new(PuzzleWordings.BoxesAndGoals, boxes, goals);
+        return IsClosed(rows, width) ? null : new(PuzzleWordings.NotClosed);
     }
 
     private static bool IsClosed(string[] rows, int width) => Room(rows, width) is not null;

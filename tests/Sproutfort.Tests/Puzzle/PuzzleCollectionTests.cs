@@ -160,4 +160,32 @@ public sealed class PuzzleCollectionTests : IDisposable
             "level 6: cannot be played: the map has 0 boxes and 0 goals",
         ], lines);
     }
+
+    [Fact]
+    public void Collections_in_the_levels_folder_are_listed_on_the_puzzle_screen_with_their_reasons_and_play()
+    {
+        using var run = new PuzzleRun(level: 1, prepareData: data =>
+        {
+            Directory.CreateDirectory(PuzzleShelf.FolderIn(data));
+            File.WriteAllText(Path.Combine(PuzzleShelf.FolderIn(data), "garden.txt"), Garden);
+        });
+        Sproutfort.Frontend.Settings.control!.IsFromSokoban = true;
+        SokobanMenu.control!.BackToHome();
+        Assert.True(run.Harness.StepUntil(() => run.Showing("CanvasSokobanLevel"), 400));
+
+        run.Tap(run.Find("CollectionsButton"));
+        Engine.Core.GameObject panel = run.Find("CollectionsPanel");
+        Assert.True(panel.activeInHierarchy);
+        Engine.Core.GameObject Tile(int n) => panel.transform.Find($"Grid/Level ({n})")!.gameObject;
+        Assert.Equal("garden  1-6 / 6", run.Label("CollectionTitle"));
+        Assert.False(Tile(1).transform.parent!.Find("Level (7)")?.gameObject.activeSelf ?? false);
+
+        run.Tap(Tile(3));
+        Assert.Equal("Level 3: the map has 2 figures", run.Label("Reason"));
+        run.Tap(Tile(2));
+        Assert.True(run.Harness.StepUntil(() => LevelControl.control is { lockControlPad: false }, 400));
+
+        Assert.Equal(Path.Combine(PuzzleShelf.FolderIn(run.DataPath), "garden.txt"), LevelControl.ImportedFile);
+        Assert.Equal(["###", "#.#", "#$#", "#@#", "###"], LevelControl.control!.currentLeveldatabyline);
+    }
 }
