@@ -37,7 +37,9 @@ public sealed record GameOptions
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
                               it lost them all
           --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
-                              A to B by key presses; exits 0 only if every level was solved
+                              A to B by key presses (with --puzzle-file, the file's; a level it
+                              cannot play is named with the reason); exits 0 only if every
+                              level with a solution was solved
           --autoplay-mode MODE A-B
                               with --headless: the automated player plays levels A to B
                               (1 to 8) of a battle mode (SlotMachine, LastStand, ZombieQuick,

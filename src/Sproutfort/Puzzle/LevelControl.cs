@@ -214,6 +214,9 @@ public sealed class LevelControl : Component
 
     public const string BackdropName = "Backdrop";
 
+    /// <summary>The preference that says the records by map name the map of each of the game's levels.</summary>
+    public const string MapsNamedKey = "SokobanMapsNamed";
+
     /// <summary>The object that carries the bar along the bottom of the view.</summary>
     public const string HudName = "HUD";
 
@@ -630,7 +633,10 @@ public sealed class LevelControl : Component
         ChallengeData? data = ChallengeFile.Read(ChallengeFilePath);
         bool fresh = data is null;
         data ??= ChallengeFile.Fresh();
-        bool setAside = LevelSetChange.Apply(data, Progress, BuiltInMaps(), LevelSetChange.FormerMaps()).Count > 0;
+        // Records made before the maps were named belong to the first set; after that a level the file does not name keeps its entry.
+        bool beforeMaps = PlayerPrefs.GetInt(MapsNamedKey) != 1;
+        bool setAside = LevelSetChange.Apply(data, Progress, BuiltInMaps(), beforeMaps ? LevelSetChange.FormerMaps() : new Dictionary<int, string>()).Count > 0;
+        if (beforeMaps) PlayerPrefs.SetInt(MapsNamedKey, 1);
         if (Progress.Changed) Progress.Save();
         Take(data);
         if (fresh || setAside) Save();

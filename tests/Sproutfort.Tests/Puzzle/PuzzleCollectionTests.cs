@@ -47,6 +47,12 @@ public sealed class PuzzleCollectionTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    private static bool Settled(bool condition)
+    {
+        if (!condition) Thread.Sleep(1);
+        return condition;
+    }
+
     private string Write(string name, string text)
     {
         string path = Path.Combine(folder, name);
@@ -183,7 +189,8 @@ public sealed class PuzzleCollectionTests : IDisposable
         run.Tap(Tile(3));
         Assert.Equal("Level 3: the map has 2 figures", run.Label("Reason"));
         run.Tap(Tile(2));
-        Assert.True(run.Harness.StepUntil(() => LevelControl.control is { lockControlPad: false }, 400));
+        // The level loads in the background: each frame gives it a moment of real time.
+        Assert.True(run.Harness.StepUntil(() => Settled(LevelControl.control is { lockControlPad: false }), 20000));
 
         Assert.Equal(Path.Combine(PuzzleShelf.FolderIn(run.DataPath), "garden.txt"), LevelControl.ImportedFile);
         Assert.Equal(["###", "#.#", "#$#", "#@#", "###"], LevelControl.control!.currentLeveldatabyline);
