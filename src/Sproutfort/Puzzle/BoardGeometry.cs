@@ -31,7 +31,7 @@ public static class BoardGeometry
 
     public static Vector3 CellPosition(int row, int col, Vector3 shift) => StageMap.GetPlantPos(row, col) + shift + Raise;
 
-    /// <summary>Walls outside the view (the top and bottom rows, the outer columns of the widest boards) block but are not drawn.</summary>
+    /// <summary>The room's outer walls at the view's edges (the top and bottom rows, the outer columns of the widest boards), drawn apart.</summary>
     public static bool IsInvisibleWall(int row, int col, int width) =>
         row == 0 || row == Rows - 1 || (width == 11 && (col == 0 || col == 10)) || (width == 10 && col == 9);
 

@@ -33,6 +33,9 @@ public sealed class LevelMove : Component
 
     private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow];
 
+    // Held directions are tried right, left, up, down, as the pad's flags always were.
+    private static readonly int[] HoldOrder = [1, 3, 0, 2];
+
     // Each running game keeps its own: two games in one process never share one.
     private static readonly GameSlot<LevelMove> Live = new();
 
@@ -257,8 +260,8 @@ public sealed class LevelMove : Component
             Play(level, press);
             return;
         }
-        // Held past the delay, in the order right, left, up, down: one move each time the figure arrives.
-        foreach (int direction in new[] { 1, 3, 0, 2 })
+        // Held past the delay: one move each time the figure arrives.
+        foreach (int direction in HoldOrder)
         {
             if (!IsHeld(level, direction)) heldSince[direction] = float.NaN;
             else if (float.IsNaN(heldSince[direction])) heldSince[direction] = Time.time;

@@ -66,8 +66,6 @@ public sealed class MapProgress
 
     public MapRecord? Find(string key) => maps.GetValueOrDefault(key);
 
-    public IEnumerable<MapRecord> Records => maps.Values;
-
     /// <summary>Adds a solve by hand of the map <paramref name="key"/> and saves.</summary>
     public MapRecord RecordSolve(string key, string solution, int pushes, int stars)
     {

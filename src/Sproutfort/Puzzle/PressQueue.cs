@@ -22,8 +22,6 @@ public sealed class PressQueue
 
     private readonly Queue<PuzzlePress> waiting = new();
 
-    public int Count => waiting.Count;
-
     public void Add(PuzzlePress press)
     {
         if (waiting.Count < Capacity) waiting.Enqueue(press);

@@ -8,8 +8,6 @@ namespace Sproutfort.Puzzle;
 /// <summary>One level of a collection file: its number in file order, title, map rows, solution and, when it cannot be played, why.</summary>
 public sealed record CollectionLevel(int Number, string Title, string[] Rows, string Solution, CollectionFault? Fault)
 {
-    public int Width => Rows.Length == 0 ? 0 : Rows.Max(row => row.Length);
-
     /// <summary>Why the level cannot be played, in English (logs, the command line), or null.</summary>
     public string? Problem => Fault?.In(SystemLanguage.English);
 }
