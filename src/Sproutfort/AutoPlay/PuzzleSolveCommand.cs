@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Logging;
+using Sproutfort.Puzzle;
 
 namespace Sproutfort.AutoPlay;
 
@@ -10,6 +11,11 @@ public static class PuzzleSolveCommand
     public static int Run(int from, int to, string? dataDir, int seed, string? levelFile = null)
     {
         Log.WriteToConsole = false;
+        if (levelFile is not null && FileProblem(levelFile, to) is { } problem)
+        {
+            Console.Error.WriteLine($"Sproutfort: {problem}");
+            return 1;
+        }
         // A throwaway data folder unless one is given: the replay must not mark the player's levels solved.
         string dataPath = dataDir is null ? Directory.CreateTempSubdirectory("sproutfort-puzzle-").FullName : Path.GetFullPath(dataDir);
         Directory.CreateDirectory(dataPath);
@@ -29,5 +35,13 @@ public static class PuzzleSolveCommand
             if (dataDir is null) Directory.Delete(dataPath, recursive: true);
         }
         return allSolved ? 0 : 1;
+    }
+
+    // A file that cannot be read, or holds fewer levels than asked for, is no replay at all.
+    private static string? FileProblem(string file, int last)
+    {
+        (List<CollectionLevel> levels, string? problem) = PuzzleCollection.Load(Path.GetFullPath(file));
+        if (problem is not null) return problem;
+        return last > levels.Count ? $"{file} holds levels 1 to {levels.Count}" : null;
     }
 }

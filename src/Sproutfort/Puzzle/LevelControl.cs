@@ -336,7 +336,7 @@ public sealed class LevelControl : Component
     {
         (List<CollectionLevel> levels, string? problem) = PuzzleCollection.Load(file);
         LevelsInSet = Math.Max(1, levels.Count);
-        if (problem is not null) return (SokobanLevelData.Missing, problem);
+        if (problem is not null) return (SokobanLevelData.Missing, $"level {number}: {problem}");
         if (number < 1 || number > levels.Count) return (SokobanLevelData.Missing, $"level {number}: {file} holds levels 1 to {levels.Count}");
         CollectionLevel level = levels[number - 1];
         if (level.Problem is { } why) return (SokobanLevelData.Missing, $"level {number}: {why}");
