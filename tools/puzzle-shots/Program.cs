@@ -47,7 +47,7 @@ public static class Program
         ("list", 2, s => s.Wait(3).PlayAll().Wait(0.5).Do(() => Settings.control!.IsFromSokoban = true).Do(() => SokobanMenu.control!.BackToHome()).Wait(2.5)),
         ("collections", 1, s => s.Wait(1).Do(() => Settings.control!.IsFromSokoban = true).Do(() => SokobanMenu.control!.BackToHome()).Wait(2.5)
             .Do(() => Click("CollectionsButton")).Wait(0.3).Do(() => Click("Level (3)", "CollectionsPanel")).Wait(0.2)),
-        ("collection-level", 1, s => s.Do(() => Open(CollectionFile, 2)).Wait(3)),
+        ("collection-level", 1, s => s.Do(() => Open(CollectionFile, 2)).Wait(0.8)),
         ("collection-30x30", 1, s => s.Do(() => Open(CollectionFile, 4)).Wait(3)),
     ];
 

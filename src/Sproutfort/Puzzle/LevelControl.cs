@@ -51,6 +51,9 @@ public sealed class LevelControl : Component
     public string CurrentLevelData = "";
     public string[] currentLeveldatabyline = [""];
     public string CurrentLevelAuthor = "";
+
+    /// <summary>A collection level's title, shown as it starts; empty for the game's own levels.</summary>
+    public string CurrentLevelTitle { get; private set; } = "";
     public string CurrentLevelSolution = "";
     public int CurrentLevelBestMove;
     public int DimensionX;
@@ -214,6 +217,8 @@ public sealed class LevelControl : Component
 
     public const string BackdropName = "Backdrop";
 
+    private const int MaxTitle = 40;
+
     /// <summary>The preference that says the records by map name the map of each of the game's levels.</summary>
     public const string MapsNamedKey = "SokobanMapsNamed";
 
@@ -272,6 +277,7 @@ public sealed class LevelControl : Component
         beforeRestart = null;
 
         SokobanLevelData level;
+        CurrentLevelTitle = "";
         if (ImportedFile is { } file)
         {
             (level, LevelProblem) = ReadImported(file, currentLevel);
@@ -339,6 +345,8 @@ public sealed class LevelControl : Component
         if (problem is not null) return (SokobanLevelData.Missing, $"level {number}: {problem}");
         if (number < 1 || number > levels.Count) return (SokobanLevelData.Missing, $"level {number}: {file} holds levels 1 to {levels.Count}");
         CollectionLevel level = levels[number - 1];
+        // Titles come from outside: only as many letters as the banner holds.
+        CurrentLevelTitle = level.Title.Length > MaxTitle ? level.Title[..MaxTitle] : level.Title;
         if (level.Problem is { } why) return (SokobanLevelData.Missing, $"level {number}: {why}");
         return (new SokobanLevelData(true, level.Rows, "", level.Solution), null);
     }
@@ -360,7 +368,7 @@ public sealed class LevelControl : Component
         if (!IsAutoSolving)
         {
             lockControlPad = LevelProblem is not null;
-            GameObject.Find(PuzzleTips.ObjectName)?.GetComponent<PuzzleTips>()?.ShowStartTip();
+            GameObject.Find(PuzzleTips.ObjectName)?.GetComponent<PuzzleTips>()?.ShowStartTip(CurrentLevelTitle);
             if (readySound != null) audio.PlaySound(readySound);
             yield return new WaitForSeconds(MusicDelay);
             if (bgmLevelMusic != null) audio.PlayMusic(bgmLevelMusic, true);
