@@ -558,7 +558,10 @@ public sealed class LevelControl : Component
         if (lockControlPad) return;
         if (Steps == 0)
         {
+            // Nothing to end: an attempt kept by an earlier restart stays within reach of undo.
+            (KeptAttempt? kept, string redo) = (beforeRestart, RedoHistory);
             RestartLevel();
+            (beforeRestart, RedoHistory) = (kept, redo);
             return;
         }
         KeptAttempt ended = KeepAttempt();

@@ -216,6 +216,9 @@ public class PuzzleRedoTests
 
         run.Control.RestartLevelCheck();
         run.Harness.StepSeconds(0.3);
+        // A second restart with nothing to end keeps the first one's attempt.
+        run.Control.RestartLevelCheck();
+        run.Harness.StepSeconds(0.3);
         Assert.Equal([(1, 2)], run.BoxCells);
         run.Press(KeyCode.Y);
         Assert.Equal("S", run.Control.StepsHistory);

@@ -162,12 +162,20 @@ public class PuzzlePlayFaultTests
     [InlineData("MainScene", null, 7, 7)]
     public void The_puzzle_level_given_on_the_command_line_is_the_one_opened(string scene, int? stage, int? puzzle, int opened)
     {
-        using var harness = new GameHarness(new RuntimeOptions { DataPath = Directory.CreateTempSubdirectory("sproutfort-start-").FullName }, keepLog: false);
-        GameBootstrap.Prepare(harness.Runtime);
+        string data = Directory.CreateTempSubdirectory("sproutfort-start-").FullName;
+        try
+        {
+            using var harness = new GameHarness(new RuntimeOptions { DataPath = data }, keepLog: false);
+            GameBootstrap.Prepare(harness.Runtime);
 
-        StartLevels.Apply(Settings.control!, scene, stage, puzzle);
+            StartLevels.Apply(Settings.control!, scene, stage, puzzle);
 
-        Assert.Equal(opened, Settings.control!.SokobanLevel);
+            Assert.Equal(opened, Settings.control!.SokobanLevel);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     [Fact]
