@@ -29,8 +29,9 @@ public static class PuzzleCollections
     {
         IReadOnlyList<string> files = PuzzleShelf.Files(Application.persistentDataPath);
         if (files.Count == 0) return;
-        Button open = GardenUi.Plank("CollectionsButton", board, new Vector2(270, 80), new Vector2(165, -70), PuzzleWordings.Collections, 36);
-        open.rectTransform.SetAnchorPoint(new Vector2(0, 1), new Vector2(270, 80), new Vector2(165, -70));
+        // In the board's upper left corner, level with the count at its right and clear of the first row's stars.
+        Button open = GardenUi.Plank("CollectionsButton", board, new Vector2(270, 76), Vector2.Zero, PuzzleWordings.Collections, 36);
+        open.rectTransform.SetAnchorPoint(new Vector2(0, 1), new Vector2(270, 76), new Vector2(40, -32));
 
         GameObject panel = GardenUi.Board("CollectionsPanel", board, PuzzleWordings.Collections);
         panel.rectTransform.SetStretch();
