@@ -20,7 +20,8 @@ public sealed record GameOptions
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
           --stage N           the numbered stage (1 to 40) that the scene "Game" plays
-          --puzzle N          the puzzle level (1 to 80) that the scene "MiniSokoban" plays
+          --puzzle N          the puzzle level (1 to 80, or of the --puzzle-file) that the scene "MiniSokoban" plays
+          --puzzle-file FILE  the puzzle plays the levels of FILE (the common text notation of the puzzle)
           --window WxH        window size in pixels (default: the size the window had
                               when the game last ended, else 1280x720)
           --seed N            seed the random numbers, for repeatable runs
@@ -37,7 +38,9 @@ public sealed record GameOptions
           --autoplay-idle A-B the same with a player that plants nothing; exits 0 only if
                               it lost them all
           --solve-puzzle A-B  with --headless: replays the recorded solutions of puzzle levels
-                              A to B by key presses; exits 0 only if every level was solved
+                              A to B by key presses (with --puzzle-file, the file's; a level it
+                              cannot play is named with the reason); exits 0 only if every
+                              level with a solution was solved
           --autoplay-mode MODE A-B
                               with --headless: the automated player plays levels A to B
                               of a battle mode; exits 0 only if it won them all. MODE is one of
@@ -105,6 +108,9 @@ public sealed record GameOptions
     /// <summary>The puzzle level the scene "MiniSokoban" opens with.</summary>
     public int? PuzzleLevel { get; init; }
 
+    /// <summary>The level collection the puzzle plays instead of its own levels.</summary>
+    public string? PuzzleFile { get; init; }
+
     /// <summary>The puzzle levels whose solutions are replayed.</summary>
     public (int From, int To)? SolvePuzzle { get; init; }
 
@@ -134,7 +140,8 @@ public sealed record GameOptions
                 "--lang" => options with { Language = LanguageTag(arg, Value()) },
                 "--scene" => options with { Scene = SceneName(arg, Value()) },
                 "--stage" => options with { Stage = StageNumber(arg, Value()) },
-                "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), LevelControl.LevelCount) },
+                "--puzzle" => options with { PuzzleLevel = InRange(arg, Value(), PuzzleCollection.MaxLevels) },
+                "--puzzle-file" => options with { PuzzleFile = Value() is { Length: > 0 } file ? file : throw new FormatException($"{arg} wants a file name") },
                 "--window" => WithWindow(options, Value()),
                 "--seed" => options with { Seed = Int(arg, Value()) },
                 "--mute" => options with { Mute = true },
@@ -144,7 +151,7 @@ public sealed record GameOptions
                 "--ad-spacing" => options with { AdSpacing = NonNegativeInt(arg, Value()) },
                 "--autoplay" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = false },
                 "--autoplay-idle" => options with { Autoplay = StageRange(arg, Value(), Settings.StageCount), AutoplayIdle = true },
-                "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), LevelControl.LevelCount) },
+                "--solve-puzzle" => options with { SolvePuzzle = StageRange(arg, Value(), PuzzleCollection.MaxLevels) },
                 "--autoplay-mode" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = false },
                 "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
                 "--autoplay-maze" => options with { AutoplayMaze = StageRange(arg, Value(), Maze.MazeLevels.Count), AutoplayMazeIdle = false },
@@ -154,6 +161,11 @@ public sealed record GameOptions
             };
         }
         CheckModeLevel(options);
+        // The game's own levels are 80; a collection file may hold more.
+        if (options.PuzzleFile is null && (options.PuzzleLevel > LevelControl.LevelCount || options.SolvePuzzle?.To > LevelControl.LevelCount))
+        {
+            throw new FormatException($"--puzzle and --solve-puzzle take levels 1 to {LevelControl.LevelCount} (more with --puzzle-file)");
+        }
         return options;
     }
 

@@ -33,7 +33,7 @@ public static class Program
         new("--autoplay", o => o.Autoplay is not null && !o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunStages),
         new("--autoplay-idle", o => o.Autoplay is not null && o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunStages),
         new("--solve-puzzle", o => o.SolvePuzzle is not null, HeadlessOnly: true, UsesDataFolder: true, o =>
-            PuzzleSolveCommand.Run(o.SolvePuzzle!.Value.From, o.SolvePuzzle.Value.To, o.DataDir, o.Seed ?? 1)),
+            PuzzleSolveCommand.Run(o.SolvePuzzle!.Value.From, o.SolvePuzzle.Value.To, o.DataDir, o.Seed ?? 1, o.PuzzleFile)),
         new("--autoplay-mode", o => o.AutoplayMode is not null && !o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunMode),
         new("--autoplay-mode-idle", o => o.AutoplayMode is not null && o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunMode),
     ];
@@ -134,14 +134,8 @@ public static class Program
         string first = options.Scene ?? SceneNames.Loading;
         if (Sproutfort.Frontend.Settings.control is { } settings)
         {
-            if (options.Stage is int stage) settings.Level = stage;
-            if (options.PuzzleLevel is int puzzle) settings.SokobanLevel = puzzle;
-            // A mode's scene opened directly plays the mode, at the level given with --stage.
-            if (Sproutfort.Frontend.GameModes.All.FirstOrDefault(m => m.SceneName == first) is { } mode)
-            {
-                settings.miniGame = mode.Name;
-                mode.SetLevel(settings, options.Stage ?? 1);
-            }
+            Sproutfort.Frontend.StartLevels.Apply(settings, first, options.Stage, options.PuzzleLevel);
+            if (options.PuzzleFile is { } file) settings.SokobanFile = Path.GetFullPath(file);
         }
         SceneManager.LoadScene(first);
         runtime.Run(options.Frames);

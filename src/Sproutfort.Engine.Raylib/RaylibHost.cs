@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
@@ -74,6 +75,8 @@ public sealed class RaylibHost : IPlatformHost
 
     /// <summary>Measures with the same font faces and spacing the window draws with.</summary>
     public ITextMeasurer TextMeasurer => text;
+
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
 
     /// <summary>The sound device, or a silent output when muted or when no device could be opened.</summary>
     public IAudioOutput Audio { get; }

@@ -5,7 +5,8 @@ namespace Sproutfort.Tools.PuzzleLevels;
 /// <summary>
 /// Proves a level text as the game reads it: each level has its header, a map of 7 rows at most 11
 /// wide with wall rows at the top and bottom, a solution that solves it by the puzzle's rules, no
-/// shorter solution (an exhaustive search), and its count on its line of the reference table.
+/// shorter solution (an exhaustive search), its count on its line of the reference table, and its
+/// fewest pushes (an exhaustive search by pushes) on its line of the pushes table.
 /// </summary>
 public static class LevelCheck
 {
@@ -21,10 +22,12 @@ public static class LevelCheck
 
         string[] lines = SokobanLevelText.SplitLines(File.ReadAllText(textPath));
         int[] table = File.Exists(tablePath) ? BestMovesTable.Parse(File.ReadAllText(tablePath)) : [];
+        string pushesPath = Path.Combine(folder, LevelFile.BestPushesResource);
+        int[] pushes = File.Exists(pushesPath) ? BestMovesTable.Parse(File.ReadAllText(pushesPath), BestMovesTable.PushesResourceName) : [];
         int problems = 0;
         for (int number = 1; number <= LevelGoal.LevelCount; number++)
         {
-            string result = HeaderProblem(lines, number) ?? Check(SokobanLevelText.Read(lines, number), number, table);
+            string result = HeaderProblem(lines, number) ?? Check(SokobanLevelText.Read(lines, number), number, table, pushes);
             bool ok = result.StartsWith("ok", StringComparison.Ordinal);
             if (!ok) problems++;
             (ok ? Console.Out : Console.Error).WriteLine($"level {number}: {result}");
@@ -42,7 +45,7 @@ public static class LevelCheck
         return found is null || found.Trim() == header ? null : $"no header \"{header}\": the game would read the level under \"{found.Trim()}\"";
     }
 
-    public static string Check(SokobanLevelData level, int number, int[] table)
+    public static string Check(SokobanLevelData level, int number, int[] table, int[] pushes)
     {
         if (SokobanLevelCheck.Problem(level, number) is { } problem) return problem[(problem.IndexOf(':') + 2)..];
         if (level.Rows.Length != Room.Height) return $"the map has {level.Rows.Length} rows instead of {Room.Height}";
@@ -57,11 +60,13 @@ public static class LevelCheck
         if (proof.Solution is null) return "the exhaustive search found no solution within its bound";
         if (proof.Solution.Length < moves) return $"the recorded solution takes {moves} moves, but {proof.Solution.Length} suffice";
         if (number > table.Length || table[number - 1] != moves) return $"the reference table says {(number > table.Length ? "nothing" : table[number - 1])}, the solution takes {moves} moves";
-        return $"ok, {moves} moves, optimal ({proof.StatesVisited} positions searched)";
+        PushSolver.Result fewestPushes = PushSolver.Solve(room!, start, targets);
+        if (number > pushes.Length || pushes[number - 1] != fewestPushes.Pushes) return $"the pushes table says {(number > pushes.Length ? "nothing" : pushes[number - 1])}, the fewest pushes are {fewestPushes.Pushes}";
+        return $"ok, {moves} moves, optimal ({proof.StatesVisited} positions searched), {fewestPushes.Pushes} pushes at fewest";
     }
 
     // The cells the figure can reach; a box or target beyond them would make the level unsolvable.
-    private static bool TryBuild(SokobanLevelData level, out Room? room, out ulong start, out ulong targets, out string? why)
+    public static bool TryBuild(SokobanLevelData level, out Room? room, out ulong start, out ulong targets, out string? why)
     {
         room = null;
         start = targets = 0;

@@ -7,6 +7,7 @@ public static class LevelFile
 {
     public const string LevelResource = "MiniSokobanLevel.txt";
     public const string BestMovesResource = "MiniSokobanBestMoves.txt";
+    public const string BestPushesResource = "MiniSokobanBestPushes.txt";
     public const int BestMovesLines = 750;
     public const string Author = "the Sproutfort garden crew";
     private const int SolutionLineLength = 40;
@@ -56,4 +57,7 @@ public static class LevelFile
 
         return text.ToString();
     }
+
+    /// <summary>The least pushes of each level, one a line, level 1 first.</summary>
+    public static string BestPushes(IReadOnlyList<int> pushes) => string.Concat(pushes.Select(p => p + "\n"));
 }

@@ -30,19 +30,21 @@ public sealed record LevelGoal(
             goals.Add(new LevelGoal(n, moves, moves, minBoxes, maxBoxes, minW, maxW, 8, minW == 4 ? 10 : 20, n is 9 or 14));
         }
 
+        // Three crates from level 21 on and four from 46, in rooms that grow: each ten explores more
+        // positions and needs more pushes than the ten before (the generator checks the means).
         for (int n = FixedMoves.Length + 1; n <= LevelCount; n++)
         {
             double t = (n - 21) / 59.0;
-            int minMoves = 38 + (int)(t * 70);
-            int boxes = n <= 35 ? 2 : n <= 60 ? 3 : 4;
+            int minMoves = 40 + (int)(t * 70);
+            int boxes = n <= 45 ? 3 : 4;
             (int minW, int maxW) = (n % 7) switch
             {
                 0 => (11, 11),
                 3 => (10, 10),
                 _ => (n < 40 ? 7 : 8, 9),
             };
-            goals.Add(new LevelGoal(n, minMoves, minMoves + 30, boxes, n > 70 ? 4 : boxes, minW, maxW,
-                14, 18 + (int)(t * 14), n is 27 or 44 or 58 or 73));
+            goals.Add(new LevelGoal(n, minMoves, minMoves + 30, boxes, boxes, minW, maxW,
+                16 + (int)(t * 4), 20 + (int)(t * 14), n is 27 or 44 or 58 or 73));
         }
 
         return goals;

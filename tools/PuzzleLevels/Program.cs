@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Sproutfort.Puzzle;
 
 namespace Sproutfort.Tools.PuzzleLevels;
 
@@ -11,6 +12,7 @@ public static class Program
 {
     private const string Usage = "usage: dotnet run -c Release --project tools/PuzzleLevels -- generate [--seed N] [--threads N] [FOLDER]\n"
         + "       dotnet run -c Release --project tools/PuzzleLevels -- check [FOLDER]\n"
+        + "       dotnet run -c Release --project tools/PuzzleLevels -- measure [FOLDER]\n"
         + "FOLDER defaults to src/Sproutfort/content/resources of the repository around the current folder.";
 
     public static int Main(string[] args)
@@ -46,6 +48,7 @@ public static class Program
             "generate" when only > 0 => Preview(LevelGoal.Plan()[only - 1], seed),
             "generate" => Generate(folder, seed, threads),
             "check" => LevelCheck.Run(folder),
+            "measure" => Measure.Run(folder),
             _ => Fail(Usage),
         };
     }
@@ -60,8 +63,13 @@ public static class Program
     {
         var clock = Stopwatch.StartNew();
         IReadOnlyList<LevelGoal> plan = LevelGoal.Plan();
+        // The fixed twenty stay exactly as they are: players' records of them stay theirs.
+        List<Puzzle> kept = KeptLevels(folder);
+        Console.Error.WriteLine($"keeping levels 1 to {kept.Count} of the current text");
+        var goals = plan.Skip(kept.Count).ToList();
         var found = new Puzzle[plan.Count];
-        Parallel.ForEach(Partitioner.Create(plan, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = threads }, goal =>
+        kept.CopyTo(found);
+        Parallel.ForEach(Partitioner.Create(goals, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = threads }, goal =>
         {
             found[goal.Number - 1] = LevelSearch.Find(goal, LevelSeed(seed, goal, 0), _ => true, CancellationToken.None);
             Console.Error.WriteLine($"level {goal.Number}: {found[goal.Number - 1].Moves} moves, {found[goal.Number - 1].Pushes} pushes ({clock.Elapsed.TotalSeconds:F0} s)");
@@ -77,10 +85,13 @@ public static class Program
             }
         }
 
-        // The fixed twenty keep their order; the rest grow harder level by level.
-        var levels = found.Take(LevelGoal.FixedMoves.Length)
-            .Concat(found.Skip(LevelGoal.FixedMoves.Length).OrderBy(p => p.Difficulty).ThenBy(p => p.Moves))
-            .ToList();
+        var figures = new Measure.Figures[found.Length];
+        Parallel.For(0, found.Length, new ParallelOptions { MaxDegreeOfParallelism = threads }, i =>
+            figures[i] = Measure.Of(found[i].Room, found[i].Start, found[i].Targets));
+
+        List<int> order = CurveOrder.Arrange(figures, LevelGoal.FixedMoves.Length);
+        var levels = order.Select(i => found[i]).ToList();
+        var curve = order.Select(i => figures[i]).ToList();
         for (int i = 0; i < levels.Count; i++)
         {
             Puzzle level = levels[i];
@@ -92,14 +103,45 @@ public static class Program
             }
 
             Console.WriteLine($"level {i + 1,2}: width {level.Room.Width,2}, {level.Boxes} boxes, {level.Moves,3} moves, "
-                + $"{level.Pushes,3} pushes, {level.PushLines,2} push lines, {level.Turns,2} turns, difficulty {level.Difficulty,3}, "
-                + $"proof searched {proof.StatesVisited} positions");
+                + $"{level.Pushes,3} pushes ({curve[i].Pushes,3} at fewest), {curve[i].Reachable,7} reachable positions, "
+                + $"{level.Turns,2} turns, difficulty {level.Difficulty,3}, proof searched {proof.StatesVisited} positions");
+        }
+
+        Console.WriteLine(Measure.Table(curve));
+        if (!Measure.Rises(curve))
+        {
+            Console.Error.WriteLine("the means by ten do not rise from each ten to the next: try another seed");
+            return 1;
         }
 
         File.WriteAllText(Path.Combine(folder, LevelFile.LevelResource), LevelFile.Text(levels));
         File.WriteAllText(Path.Combine(folder, LevelFile.BestMovesResource), LevelFile.BestMoves(levels.Select(l => l.Moves).ToList()));
+        File.WriteAllText(Path.Combine(folder, LevelFile.BestPushesResource), LevelFile.BestPushes(curve.Select(f => f.Pushes).ToList()));
         Console.WriteLine($"{levels.Count} levels written to {folder} in {clock.Elapsed.TotalSeconds:F0} s");
         return 0;
+    }
+
+    /// <summary>The levels of the current text that have the fixed move counts, from level 1 on.</summary>
+    private static List<Puzzle> KeptLevels(string folder)
+    {
+        var kept = new List<Puzzle>();
+        string path = Path.Combine(folder, LevelFile.LevelResource);
+        if (!File.Exists(path)) return kept;
+        string[] lines = SokobanLevelText.SplitLines(File.ReadAllText(path));
+        for (int number = 1; number <= LevelGoal.FixedMoves.Length; number++)
+        {
+            SokobanLevelData level = SokobanLevelText.Read(lines, number);
+            if (SokobanLevelCheck.Problem(level, number) is not null
+                || !LevelCheck.TryBuild(level, out Room? room, out ulong start, out ulong targets, out _)
+                || level.Solution.Length != LevelGoal.FixedMoves[number - 1])
+            {
+                break;
+            }
+
+            kept.Add(new Puzzle(room!, start, targets, level.Solution));
+        }
+
+        return kept;
     }
 
     private static int LevelSeed(int seed, LevelGoal goal, int round) => seed * 100_003 + goal.Number * 1_009 + round;

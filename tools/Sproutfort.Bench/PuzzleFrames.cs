@@ -18,7 +18,7 @@ internal static class PuzzleFrames
 
     public static void Run(GameRuntime runtime, RaylibHost host)
     {
-        foreach (int level in new[] { 20, 77 })
+        foreach (int level in new[] { 20, 79 })
         {
             var walker = new Walker(new PuzzleDriver(runtime, runtime.Frame));
             PuzzleDriver.Open(level);

@@ -1,10 +1,13 @@
 using System.Globalization;
+using Sproutfort.Ads;
 using Sproutfort.AutoPlay;
 using Sproutfort.Engine;
+using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Raylib;
 using Sproutfort.Engine.Scenes;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
 using Sproutfort.Scenes;
@@ -20,6 +23,15 @@ public static class Program
 {
     private const double Frame = 1.0 / 60.0;
 
+    // A collection of our own in the common notation, with a level that cannot be played.
+    private static readonly string CollectionText = string.Join("\n", [
+        "; Garden walks, a small collection", "Title: Gate", "#######", "#@$ . #", "#######", "Solution: RR", "",
+        "Shed", "9#|#3-.3-#|#@-$-$--#|#--#-.--#|#--2-2-#|9#", "Solution: rRRlddrruLLLLdlUUrRR", "",
+        "Twins", "######", "#@@$.#", "######", "",
+        "Field", string.Join("|", Enumerable.Range(0, 30).Select(r => r is 0 or 29 ? "30#" : r == 3 ? "#3-$3-.20-#" : r == 1 ? "#@27-#" : r == 20 ? "#-4#-$-.19-#" : "#28-#")), ""]);
+
+    private static string CollectionFile = "";
+
     /// <summary>Each shot: its file name, the level it plays and what is staged once the board stands.</summary>
     private static readonly (string Name, int Level, Action<Stage> Staging)[] Shots =
     [
@@ -33,7 +45,35 @@ public static class Program
         ("settings", 8, s => s.Wait(3).Do(() => UI_Level.control!.OpenSettings()).Wait(0.2)),
         ("no-video", 8, s => s.Wait(3).Do(() => LevelControl.control!.AutoSolving()).Wait(0.2)),
         ("list", 2, s => s.Wait(3).PlayAll().Wait(0.5).Do(() => Settings.control!.IsFromSokoban = true).Do(() => SokobanMenu.control!.BackToHome()).Wait(2.5)),
+        ("collections", 1, s => s.Wait(1).Do(() => Settings.control!.IsFromSokoban = true).Do(() => SokobanMenu.control!.BackToHome()).Wait(2.5)
+            .Do(() => Click("CollectionsButton")).Wait(0.3).Do(() => Click("Level (3)", "CollectionsPanel")).Wait(0.2)),
+        ("collection-level", 1, s => s.Do(() => Open(CollectionFile, 2)).Wait(0.8)),
+        ("collection-30x30", 1, s => s.Do(() => Open(CollectionFile, 4)).Wait(3)),
     ];
+
+    private static bool Within(Transform? at, string name)
+    {
+        for (; at is not null; at = at.parent)
+        {
+            if (at.gameObject.name == name) return true;
+        }
+        return false;
+    }
+
+    private static void Open(string file, int level)
+    {
+        // As a level button does: the banner of the start screen leaves with it.
+        AdControl.control?.bannerView?.Hide();
+        Settings.control!.SokobanFile = file;
+        PuzzleDriver.Open(level);
+    }
+
+    private static void Click(string name, string? within = null)
+    {
+        GameObject target = GameRuntime.RequireCurrent().AllObjects.First(o => o.name == name && o.activeInHierarchy && o.GetComponent<Button>() is not null
+            && (within is null || Within(o.transform, within)));
+        target.GetComponent<Button>()!.onClick.Invoke();
+    }
 
     public static int Main(string[] args)
     {
@@ -46,6 +86,9 @@ public static class Program
         string data = Directory.CreateTempSubdirectory("sproutfort-shots-").FullName;
         using var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 4, DataPath = data, Device = Engine.Device.DeviceProfile.Desktop(language) });
         GameBootstrap.Prepare(runtime);
+        Directory.CreateDirectory(PuzzleShelf.FolderIn(data));
+        CollectionFile = Path.Combine(PuzzleShelf.FolderIn(data), "garden-walks.txt");
+        File.WriteAllText(CollectionFile, CollectionText + "\n");
         foreach ((string name, int level, Action<Stage> staging) in Shots)
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
@@ -74,6 +117,7 @@ public static class Program
         {
             this.runtime = runtime;
             driver = new PuzzleDriver(runtime, () => runtime.Frame(Frame));
+            Settings.control!.SokobanFile = null;
             PuzzleDriver.Open(level);
             Wait(0.3);
         }

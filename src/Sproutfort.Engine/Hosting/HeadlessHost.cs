@@ -1,5 +1,6 @@
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
@@ -28,6 +29,9 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
     public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
 
     public IAudioOutput Audio { get; } = new SilentAudioOutput();
+
+    /// <summary>A clipboard of the run's own: tests copy and paste through it.</summary>
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
 
     /// <summary>The input the next frames will read; keys pressed are cleared after each frame.</summary>
     public InputSnapshot Pending { get; } = new();

@@ -1,5 +1,6 @@
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Content;
+using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 
@@ -46,6 +47,9 @@ public interface IPlatformHost : IDisposable
 
     /// <summary>Gets a picture ready to draw (may be called off the game thread by background loads).</summary>
     void PreparePicture(Picture picture);
+
+    /// <summary>The text clipboard; a host without one offers one that keeps nothing.</summary>
+    IClipboard Clipboard => NoClipboard.Instance;
 
     /// <summary>True while the window covers the whole screen; a host without a window is never full screen.</summary>
     bool IsFullScreen => false;

@@ -19,10 +19,11 @@ public sealed class PuzzleSolveRun : IDisposable
     private readonly GameHarness harness;
     private readonly PuzzleDriver driver;
 
-    public PuzzleSolveRun(string dataPath, int seed)
+    public PuzzleSolveRun(string dataPath, int seed, string? levelFile = null)
     {
         harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame, keepLog: false);
         GameBootstrap.Prepare(harness.Runtime);
+        if (Frontend.Settings.control is { } settings) settings.SokobanFile = levelFile;
         harness.Step();
         driver = new PuzzleDriver(harness);
     }
@@ -34,14 +35,19 @@ public sealed class PuzzleSolveRun : IDisposable
     {
         PuzzleDriver.Open(level);
         driver.Step();
-        if (!driver.StepUntil(() => PuzzleDriver.Started, 100) || PuzzleDriver.Control is not { LevelProblem: null } control)
+        if (!driver.StepUntil(() => PuzzleDriver.Started, 100) || PuzzleDriver.Control is not { } control)
         {
-            return new PuzzleOutcome(level, false, 0, 0);
+            return new PuzzleOutcome(level, false, 0, 0, "the board was never built");
         }
+        if (control.LevelProblem is { } problem)
+        {
+            // The game's own levels must all play; a collection may hold some that cannot.
+            return new PuzzleOutcome(level, false, 0, 0, "cannot be played: " + problem[(problem.IndexOf(':') + 2)..]) { Skipped = LevelControl.ImportedFile is not null };
+        }
+        if (control.CurrentLevelSolution.Length == 0) return new PuzzleOutcome(level, false, 0, 0, "no solution given") { Skipped = true };
         foreach (char move in control.CurrentLevelSolution) driver.Play(move);
         bool solved = driver.StepUntil(() => PuzzleDriver.Won, FramesToWin);
-        int best = level - 1 < control.OriginalLevelBestMove2.Length ? control.OriginalLevelBestMove2[level - 1] : 0;
-        return new PuzzleOutcome(level, solved, control.Steps, best);
+        return new PuzzleOutcome(level, solved, control.Steps, control.Fewest.Steps);
     }
 
     public void Dispose()

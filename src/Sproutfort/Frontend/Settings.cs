@@ -63,6 +63,10 @@ public sealed class Settings : Component
     public int LightUpStarLevel { get => ModeLevel("SeeingStar"); set => SetModeLevel("SeeingStar", value); }
     public int BowlingLevel { get => ModeLevel("Bowling"); set => SetModeLevel("Bowling", value); }
     public int SokobanLevel { get => ModeLevel(GameModes.Puzzle); set => SetModeLevel(GameModes.Puzzle, value); }
+
+    /// <summary>The level collection file the puzzle plays instead of its own levels, or null.</summary>
+    public string? SokobanFile;
+
     public int PacmanLevel { get => ModeLevel("Pacman"); set => SetModeLevel("Pacman", value); }
 
     /// <summary>The language of all wording, read from the device when the object is created.</summary>

@@ -25,9 +25,13 @@ public static class BoardGeometry
         _ => previous,
     };
 
+    /// <summary>The shifts that centre a board of any size on the view (the game's camera looks at x 1.5, y 0).</summary>
+    public static (Vector3 Across, Vector3 Up) Centred(int width, int height) =>
+        (new Vector3(3f - CellWidth * (width - 1) / 2, 0, 0), new Vector3(0, (height - 1) / 2f - 1.6f - 0.2f, 0));
+
     public static Vector3 CellPosition(int row, int col, Vector3 shift) => StageMap.GetPlantPos(row, col) + shift + Raise;
 
-    /// <summary>Walls outside the view (the top and bottom rows, the outer columns of the widest boards) block but are not drawn.</summary>
+    /// <summary>The room's outer walls at the view's edges (the top and bottom rows, the outer columns of the widest boards), drawn apart.</summary>
     public static bool IsInvisibleWall(int row, int col, int width) =>
         row == 0 || row == Rows - 1 || (width == 11 && (col == 0 || col == 10)) || (width == 10 && col == 9);
 

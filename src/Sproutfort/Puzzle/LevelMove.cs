@@ -28,6 +28,14 @@ public sealed class LevelMove : Component
     public const float ReplayPollTime = 0.1f;
     public const float DanceTime = 2.5f;
 
+    /// <summary>A key or pad button held this long repeats its move each time the figure arrives.</summary>
+    public const float RepeatDelay = 0.35f;
+
+    private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow];
+
+    // Held directions are tried right, left, up, down, as the pad's flags always were.
+    private static readonly int[] HoldOrder = [1, 3, 0, 2];
+
     // Each running game keeps its own: two games in one process never share one.
     private static readonly GameSlot<LevelMove> Live = new();
 
@@ -48,6 +56,8 @@ public sealed class LevelMove : Component
     public AudioClip? moveBox;
 
     private Animator? animator;
+    private readonly PressQueue presses = new();
+    private readonly float[] heldSince = [float.NaN, float.NaN, float.NaN, float.NaN];
 
     private static LevelControl? Level => LevelControl.control;
 
@@ -146,11 +156,17 @@ public sealed class LevelMove : Component
     {
         level.Steps++;
         level.StepsHistory += letter;
+        level.Recorded(letter);
     }
 
     public void Undo()
     {
-        if (Level is not { } level || level.lockControlPad || level.Steps == 0 || !AtRest) return;
+        if (Level is not { } level || level.lockControlPad || !AtRest) return;
+        if (level.Steps == 0)
+        {
+            level.UndoRestart();
+            return;
+        }
         boxmove = false;
         char last = level.StepsHistory[^1];
         int direction = MoveLetters.DirectionOf(last);
@@ -171,13 +187,35 @@ public sealed class LevelMove : Component
         animator?.SetBool("walk", true);
         level.Steps--;
         level.StepsHistory = level.StepsHistory[..level.Steps];
+        level.RedoHistory += last;
     }
+
+    /// <summary>Makes the last move taken back again; the board is as it was then, so the move records the same letter.</summary>
+    public void Redo()
+    {
+        if (Level is not { } level || level.lockControlPad || !AtRest || level.RedoHistory.Length == 0) return;
+        Go(MoveLetters.DirectionOf(level.RedoHistory[^1]));
+    }
+
+    /// <summary>A press made now is played once the figure stands (a pad button's press, an arrow key's).</summary>
+    public void Press(PuzzlePress press)
+    {
+        presses.Add(press);
+        if (press <= PuzzlePress.Left) heldSince[(int)press] = Time.time;
+    }
+
+    /// <summary>Presses still waiting are forgotten: a new board, a restart, a win.</summary>
+    public void ClearPresses() => presses.Clear();
 
     protected override void Update()
     {
         if (Level is not { IsGameMode: true } level) return;
         if (!level.lockControlPad && !level.IsAutoSolving) ReadInput(level);
-        else if (level.IsWon && !level.IsAutoSolving && Input.GetKeyDown(KeyCode.N)) NextLevel(level);
+        else
+        {
+            presses.Clear();
+            if (level.IsWon && Input.GetKeyDown(KeyCode.N)) NextLevel(level);
+        }
 
         float reach = speed * Time.deltaTime;
         if (boxmove && boxobject != null)
@@ -208,16 +246,49 @@ public sealed class LevelMove : Component
 
     private void ReadInput(LevelControl level)
     {
-        if (Input.GetKeyDown(KeyCode.RightArrow) && AtRest) GoRight();
-        if (Input.GetKeyDown(KeyCode.LeftArrow) && AtRest) GoLeft();
-        if (Input.GetKeyDown(KeyCode.UpArrow) && AtRest) GoUp();
-        if (Input.GetKeyDown(KeyCode.DownArrow) && AtRest) GoDown();
-        if (Input.GetKeyDown(KeyCode.U) && AtRest) level.Undo();
+        bool control = Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl);
+        for (int direction = 0; direction < 4; direction++)
+        {
+            if (Input.GetKeyDown(Arrows[direction])) Press((PuzzlePress)direction);
+        }
+        if (Input.GetKeyDown(KeyCode.U) || (control && Input.GetKeyDown(KeyCode.Z))) Press(PuzzlePress.Undo);
+        if (Input.GetKeyDown(KeyCode.Y)) Press(PuzzlePress.Redo);
         if (Input.GetKeyDown(KeyCode.N) && AtRest) NextLevel(level);
-        if (level.rightButtonPress && AtRest) GoRight();
-        if (level.leftButtonPress && AtRest) GoLeft();
-        if (level.upButtonPress && AtRest) GoUp();
-        if (level.downButtonPress && AtRest) GoDown();
+        if (!AtRest) return;
+        if (presses.TryTake(out PuzzlePress press))
+        {
+            Play(level, press);
+            return;
+        }
+        // Held past the delay: one move each time the figure arrives.
+        foreach (int direction in HoldOrder)
+        {
+            if (!IsHeld(level, direction)) heldSince[direction] = float.NaN;
+            else if (float.IsNaN(heldSince[direction])) heldSince[direction] = Time.time;
+            else if (Time.time - heldSince[direction] >= RepeatDelay)
+            {
+                Go(direction);
+                return;
+            }
+        }
+    }
+
+    private static bool IsHeld(LevelControl level, int direction) => Input.GetKey(Arrows[direction]) || direction switch
+    {
+        0 => level.upButtonPress,
+        1 => level.rightButtonPress,
+        2 => level.downButtonPress,
+        _ => level.leftButtonPress,
+    };
+
+    private void Play(LevelControl level, PuzzlePress press)
+    {
+        switch (press)
+        {
+            case PuzzlePress.Undo: level.Undo(); break;
+            case PuzzlePress.Redo: level.Redo(); break;
+            default: Go((int)press); break;
+        }
     }
 
     private static void NextLevel(LevelControl level)
@@ -236,7 +307,8 @@ public sealed class LevelMove : Component
     public void WinGame()
     {
         if (winMusic != null) AudioManager.GetInstance().PlayMusic(winMusic, false);
-        PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
+        // A collection file's level is not the game's level of that number.
+        if (LevelControl.ImportedFile is null) PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
         Level?.RecordSolve();
         SokobanMenu.control?.ShowWin();
         StartCoroutine(StartDancing(), nameof(StartDancing));
@@ -245,17 +317,18 @@ public sealed class LevelMove : Component
     /// <summary>The recorded solution is being replayed.</summary>
     public bool Replaying { get; private set; }
 
-    public void AutoSolving()
+    /// <summary>Replays the level's solution, or the moves given (a pasted solution).</summary>
+    public void AutoSolving(string? moves = null)
     {
         if (Level is { } level) level.lockControlPad = true;
-        StartCoroutine(StartAutoSolving(), nameof(StartAutoSolving));
+        StartCoroutine(StartAutoSolving(moves), nameof(StartAutoSolving));
     }
 
-    public IEnumerator StartAutoSolving()
+    public IEnumerator StartAutoSolving(string? moves = null)
     {
         Replaying = true;
         yield return new WaitForSeconds(ReplayStartDelay);
-        string solution = Level?.CurrentLevelSolution ?? "";
+        string solution = moves ?? Level?.CurrentLevelSolution ?? "";
         foreach (char move in solution)
         {
             switch (MoveLetters.DirectionOfSolution(move))

@@ -20,15 +20,16 @@ public sealed class PuzzleTips : Component
 
     protected override void Awake() => banner?.SetActive(false);
 
-    public void ShowStartTip()
+    /// <summary>Shows the task, or the level's own title when it has one (a collection's level).</summary>
+    public void ShowStartTip(string title = "")
     {
         StopCoroutine(nameof(DoShowStart));
-        StartCoroutine(DoShowStart(), nameof(DoShowStart));
+        StartCoroutine(DoShowStart(title), nameof(DoShowStart));
     }
 
-    private IEnumerator DoShowStart()
+    private IEnumerator DoShowStart(string title)
     {
-        if (label != null) label.text = startLabel.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        if (label != null) label.text = title.Length > 0 ? title : startLabel.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
         banner?.SetActive(true);
         yield return new WaitForSeconds(ShowTime);
         banner?.SetActive(false);

@@ -29,12 +29,17 @@ public sealed class UI_Level : Component
     public GameObject? progressBar;
     public TextMesh? CompletedCountText;
     public Label? StepsText;
+    public Label? PushesText;
     public Label? LevelTitleText;
     public SettingsPopup? GameSettings;
     public bool flagIsSettingOpen;
     public GameObject? Msg_LevelCompleted;
     public Label? LevelCompletedText;
     public Label? BestStepsText;
+    public Label? RunPushesText;
+    public Label? OwnBestStepsText;
+    public Label? OwnBestPushesText;
+    public Label? BestPushesText;
     public Sprite? NoStar;
     public Sprite? OneStar;
     public Sprite? TwoStars;
@@ -64,6 +69,7 @@ public sealed class UI_Level : Component
         progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);
         if (CompletedCountText != null) CompletedCountText.text = level.Completed.ToString(CultureInfo.InvariantCulture) + "/" + level.Targets.ToString(CultureInfo.InvariantCulture);
         if (StepsText != null) StepsText.text = level.Steps.ToString(CultureInfo.InvariantCulture);
+        if (PushesText != null) PushesText.text = level.Pushes.ToString(CultureInfo.InvariantCulture);
         if (LevelTitleText != null && shownLevel != level.currentLevel)
         {
             shownLevel = level.currentLevel;
@@ -90,27 +96,35 @@ public sealed class UI_Level : Component
         flagIsSettingOpen = !flagIsSettingOpen;
     }
 
-    /// <summary>Opens the level-completed panel: the steps taken, the level's reference count and the stars the record holds.</summary>
+    /// <summary>
+    /// Opens the level-completed panel: this attempt's steps, pushes and stars, the player's best
+    /// and the level's fewest steps and pushes.
+    /// </summary>
     public void ShowLevelCompleted(LevelControl level)
     {
         if (Msg_LevelCompleted == null) return;
         Msg_LevelCompleted.SetActive(true);
-        if (LevelCompletedText != null) LevelCompletedText.text = level.Steps.ToString(CultureInfo.InvariantCulture);
-        int index = level.currentLevel - 1;
-        if (BestStepsText != null && index >= 0 && index < level.OriginalLevelBestMove2.Length)
+        Show(LevelCompletedText, level.Steps);
+        Show(RunPushesText, level.Pushes);
+        Show(OwnBestStepsText, level.OwnBest.Steps);
+        Show(OwnBestPushesText, level.OwnBest.Pushes);
+        Show(BestStepsText, level.Fewest.Steps);
+        Show(BestPushesText, level.Fewest.Pushes);
+        Sprite? stars = Math.Max(0, level.RunStars) switch
         {
-            BestStepsText.text = level.OriginalLevelBestMove2[index].ToString(CultureInfo.InvariantCulture);
-        }
-        Sprite? stars = level.StarsOf(level.currentLevel) switch
-        {
-            0 => NoStar,
             1 => OneStar,
             2 => TwoStars,
             3 => ThreeStars,
-            _ => null,
+            _ => NoStar,
         };
         Image? image = Msg_LevelCompleted.transform.Find(StarsImageName)?.gameObject.GetComponent<Image>();
         if (image != null && stars != null) image.sprite = stars;
         DiamondPlusOne?.SetActive(level.IsGetBonusDiamond);
+    }
+
+    // 0 is no figure to show: no reference, or no solve of one's own yet.
+    private static void Show(Label? label, int count)
+    {
+        if (label != null) label.text = count > 0 ? count.ToString(CultureInfo.InvariantCulture) : "-";
     }
 }

@@ -51,9 +51,10 @@ public sealed class SokobanInterface
         ui.BuildPad(root);
         ui.BuildSideButtons(root);
         BuildStartCue(root);
-        ui.BuildSettings(root, menu);
         ui.BuildWin(root, menu);
         ui.BuildLevelCompleted(root);
+        // Over the win bar and the level-completed panel: its close button must stay in reach on a solved level.
+        ui.BuildSettings(root, menu);
         ui.BuildAdvertPanels(root);
         foreach (GameObject panel in ui.panels.Values) panel.SetActive(false);
         // Over the settings pop-up, so that the same button closes it again.
@@ -89,17 +90,23 @@ public sealed class SokobanInterface
         area.rectTransform.SetStretch(top: 22, bottom: 14);
         Display.LevelTitleText = GardenUi.Caption("Text", area.transform, 42);
 
-        GameObject steps = GardenUi.PictureObject("StepsPlate", root, "loading/button", new Vector2(340, 100), new Vector2(0, -58), new Vector2(0.5f, 1));
-        GameObject stepsArea = UiObject.Create("Area", steps.transform);
-        stepsArea.rectTransform.SetStretch(top: 22, bottom: 14);
-        Label caption = GardenUi.Caption("Caption", stepsArea.transform, 34, new Vector2(180, 60), new Vector2(-60, 0));
-        GardenUi.Translated(caption, PuzzleWordings.Steps.SimplifiedChinese, PuzzleWordings.Steps.TraditionalChinese, PuzzleWordings.Steps.English);
-        Display.StepsText = GardenUi.Caption("StepsText", stepsArea.transform, 46, new Vector2(130, 60), new Vector2(90, 0), Color.FromHex("#FFE45C"));
+        Display.StepsText = CounterPlate(root, "StepsPlate", PuzzleWordings.Steps, "StepsText", -110);
+        Display.PushesText = CounterPlate(root, "PushesPlate", PuzzleWordings.Pushes, "PushesText", 200);
 
         Button settings = GardenUi.RoundButton("SettingsButton", root, "frontend/gear", 104, new Vector2(-70, -62), new Vector2(1, 1));
         settings.onClick.AddListener(() => UI_Level.control?.OpenSettings());
         Button restart = GardenUi.RoundButton("RestartButton", root, Pictures + "icon-restart", 104, new Vector2(-190, -62), new Vector2(1, 1));
         controllerButtons.Add((restart, l => l.RestartLevelCheck()));
+    }
+
+    private static Label CounterPlate(Transform root, string name, WordingEntry caption, string valueName, float x)
+    {
+        GameObject plate = GardenUi.PictureObject(name, root, "loading/button", new Vector2(300, 100), new Vector2(x, -58), new Vector2(0.5f, 1));
+        GameObject area = UiObject.Create("Area", plate.transform);
+        area.rectTransform.SetStretch(top: 22, bottom: 14);
+        Label label = GardenUi.Caption("Caption", area.transform, 34, new Vector2(160, 60), new Vector2(-55, 0));
+        GardenUi.Translated(label, caption.SimplifiedChinese, caption.TraditionalChinese, caption.English);
+        return GardenUi.Caption(valueName, area.transform, 46, new Vector2(110, 60), new Vector2(85, 0), Color.FromHex("#FFE45C"));
     }
 
     private void BuildPad(Transform root)
@@ -185,18 +192,21 @@ public sealed class SokobanInterface
     private void BuildLevelCompleted(Transform root)
     {
         GameObject panel = GardenUi.Board(UI_Level.LevelCompletedName, root, PuzzleWordings.Completed);
-        panel.rectTransform.SetCenter(new Vector2(760, 520), new Vector2(0, 80));
+        panel.rectTransform.SetCenter(new Vector2(760, 600), new Vector2(0, 80));
         panels[UI_Level.LevelCompletedName] = panel;
         Display.Msg_LevelCompleted = panel;
-        GardenUi.PictureObject(UI_Level.StarsImageName, panel.transform, Pictures + "stars-0", new Vector2(330, 120), new Vector2(0, 95));
+        GardenUi.PictureObject(UI_Level.StarsImageName, panel.transform, Pictures + "stars-0", new Vector2(300, 110), new Vector2(0, 118));
         Display.NoStar = ScenePictures.Sprite(Pictures + "stars-0");
         Display.OneStar = ScenePictures.Sprite(Pictures + "stars-1");
         Display.TwoStars = ScenePictures.Sprite(Pictures + "stars-2");
         Display.ThreeStars = ScenePictures.Sprite(Pictures + "stars-3");
-        Display.LevelCompletedText = ResultRow(panel.transform, "Yours", PuzzleWordings.YourSteps, -20);
-        Display.BestStepsText = ResultRow(panel.transform, "Best", PuzzleWordings.BestSteps, -90);
+        ResultHeading(panel.transform, "StepsHeading", PuzzleWordings.Steps, 90);
+        ResultHeading(panel.transform, "PushesHeading", PuzzleWordings.Pushes, 250);
+        (Display.LevelCompletedText, Display.RunPushesText) = ResultRow(panel.transform, "Yours", PuzzleWordings.ThisTime, -30);
+        (Display.OwnBestStepsText, Display.OwnBestPushesText) = ResultRow(panel.transform, "Own", PuzzleWordings.YourBest, -88);
+        (Display.BestStepsText, Display.BestPushesText) = ResultRow(panel.transform, "Best", PuzzleWordings.Fewest, -146);
         GameObject coin = UiObject.Create("DiamondPlusOne", panel.transform);
-        coin.rectTransform.SetCenter(new Vector2(300, 80), new Vector2(0, -165));
+        coin.rectTransform.SetCenter(new Vector2(300, 70), new Vector2(0, -208));
         GardenUi.PictureObject("Coin", coin.transform, Pictures + "coin", new Vector2(70, 70), new Vector2(-80, 0));
         Label plus = GardenUi.Caption("Text", coin.transform, 40, new Vector2(200, 70), new Vector2(50, 0), Color.FromHex("#FFE45C"));
         GardenUi.Translated(plus, PuzzleWordings.Coin.SimplifiedChinese, PuzzleWordings.Coin.TraditionalChinese, PuzzleWordings.Coin.English);
@@ -205,12 +215,20 @@ public sealed class SokobanInterface
         close.onClick.AddListener(() => panel.SetActive(false));
     }
 
-    private static Label ResultRow(Transform panel, string name, WordingEntry caption, float y)
+    private static (Label Steps, Label Pushes) ResultRow(Transform panel, string name, WordingEntry caption, float y)
     {
-        Label label = GardenUi.Caption(name + "Caption", panel, 40, new Vector2(360, 64), new Vector2(-110, y));
+        Label label = GardenUi.Caption(name + "Caption", panel, 38, new Vector2(300, 56), new Vector2(-200, y));
         label.alignment = TextAnchor.MiddleLeft;
         GardenUi.Translated(label, caption.SimplifiedChinese, caption.TraditionalChinese, caption.English);
-        return GardenUi.Caption(name + "Value", panel, 48, new Vector2(160, 64), new Vector2(200, y), Color.FromHex("#FFE45C"));
+        Color value = Color.FromHex("#FFE45C");
+        return (GardenUi.Caption(name + "Value", panel, 44, new Vector2(150, 56), new Vector2(90, y), value),
+            GardenUi.Caption(name + "Pushes", panel, 44, new Vector2(150, 56), new Vector2(250, y), value));
+    }
+
+    private static void ResultHeading(Transform panel, string name, WordingEntry caption, float x)
+    {
+        Label label = GardenUi.Caption(name, panel, 30, new Vector2(160, 44), new Vector2(x, 30));
+        GardenUi.Translated(label, caption.SimplifiedChinese, caption.TraditionalChinese, caption.English);
     }
 
     private void BuildAdvertPanels(Transform root)

@@ -26,6 +26,8 @@ public static class SokobanScene
     private static readonly Vector2 PieceSize = new(0.6f, 0.8f);
     private static readonly Vector3 FeetBelowCentre = new(0, -0.42f, 0);
     private const int TargetOrder = 500;
+    private const int FloorOrder = -90;
+    private static readonly Color OuterHedge = Color.FromHex("#9DB08F");
 
     public static SceneDefinition Definition() =>
         new(Name, Build, new Action[] { () => _ = GameMusic.Puzzle, () => _ = GameSounds.BoxPush, () => _ = GameSounds.PuzzleSolved });
@@ -39,7 +41,7 @@ public static class SokobanScene
             c.orthographicSize = 3f;
             c.backgroundColor = Color.FromHex("#4F9A3A");
         });
-        Sprite(null, "Backdrop", Pictures + "backdrop", new Vector3(CameraX, 0, 0), -100);
+        Sprite(null, LevelControl.BackdropName, Pictures + "backdrop", new Vector3(CameraX, 0, 0), -100);
 
         GameObject player = BuildGardener();
         SokobanInterface ui = SokobanInterface.Build();
@@ -63,17 +65,19 @@ public static class SokobanScene
         controller.AddComponent<LevelControl>(l =>
         {
             l.Wall = Piece("Wall", LevelMove.WallTag, Pictures + "hedge", new Vector2(0.5f, 0.42f), BoardDepth.PieceLayer);
-            l.InvisibleWall = Piece("InvisibleWall", LevelMove.WallTag, null, default, 0);
+            // The room's outer walls lie at the view's edges: drawn as a darker hedge, so the room plainly ends there.
+            l.InvisibleWall = Piece("InvisibleWall", LevelMove.WallTag, Pictures + "hedge", new Vector2(0.5f, 0.42f), BoardDepth.PieceLayer, OuterHedge);
             l.Target = Piece("Target", LevelMove.TargetTag, Pictures + "target", new Vector2(0.5f, 0.62f), 0);
             l.Box = BoxTemplate();
+            l.Floor = FloorTemplate();
             l.readySound = GameSounds.SunAppears;
             l.bgmLevelMusic = GameMusic.Puzzle;
             ui.Connect(l);
         });
     }
 
-    /// <summary>A wall, an invisible wall or a target: a trigger shape at the cell centre that the probes find, and its picture.</summary>
-    private static Template Piece(string name, string tag, string? picture, Vector2 pivot, int layer) => new(name, () =>
+    /// <summary>A wall, an outer wall or a target: a trigger shape at the cell centre that the probes find, and its picture.</summary>
+    private static Template Piece(string name, string tag, string? picture, Vector2 pivot, int layer, Color? tint = null) => new(name, () =>
     {
         var piece = new GameObject(name) { tag = tag };
         piece.AddComponent<BoxCollider2D>(b =>
@@ -83,9 +87,17 @@ public static class SokobanScene
         });
         if (picture is null) return piece;
         SpriteRenderer look = Sprite(piece.transform, "Picture", picture, Vector3.Zero, 0, pivot).GetComponent<SpriteRenderer>()!;
+        if (tint is { } color) look.color = color;
         if (tag == LevelMove.TargetTag) look.sortingOrder = TargetOrder;
         else piece.AddComponent<DepthByHeight>(d => { d.layer = layer; d.parts = [look]; });
         return piece;
+    });
+
+    private static Template FloorTemplate() => new("Floor", () =>
+    {
+        var floor = new GameObject("Floor") { tag = LevelControl.FloorTag };
+        Sprite(floor.transform, "Picture", Pictures + "paving", Vector3.Zero, FloorOrder);
+        return floor;
     });
 
     private static Template BoxTemplate() => new("Box", () =>

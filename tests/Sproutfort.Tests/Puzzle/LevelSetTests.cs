@@ -36,6 +36,15 @@ public class LevelSetTests
     }
 
     [Fact]
+    public void The_pushes_table_gives_each_level_no_more_pushes_than_its_move_optimal_solution()
+    {
+        int[] pushes = BestMovesTable.Parse(File.ReadAllText(Path.Combine(RepositoryContent.Resources, "MiniSokobanBestPushes.txt")), BestMovesTable.PushesResourceName);
+
+        Assert.All(Levels.Select((level, i) => (Solution: level.Solution.Count(char.IsUpper), Fewest: pushes[i])), p => Assert.InRange(p.Fewest, 1, p.Solution));
+        Assert.Equal(0, pushes[LevelControl.LevelCount]);
+    }
+
+    [Fact]
     public void No_two_levels_are_alike_even_mirrored()
     {
         static string Mirror(string[] rows, bool across, bool down) =>

@@ -174,3 +174,63 @@ public class PuzzleMoveTests
         Assert.Equal("S", run.Control.StepsHistory);
     }
 }
+
+public class PuzzleRedoTests
+{
+    // Figure at (1,1); a box at (1,2); its target at (1,4).
+    private static readonly string Corridor = PuzzleRun.Text(1, "", "#######", "#@$  .#", "#     #", "#######");
+
+    [Fact]
+    public void Redo_makes_undone_moves_again_by_y_and_ctrl_y_and_ctrl_z_undoes()
+    {
+        using var run = new PuzzleRun(Corridor);
+        foreach (KeyCode key in new[] { KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.RightArrow }) run.Press(key);
+        Assert.Equal(("SDR", 1), (run.Control.StepsHistory, run.Control.Pushes));
+
+        run.Press(KeyCode.U);
+        run.Harness.KeyDown(KeyCode.LeftControl);
+        run.Press(KeyCode.Z);
+        run.Harness.KeyUp(KeyCode.LeftControl);
+        run.Press(KeyCode.U);
+        Assert.Equal(("", 0), (run.Control.StepsHistory, run.Control.Pushes));
+        Assert.Equal([(1, 2)], run.BoxCells);
+
+        run.Press(KeyCode.Y);
+        run.Harness.KeyDown(KeyCode.LeftControl);
+        run.Press(KeyCode.Y);
+        run.Harness.KeyUp(KeyCode.LeftControl);
+        Assert.Equal("SD", run.Control.StepsHistory);
+        Assert.Equal("1", run.Label("PushesText"));
+
+        // A move of its own ends what was left to redo.
+        run.Press(KeyCode.LeftArrow);
+        run.Press(KeyCode.Y);
+        Assert.Equal("SDL", run.Control.StepsHistory);
+    }
+
+    [Fact]
+    public void An_undo_right_after_a_restart_brings_the_attempt_back_and_redo_walks_it_again()
+    {
+        using var run = new PuzzleRun(Corridor);
+        foreach (KeyCode key in new[] { KeyCode.RightArrow, KeyCode.RightArrow, KeyCode.DownArrow }) run.Press(key);
+
+        run.Control.RestartLevelCheck();
+        run.Harness.StepSeconds(0.3);
+        // A second restart with nothing to end keeps the first one's attempt.
+        run.Control.RestartLevelCheck();
+        run.Harness.StepSeconds(0.3);
+        Assert.Equal([(1, 2)], run.BoxCells);
+        run.Press(KeyCode.Y);
+        Assert.Equal("S", run.Control.StepsHistory);
+        run.Press(KeyCode.U);
+
+        run.Press(KeyCode.U);
+        run.Harness.Step(2);
+
+        Assert.Equal(("SSD", 2), (run.Control.StepsHistory, run.Control.Pushes));
+        Assert.Equal((2, 3), run.PlayerCell);
+        Assert.Equal([(1, 4)], run.BoxCells);
+        run.Press(KeyCode.U);
+        Assert.Equal("SS", run.Control.StepsHistory);
+    }
+}

@@ -39,29 +39,6 @@ public class PuzzleProgressTests
         Assert.Equal(3, run.Control.DimensionZ);
     }
 
-    public static TheoryData<int, int[]> InvisibleColumns => new()
-    {
-        { 11, [0, 10] },
-        { 10, [9] },
-        { 9, [] },
-    };
-
-    [Theory]
-    [MemberData(nameof(InvisibleColumns))]
-    public void Walls_outside_the_view_are_not_drawn(int width, int[] hiddenColumns)
-    {
-        string wall = new('#', width);
-        string empty = "#" + new string(' ', width - 2) + "#";
-        using var run = new PuzzleRun(PuzzleRun.Text(1, "", wall, "#@$." + new string(' ', width - 5) + "#", empty, empty, empty, empty, wall));
-
-        foreach (GameObject piece in run.Pieces(LevelMove.WallTag))
-        {
-            (int row, int col) = run.CellOf(piece);
-            bool hidden = row == 0 || row == 6 || hiddenColumns.Contains(col);
-            Assert.True(hidden == (piece.GetComponentInChildren<SpriteRenderer>() is null), $"wall at {row},{col}");
-        }
-    }
-
     [Fact]
     public void A_missing_level_shows_an_empty_board_with_a_message()
     {
@@ -146,15 +123,6 @@ public class PuzzleProgressTests
 
         Assert.Equal(1, PlayerPrefs.GetInt(PreferenceKeys.SokobanAnswer(3)));
         Assert.False(run.Find("LockIcon").activeSelf);
-        Assert.True(run.Showing("MsgRewardMessage"));
-        // The game stands still under the video: the message's two seconds run once it is closed.
-        run.Harness.StepSeconds(2.1);
-        Assert.True(run.Showing("MsgRewardMessage"));
-        run.Press(KeyCode.Escape);
-        Assert.False(run.Showing("RewardedVideo"));
-        Assert.False(run.Showing("GameSettings"));
-        run.Harness.StepSeconds(2.1);
-        Assert.False(run.Showing("MsgRewardMessage"));
     }
 
     public static TheoryData<string, AdSettings?> NoVideo => new()

@@ -20,7 +20,7 @@ public sealed class PuzzleRun : IDisposable
     private readonly string dataPath;
     private readonly AdSettings adsBefore = AdSettings.Current;
 
-    public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null, string? folder = null)
+    public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null, string? folder = null, string? levelFile = null)
     {
         dataPath = folder ?? Path.Combine(Path.GetTempPath(), "sproutfort-puzzle-" + Guid.NewGuid().ToString("N"));
         Log.WriteToConsole = false;
@@ -35,6 +35,7 @@ public sealed class PuzzleRun : IDisposable
         }
         Harness.Step();
         Settings.control!.SokobanLevel = level;
+        Settings.control.SokobanFile = levelFile;
         Harness.LoadScene(SokobanScene.Name);
         if (levelText is not null)
         {

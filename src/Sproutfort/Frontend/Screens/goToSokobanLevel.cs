@@ -20,6 +20,8 @@ public sealed class goToSokobanLevel : LevelButton
         HideBanner();
         SetReturnFlags(settings, fromGame: false, fromMiniGame: false, fromSokoban: true);
         settings.SokobanLevel = LevelNumber;
+        // The game's own level, not one of a collection played before.
+        settings.SokobanFile = null;
         ShowStatusBar();
         LoadLevel(Puzzle.SceneName);
     }

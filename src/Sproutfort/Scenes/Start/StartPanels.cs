@@ -139,6 +139,7 @@ public static class StartPanels
         control.SokobanCompletedCount = CountLabel(board.transform, "frontend/star");
         GameObject strip = LevelGrid.Strip(board.transform);
         PuzzleStars.Show(Puzzles.Build<goToSokobanLevel>(board.transform, strip, (button, mark) => button.WinMark = mark), Puzzles.Tile);
+        PuzzleCollections.Build(board.transform, strip);
         control.CanvasSokobanLevel = panel;
         control.panelSokobanLevel = board.rectTransform;
     }
