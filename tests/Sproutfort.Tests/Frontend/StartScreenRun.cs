@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Screens;
@@ -38,6 +39,17 @@ public sealed class StartScreenRun : IDisposable
         Harness.LoadScene(SceneNames.MainScene);
         Harness.Step();
     }
+
+    /// <summary>
+    /// Steps until <paramref name="scene"/> is active; a background load runs on a worker thread, so
+    /// each frame that waits gives it a moment of real time (a busy machine needs many thousands).
+    /// </summary>
+    public bool WaitForScene(string scene) => Harness.StepUntil(() =>
+    {
+        if (SceneManager.GetActiveScene().name == scene) return true;
+        Thread.Sleep(1);
+        return false;
+    }, 20000);
 
     public void Tap(GameObject target)
     {

@@ -158,7 +158,7 @@ public sealed class StartScreenTests : IDisposable
         run.Harness.Step(3);
         Assert.Equal(12, run.Settings.Level);
         Assert.True(run.Settings.IsFromGame);
-        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 20000));
+        Assert.True(run.WaitForScene("Game"));
         Assert.Null(GameObject.Find("AdBanner"));
     }
 
@@ -180,7 +180,7 @@ public sealed class StartScreenTests : IDisposable
             run.Tap(twelve);
             run.Tap(twelve);
             run.Tap(thirteen);
-            Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "Game"), 20000));
+            Assert.True(run.WaitForScene("Game"));
             // Time for a second load, had one started, to be prepared and take over.
             for (int frame = 0; frame < 150; frame++)
             {
@@ -212,7 +212,7 @@ public sealed class StartScreenTests : IDisposable
         Assert.False(run.Settings.IsFromGame);
         Assert.False(run.Settings.IsFromSokoban);
         // The scene loads in the background, which needs a moment of real time between frames.
-        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniLastStand"), 20000));
+        Assert.True(run.WaitForScene("MiniLastStand"));
     }
 
     [Fact]
@@ -224,15 +224,9 @@ public sealed class StartScreenTests : IDisposable
         Assert.Equal(63, run.Settings.SokobanLevel);
         Assert.True(run.Settings.IsFromSokoban);
         Assert.False(run.Settings.IsFromMiniGame);
-        Assert.True(run.Harness.StepUntil(() => Settle(SceneManager.GetActiveScene().name == "MiniSokoban"), 20000));
+        Assert.True(run.WaitForScene("MiniSokoban"));
     }
 
-    /// <summary>Gives a background load a moment of real time between frames.</summary>
-    private static bool Settle(bool condition)
-    {
-        if (!condition) Thread.Sleep(1);
-        return condition;
-    }
 
     [Fact]
     public void Stage_buttons_show_their_number_and_a_check_for_won_stages()

@@ -62,7 +62,7 @@ public sealed class ThrowawayModeTests : IDisposable
 
         shown[1].GoToLevel();
         Assert.Equal(2, run.Settings.ModeLevel("Drizzle"));
-        Assert.True(run.Harness.StepUntil(() => SceneManager.GetActiveScene().name == "MiniDrizzle", 20000));
+        Assert.True(run.WaitForScene("MiniDrizzle"));
         Assert.Equal("2", LevelText.LevelNumberFor("MiniDrizzle", run.Settings));
 
         // Back on the list, a mode with eight levels shows all eight buttons again.
