@@ -50,6 +50,7 @@ public sealed record GameOptions
                               with --verbose it also tells what it saw each time it was caught
           --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
                               if it lost all its lives
+          --version           print the version and the commit it was built from
           --help              show this text
         """;
 

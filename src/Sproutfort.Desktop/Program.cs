@@ -1,5 +1,6 @@
 using Sproutfort.Ads;
 using Sproutfort.AutoPlay;
+using Sproutfort.Desktop.Crash;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
@@ -19,6 +20,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args is ["--version"])
+        {
+            Console.WriteLine(BuildInfo.Title);
+            return 0;
+        }
         GameOptions options;
         try
         {
@@ -95,6 +101,8 @@ public static class Program
         // A player's terminal shows warnings and errors; the development lines go to the log file.
         Log.ConsoleLevel = options.Verbose || options.Headless ? LogLevel.Info : LogLevel.Warning;
         using LogFile? logFile = LogFile.Open(dataPath);
+        using var crashes = CrashGuard.Install(dataPath, options.Seed);
+        Log.Info(BuildInfo.Title);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions
         {
@@ -120,8 +128,8 @@ public static class Program
             }
         }
         SceneManager.LoadScene(first);
-        runtime.Run(options.Frames);
+        int status = crashes.Run(runtime, options.Frames);
         Log.Info($"Sproutfort ended after {runtime.Time.frameCount} frames");
-        return 0;
+        return status;
     }
 }
