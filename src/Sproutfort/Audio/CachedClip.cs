@@ -1,3 +1,4 @@
+using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Audio.Synthesis;
 
@@ -12,6 +13,7 @@ public sealed class CachedClip
 {
     private readonly Func<Sound> design;
     private readonly Lazy<AudioClip> clip;
+    private readonly Lazy<AudioClip>? silent;
 
     /// <param name="name">The clip's name.</param>
     /// <param name="level">How loud the design is made.</param>
@@ -26,16 +28,26 @@ public sealed class CachedClip
         clip = new Lazy<AudioClip>(Render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
+    /// <summary>A piece of music: where nobody can hear it, a silent clip of the same length stands in and nothing is rendered.</summary>
+    public CachedClip(string name, Func<Song> compose)
+        : this(name, ClipLevel.Loop, () => compose().Render())
+    {
+        silent = new Lazy<AudioClip>(() => compose().ToSilentClip(name), LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
     public string Name { get; }
 
     /// <summary>How loud the clip is made.</summary>
     public ClipLevel Level { get; }
 
     /// <summary>The clip, rendered now if this is the first time it is asked for.</summary>
-    public AudioClip Clip => clip.Value;
+    public AudioClip Clip => (Unheard ? silent : null)?.Value ?? clip.Value;
 
     /// <summary>Renders the clip into the cache if it is not there yet; a scene's preparation step.</summary>
-    public void Warm() => _ = clip.Value;
+    public void Warm() => _ = Clip;
+
+    // A headless game, or a window without a sound device: the music would be made for nobody.
+    private bool Unheard => silent is not null && GameRuntime.Current?.Host.Audio.IsAvailable == false;
 
     /// <summary>A fresh render that leaves the cache alone.</summary>
     public AudioClip Render() => Level.Apply(design()).ToClip(Name);

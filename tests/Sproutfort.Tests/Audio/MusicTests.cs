@@ -31,6 +31,21 @@ public class MusicTests
 
     [Theory]
     [MemberData(nameof(LoopNames))]
+    public void A_game_nobody_hears_gets_a_silent_loop_as_long_as_the_rendered_one(string name)
+    {
+        AudioClip heard = Clip(name);
+        using var game = new HeadlessGame();
+
+        AudioClip unheard = Clip(name);
+
+        Assert.False(heard.IsSilent);
+        Assert.True(unheard.IsSilent);
+        Assert.Empty(unheard.Samples);
+        Assert.Equal(heard.length, unheard.length);
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopNames))]
     public void A_loop_is_a_whole_number_of_bars_between_16_and_32(string name)
     {
         Song song = Scores[name]();

@@ -129,6 +129,9 @@ public sealed class Song
         return Sound.Wrap(output, SampleRate);
     }
 
+    /// <summary>A clip as long as the rendered loop, with no sound made (see <see cref="AudioClip.Silent"/>).</summary>
+    public AudioClip ToSilentClip(string name) => AudioClip.Silent(name, LengthInSamples, SampleRate);
+
     /// <summary>Renders the loop and normalises it to <paramref name="peakDecibels"/> dBFS.</summary>
     public AudioClip ToClip(string name, float peakDecibels = PeakLevel.Music) => Render().Normalize(peakDecibels).ToClip(name);
 
