@@ -50,5 +50,5 @@ public sealed class CachedClip
     private bool Unheard => silent is not null && GameRuntime.Current?.Host.Audio.IsAvailable == false;
 
     /// <summary>A fresh render that leaves the cache alone.</summary>
-    public AudioClip Render() => Level.Apply(design()).ToClip(Name);
+    public AudioClip Render() => Level.ToClip(design(), Name);
 }

@@ -106,6 +106,9 @@ public sealed class Song
         // Notes are rendered side by side but always summed in the same order, so the result never
         // depends on how many cores there are or how the work was scheduled.
         var rendered = new float[Math.Min(BatchSize, voices.Count)][];
+        // A pool of this render's own: the shared pool would keep a batch of voice buffers on every
+        // core for the rest of the run (over 100 MB after the battle music), long after the song is made.
+        ArrayPool<float> buffers = ArrayPool<float>.Create(int.MaxValue, BatchSize);
         var lengths = new int[rendered.Length];
         for (int first = 0; first < voices.Count; first += BatchSize)
         {
@@ -115,7 +118,7 @@ public sealed class Song
                 var (track, note, _, seed) = voices[first + i];
                 float gate = (float)(note.Length * SecondsPerBeat);
                 int length = track.Instrument.VoiceLength(gate, SampleRate);
-                float[] samples = ArrayPool<float>.Shared.Rent(length);
+                float[] samples = buffers.Rent(length);
                 track.Instrument.Render(samples.AsSpan(0, length), Pitch.ToFrequency(note.Pitch), note.Velocity * track.Gain, gate, SampleRate, seed);
                 rendered[i] = samples;
                 lengths[i] = length;
@@ -123,7 +126,7 @@ public sealed class Song
             for (int i = 0; i < count; i++)
             {
                 AddWrapped(output, rendered[i].AsSpan(0, lengths[i]), voices[first + i].Start);
-                ArrayPool<float>.Shared.Return(rendered[i]);
+                buffers.Return(rendered[i]);
             }
         }
         return Sound.Wrap(output, SampleRate);

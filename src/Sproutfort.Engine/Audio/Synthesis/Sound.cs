@@ -213,6 +213,19 @@ public sealed class Sound
     }
 
     /// <summary>
+    /// <see cref="Normalize"/> and <see cref="ToClip"/> in one copy: the same samples, with one long
+    /// buffer fewer at a time (a minute of music is 10 MB).
+    /// </summary>
+    public AudioClip ToNormalizedClip(string name, float peakDecibels)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var result = (float[])samples.Clone();
+        PeakLevel.Normalize(result, peakDecibels);
+        for (int i = 0; i < result.Length; i++) result[i] = Math.Clamp(result[i], -1f, 1f);
+        return new AudioClip(name, result, SampleRate);
+    }
+
+    /// <summary>
     /// The finished clip. Samples are clamped to [-1, 1] as a last guard; normalise or limit first so
     /// nothing actually needs clamping.
     /// </summary>
