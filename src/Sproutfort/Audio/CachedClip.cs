@@ -13,7 +13,7 @@ public sealed class CachedClip
 {
     private readonly Func<Sound> design;
     private readonly Lazy<AudioClip> clip;
-    private readonly Lazy<AudioClip>? silent;
+    private readonly Lazy<AudioClip?> silent;
 
     /// <param name="name">The clip's name.</param>
     /// <param name="level">How loud the design is made.</param>
@@ -26,13 +26,14 @@ public sealed class CachedClip
         Level = level;
         this.design = design;
         clip = new Lazy<AudioClip>(Render, LazyThreadSafetyMode.ExecutionAndPublication);
+        silent = new Lazy<AudioClip?>(() => ClipLengths.Silent(name), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
-    /// <summary>A piece of music: where nobody can hear it, a silent clip of the same length stands in and nothing is rendered.</summary>
+    /// <summary>A piece of music, whose silent stand-in takes its length from the score.</summary>
     public CachedClip(string name, Func<Song> compose)
         : this(name, ClipLevel.Loop, () => compose().Render())
     {
-        silent = new Lazy<AudioClip>(() => compose().ToSilentClip(name), LazyThreadSafetyMode.ExecutionAndPublication);
+        silent = new Lazy<AudioClip?>(() => compose().ToSilentClip(name), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
@@ -40,14 +41,16 @@ public sealed class CachedClip
     /// <summary>How loud the clip is made.</summary>
     public ClipLevel Level { get; }
 
-    /// <summary>The clip, rendered now if this is the first time it is asked for.</summary>
-    public AudioClip Clip => (Unheard ? silent : null)?.Value ?? clip.Value;
+    /// <summary>
+    /// The clip, rendered now if this is the first time it is asked for. Where nobody can hear it (a headless
+    /// game, a window without a sound device) a silent clip of the same length stands in and nothing is made.
+    /// </summary>
+    public AudioClip Clip => (Unheard ? silent.Value : null) ?? clip.Value;
 
     /// <summary>Renders the clip into the cache if it is not there yet; a scene's preparation step.</summary>
     public void Warm() => _ = Clip;
 
-    // A headless game, or a window without a sound device: the music would be made for nobody.
-    private bool Unheard => silent is not null && GameRuntime.Current?.Host.Audio.IsAvailable == false;
+    private static bool Unheard => GameRuntime.Current?.Host.Audio.IsAvailable == false;
 
     /// <summary>A fresh render that leaves the cache alone.</summary>
     public AudioClip Render() => Level.ToClip(design(), Name);
