@@ -11,7 +11,7 @@ namespace Sproutfort.Audio;
 /// </summary>
 public sealed class CachedClip
 {
-    private readonly Func<Sound> design;
+    private readonly Func<AudioClip> make;
     private readonly Lazy<AudioClip> clip;
     private readonly Lazy<AudioClip?> silent;
 
@@ -19,21 +19,22 @@ public sealed class CachedClip
     /// <param name="level">How loud the design is made.</param>
     /// <param name="design">Builds the sound; called once for the cache, and again for each <see cref="Render"/>.</param>
     public CachedClip(string name, ClipLevel level, Func<Sound> design)
+        : this(name, level, () => level.ToClip(design(), name), () => ClipLengths.Silent(name)) =>
+        ArgumentNullException.ThrowIfNull(design);
+
+    /// <summary>A piece of music: made in the render's own buffer, and its silent stand-in takes its length from the score.</summary>
+    public CachedClip(string name, Func<Song> compose)
+        : this(name, ClipLevel.Loop, () => compose().ToClip(name, ClipLevel.Loop.PeakDecibels), () => compose().ToSilentClip(name)) =>
+        ArgumentNullException.ThrowIfNull(compose);
+
+    private CachedClip(string name, ClipLevel level, Func<AudioClip> make, Func<AudioClip?> silence)
     {
         ArgumentNullException.ThrowIfNull(name);
-        ArgumentNullException.ThrowIfNull(design);
         Name = name;
         Level = level;
-        this.design = design;
+        this.make = make;
         clip = new Lazy<AudioClip>(Render, LazyThreadSafetyMode.ExecutionAndPublication);
-        silent = new Lazy<AudioClip?>(() => ClipLengths.Silent(name), LazyThreadSafetyMode.ExecutionAndPublication);
-    }
-
-    /// <summary>A piece of music, whose silent stand-in takes its length from the score.</summary>
-    public CachedClip(string name, Func<Song> compose)
-        : this(name, ClipLevel.Loop, () => compose().Render())
-    {
-        silent = new Lazy<AudioClip?>(() => compose().ToSilentClip(name), LazyThreadSafetyMode.ExecutionAndPublication);
+        silent = new Lazy<AudioClip?>(silence, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
@@ -53,5 +54,5 @@ public sealed class CachedClip
     private static bool Unheard => GameRuntime.Current?.Host.Audio.IsAvailable == false;
 
     /// <summary>A fresh render that leaves the cache alone.</summary>
-    public AudioClip Render() => Level.ToClip(design(), Name);
+    public AudioClip Render() => make();
 }

@@ -82,7 +82,15 @@ public sealed class Song
     /// tracks make it; normalise before use, or call <see cref="ToClip"/>.
     /// </summary>
     /// <exception cref="InvalidOperationException">A note starts at or after the end of the loop.</exception>
-    public Sound Render()
+    public Sound Render() => Sound.Wrap(RenderSamples(), SampleRate);
+
+    /// <summary>A clip as long as the rendered loop, with no sound made (see <see cref="AudioClip.Silent"/>).</summary>
+    public AudioClip ToSilentClip(string name) => AudioClip.Silent(name, LengthInSamples, SampleRate);
+
+    /// <summary>Renders the loop and normalises it to <paramref name="peakDecibels"/> dBFS, in the render's own buffer.</summary>
+    public AudioClip ToClip(string name, float peakDecibels = PeakLevel.Music) => Sound.Finish(name, RenderSamples(), SampleRate, peakDecibels);
+
+    private float[] RenderSamples()
     {
         int total = LengthInSamples;
         double samplesPerBeat = SecondsPerBeat * SampleRate;
@@ -129,14 +137,9 @@ public sealed class Song
                 buffers.Return(rendered[i]);
             }
         }
-        return Sound.Wrap(output, SampleRate);
+        return output;
     }
 
-    /// <summary>A clip as long as the rendered loop, with no sound made (see <see cref="AudioClip.Silent"/>).</summary>
-    public AudioClip ToSilentClip(string name) => AudioClip.Silent(name, LengthInSamples, SampleRate);
-
-    /// <summary>Renders the loop and normalises it to <paramref name="peakDecibels"/> dBFS.</summary>
-    public AudioClip ToClip(string name, float peakDecibels = PeakLevel.Music) => Render().Normalize(peakDecibels).ToClip(name);
 
     private static void AddWrapped(float[] output, ReadOnlySpan<float> voice, int start)
     {
