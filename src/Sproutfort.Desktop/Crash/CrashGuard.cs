@@ -64,12 +64,11 @@ internal sealed class CrashGuard : IDisposable
         return CrashStatus;
     }
 
-    public void Dispose()
-    {
-        AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
-        recentLog.Dispose();
-        released.Set();
-    }
+    /// <summary>
+    /// The run is over. The handler stays for the rest of the process: a thread that fails while the
+    /// program winds down still leaves its report (the native runtime would abort without one).
+    /// </summary>
+    public void Dispose() => released.Set();
 
     private void OnUnhandled(object sender, UnhandledExceptionEventArgs e)
     {
