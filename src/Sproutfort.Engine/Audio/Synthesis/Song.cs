@@ -16,7 +16,7 @@ namespace Sproutfort.Engine.Audio.Synthesis;
 public sealed class Song
 {
     // Enough notes to keep the cores busy without holding every note of a long song in memory at once.
-    private const int BatchSize = 64;
+    private const int BatchSize = 16;
 
     private readonly List<Track> tracks = new();
 
