@@ -53,6 +53,8 @@ public sealed record GameOptions
                               with --verbose it also tells what it saw each time it was caught
           --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
                               if it lost all its lives
+          --version           print the version and the commit it was built from
+          --version           print the version and the commit it was built from
           --help              show this text
         """;
 
@@ -95,6 +97,9 @@ public sealed record GameOptions
     public int? AdSpacing { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>Print the version and the commit the program was built from.</summary>
+    public bool Version { get; init; }
 
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
     public (int From, int To)? Autoplay { get; init; }
@@ -157,6 +162,7 @@ public sealed record GameOptions
                 "--autoplay-maze" => options with { AutoplayMaze = StageRange(arg, Value(), Maze.MazeLevels.Count), AutoplayMazeIdle = false },
                 "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
                 "--help" or "-h" => options with { Help = true },
+                "--version" => options with { Version = true },
                 _ => throw new FormatException($"unknown option {arg}"),
             };
         }

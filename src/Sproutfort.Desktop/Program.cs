@@ -1,5 +1,6 @@
 using Sproutfort.Ads;
 using Sproutfort.AutoPlay;
+using Sproutfort.Desktop.Crash;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
@@ -28,6 +29,11 @@ public static class Program
             Console.WriteLine(GameOptions.Usage);
             return 0;
         }),
+        new("--version", o => o.Version, HeadlessOnly: false, UsesDataFolder: false, _ =>
+        {
+            Console.WriteLine(BuildInfo.Title);
+            return 0;
+        }),
         new("--autoplay-maze", o => o.AutoplayMaze is not null && !o.AutoplayMazeIdle, HeadlessOnly: true, UsesDataFolder: true, RunMaze),
         new("--autoplay-maze-idle", o => o.AutoplayMaze is not null && o.AutoplayMazeIdle, HeadlessOnly: true, UsesDataFolder: true, RunMaze),
         new("--autoplay", o => o.Autoplay is not null && !o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunStages),
@@ -39,7 +45,7 @@ public static class Program
     ];
 
     /// <summary>The exit status when a content file the game reads its numbers from is faulty; its one line names the file and the line.</summary>
-    public const int DamagedContent = 3;
+    public const int DamagedContent = 4;
 
     public static int Main(string[] args)
     {
@@ -53,7 +59,8 @@ public static class Program
             return Refuse(e.Message);
         }
         CommandMode? mode = Modes.FirstOrDefault(m => m.IsChosen(options));
-        if (!options.Help && DamagedContentReason() is { } damage)
+        // What plays the game reads its numbers first; --help and --version play nothing.
+        if (mode is not { UsesDataFolder: false } && DamagedContentReason() is { } damage)
         {
             Console.Error.WriteLine($"Sproutfort: the game's content is damaged: {damage}");
             return DamagedContent;
@@ -117,6 +124,8 @@ public static class Program
         bool folderInUse;
         using (DataFolderLock probe = DataFolderLock.Take(dataPath)) folderInUse = probe.InUse;
         using LogFile? logFile = LogFile.Open(dataPath, folderInUse ? LogFile.SecondGameFileName : LogFile.FileName);
+        using var crashes = CrashGuard.Install(dataPath, options.Seed);
+        Log.Info(BuildInfo.Title);
         if (options.LanguageNotice() is { } notice) Log.Warning(notice);
         using IPlatformHost host = HostFactory.Create(options);
         using var runtime = new GameRuntime(host, new RuntimeOptions
@@ -138,8 +147,8 @@ public static class Program
             if (options.PuzzleFile is { } file) settings.SokobanFile = Path.GetFullPath(file);
         }
         SceneManager.LoadScene(first);
-        runtime.Run(options.Frames);
+        int status = crashes.Run(runtime, options.Frames);
         Log.Info($"Sproutfort ended after {runtime.Time.frameCount} frames");
-        return 0;
+        return status;
     }
 }

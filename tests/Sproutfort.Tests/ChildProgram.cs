@@ -11,7 +11,10 @@ public static class ChildProgram
     public static string Game => Path.Combine(DesktopProgramFolder(), "Sproutfort.dll");
 
     /// <summary>Starts an assembly by its full path, or by its name when it is built beside the tests.</summary>
-    public static Process Start(string assembly, params object[] arguments)
+    public static Process Start(string assembly, params object[] arguments) => Start(new Dictionary<string, string>(), assembly, arguments);
+
+    /// <summary>The same with variables added to the child's environment.</summary>
+    public static Process Start(IReadOnlyDictionary<string, string> environment, string assembly, params object[] arguments)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -21,6 +24,7 @@ public static class ChildProgram
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, assembly));
         foreach (object argument in arguments) start.ArgumentList.Add(Convert.ToString(argument, CultureInfo.InvariantCulture)!);
+        foreach ((string name, string value) in environment) start.Environment[name] = value;
         return Process.Start(start) ?? throw new InvalidOperationException($"{assembly} did not start");
     }
 

@@ -13,21 +13,25 @@ internal static class GameMemory
     public static void Run()
     {
         if (!OperatingSystem.IsLinux()) return;
-        Print("the loading screen to the start screen", []);
-        Print("the battle of stage 40 to its card dialog", ["--scene", "Game", "--stage", "40"]);
+        Print(StartUp.GameProgram, "the loading screen to the start screen", []);
+        Print(StartUp.GameProgram, "the battle of stage 40 to its card dialog", StageForty);
     }
 
-    private static void Print(string what, string[] arguments)
+    /// <summary>The arguments that open the battle of stage 40.</summary>
+    public static string[] StageForty => ["--scene", "Game", "--stage", "40"];
+
+    /// <summary>Runs <paramref name="game"/> for its frames and prints its peak resident memory.</summary>
+    public static void Print(string game, string what, string[] arguments)
     {
         string data = Directory.CreateTempSubdirectory("sproutfort-memory-").FullName;
         try
         {
-            var start = new ProcessStartInfo(StartUp.GameProgram, [.. arguments, "--frames", Frames.ToString(), "--mute", "--data-dir", data])
+            var start = new ProcessStartInfo(game, [.. arguments, "--frames", Frames.ToString(), "--mute", "--data-dir", data])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
-            using Process process = Process.Start(start) ?? throw new InvalidOperationException($"{StartUp.GameProgram} did not start");
+            using Process process = Process.Start(start) ?? throw new InvalidOperationException($"{game} did not start");
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
             long peak = 0;

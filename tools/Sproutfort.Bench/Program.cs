@@ -26,6 +26,7 @@ public static class Program
         if (args.Length > 0 && args[0] == "soak") return Soak(args);
         if (args.Length > 0 && args[0] == "puzzle") return Puzzle();
         if (args.Length > 0 && args[0] == "maze") return MazeFrames.Headless() ? 0 : 1;
+        if (args.Length == 2 && args[0] == "release") return ReleaseComparison.Run(args[1]);
         bool headlessOnly = args.Contains("--headless-only");
         bool windowOnly = args.Contains("--window-only");
         if (args.Contains("--crowd-only"))

@@ -14,12 +14,16 @@ internal static class StartUp
     /// <summary>The game's program, built beside this one.</summary>
     public static string GameProgram => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Sproutfort.exe" : "Sproutfort");
 
-    public static void Run()
+    public static void Run() => Print(GameProgram, "whole game process", Runs);
+
+    /// <summary>Prints the median of <paramref name="runs"/> start-ups of <paramref name="game"/>; returns it.</summary>
+    public static double Print(string game, string what, int runs)
     {
         var seconds = new List<double>();
-        for (int i = 0; i < Runs; i++) seconds.Add(Once(GameProgram));
+        for (int i = 0; i < runs; i++) seconds.Add(Once(game));
         seconds.Sort();
-        Console.WriteLine($"start-up to the first drawn frame, whole game process: {seconds[Runs / 2]:0.00} s median of {Runs} ({string.Join(", ", seconds.Select(s => s.ToString("0.00")))})");
+        Console.WriteLine($"start-up to the first drawn frame, {what}: {seconds[runs / 2]:0.00} s median of {runs} ({string.Join(", ", seconds.Select(s => s.ToString("0.00")))})");
+        return seconds[runs / 2];
     }
 
     /// <summary>Seconds from launch to the line the game writes once its one frame is shown.</summary>

@@ -7,10 +7,19 @@ using Sproutfort.Tools.AudioRender;
 // Usage: dotnet run -c Release --project tools/audio-render [-- --wav DIR]
 // Renders every clip twice (the first pass includes the runtime's start-up work) and prints the second pass:
 // length, peak, weighted level over the whole clip and at its loudest moment (see Loudness), and render time.
+// With "-- --lengths" it writes the effects' and jingles' lengths into their resource instead (after a change of a sound).
+if (args is ["--lengths"])
+{
+    string table = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "Sproutfort", "content", "resources", ClipLengths.ResourceName + ".txt");
+    IEnumerable<CachedClip> effects = GameMusic.Clips.Concat(GameSounds.Clips).Where(c => c.Level != ClipLevel.Loop);
+    File.WriteAllText(Path.GetFullPath(table), ClipLengths.Describe(effects.Select(c => c.Render())));
+    Console.WriteLine($"wrote {Path.GetFullPath(table)}");
+    return 0;
+}
 string? wavFolder = args.Length == 2 && args[0] == "--wav" ? args[1] : null;
 if (args.Length > 0 && wavFolder is null)
 {
-    Console.Error.WriteLine("usage: audio-render [--wav DIR]");
+    Console.Error.WriteLine("usage: audio-render [--wav DIR | --lengths]");
     return 2;
 }
 if (wavFolder is not null) Directory.CreateDirectory(wavFolder);

@@ -4,6 +4,7 @@ namespace Sproutfort.Engine.Audio;
 public sealed class AudioClip
 {
     private static int nextId;
+    private int? silentSamples;
 
     /// <summary>Creates a clip from interleaved samples in [-1, 1].</summary>
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
@@ -29,7 +30,20 @@ public sealed class AudioClip
     public int Channels { get; }
 
     /// <summary>Length in seconds.</summary>
-    public float length => Samples.Length / (float)(SampleRate * Channels);
+    public float length => (silentSamples ?? Samples.Length) / (float)(SampleRate * Channels);
+
+    /// <summary>True for a clip that holds only its length (<see cref="Silent"/>): nothing is there to hear.</summary>
+    public bool IsSilent => silentSamples is not null;
+
+    /// <summary>
+    /// A mono clip of <paramref name="sampleCount"/> samples' length and no sound, for a game that plays
+    /// where nobody can hear (headless): sources keep their timing without the sound being made.
+    /// </summary>
+    public static AudioClip Silent(string name, int sampleCount, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(sampleCount);
+        return new AudioClip(name, [], sampleRate) { silentSamples = sampleCount };
+    }
 
     public override string ToString() => $"AudioClip({Name}, {length:0.###} s)";
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Timing;
 
@@ -80,16 +81,17 @@ public abstract class Component : EngineObject
 
     /// <summary>
     /// Runs a method of this component after <paramref name="delay"/> game seconds; known by the
-    /// method's name, so a lambda or local function is refused. The handle cancels this run alone.
+    /// method's name as written at the call (leave <paramref name="written"/> to the compiler), so a
+    /// lambda is refused. The handle cancels this run alone.
     /// </summary>
-    public ScheduledCall Invoke(Action operation, float delay) =>
-        gameObject.World.Scheduler.Schedule(this, operation, delay, repeatRate: -1f);
+    public ScheduledCall Invoke(Action operation, float delay, [CallerArgumentExpression(nameof(operation))] string written = "") =>
+        gameObject.World.Scheduler.Schedule(this, operation, written, delay, repeatRate: -1f);
 
     /// <summary>Runs a method after <paramref name="delay"/> and then every <paramref name="repeatRate"/> game seconds.</summary>
-    public ScheduledCall InvokeRepeating(Action operation, float delay, float repeatRate)
+    public ScheduledCall InvokeRepeating(Action operation, float delay, float repeatRate, [CallerArgumentExpression(nameof(operation))] string written = "")
     {
         if (repeatRate <= 0f) throw new ArgumentOutOfRangeException(nameof(repeatRate), "repeat rate must be positive");
-        return gameObject.World.Scheduler.Schedule(this, operation, delay, repeatRate);
+        return gameObject.World.Scheduler.Schedule(this, operation, written, delay, repeatRate);
     }
 
     /// <summary>Cancels every scheduled run of the named operation (use <c>nameof</c>).</summary>

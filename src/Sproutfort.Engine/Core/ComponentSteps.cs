@@ -1,25 +1,27 @@
 using System.Collections.Concurrent;
-using System.Reflection;
+using Sproutfort.Engine.Physics;
 
 namespace Sproutfort.Engine.Core;
 
 /// <summary>Which life-cycle steps a component type overrides, found once per type.</summary>
+/// <remarks>
+/// A delegate made from a virtual step binds to the override the runtime picked for that type, so the
+/// step is overridden when the bound method is declared below <see cref="Component"/>. No member is
+/// looked up by name, and the native compiler keeps every method a delegate is made from.
+/// </remarks>
 internal sealed class ComponentSteps
 {
     private static readonly ConcurrentDictionary<Type, ComponentSteps> Cache = new();
-    private readonly ConcurrentDictionary<string, MethodInfo?> byName = new();
-    private readonly Type type;
 
-    private ComponentSteps(Type type)
+    private ComponentSteps(Component sample)
     {
-        this.type = type;
-        HasUpdate = Overrides(nameof(Component.Update));
-        HasLateUpdate = Overrides(nameof(Component.LateUpdate));
-        HasFixedUpdate = Overrides(nameof(Component.FixedUpdate));
-        HasOnGUI = Overrides(nameof(Component.OnGUI));
-        HasStart = Overrides(nameof(Component.Start));
-        HasTriggerEnter = Overrides(nameof(Component.OnTriggerEnter2D));
-        HasTriggerExit = Overrides(nameof(Component.OnTriggerExit2D));
+        HasUpdate = Overridden(sample.Update);
+        HasLateUpdate = Overridden(sample.LateUpdate);
+        HasFixedUpdate = Overridden(sample.FixedUpdate);
+        HasOnGUI = Overridden(sample.OnGUI);
+        HasStart = Overridden(sample.Start);
+        HasTriggerEnter = Overridden(sample.OnTriggerEnter2D);
+        HasTriggerExit = Overridden(sample.OnTriggerExit2D);
     }
 
     public bool HasUpdate { get; }
@@ -36,21 +38,14 @@ internal sealed class ComponentSteps
 
     public bool HasTriggerExit { get; }
 
-    public static ComponentSteps Of(Type type) => Cache.GetOrAdd(type, t => new ComponentSteps(t));
-
-    /// <summary>Calls a parameterless instance method by name, if the type has one; returns whether it did.</summary>
-    public bool InvokeByName(Component target, string operation)
+    /// <summary>The steps of <paramref name="component"/>'s type; the first component of a type decides for all.</summary>
+    public static ComponentSteps Of(Component component)
     {
-        MethodInfo? method = byName.GetOrAdd(operation, n => type.GetMethod(
-            n, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
-        if (method is null) return false;
-        method.Invoke(target, null);
-        return true;
+        Type type = component.GetType();
+        return Cache.TryGetValue(type, out ComponentSteps? known) ? known : Cache.GetOrAdd(type, new ComponentSteps(component));
     }
 
-    private bool Overrides(string method)
-    {
-        MethodInfo? found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
-        return found is not null && found.GetBaseDefinition().DeclaringType == typeof(Component) && found.DeclaringType != typeof(Component);
-    }
+    private static bool Overridden(Action step) => step.Method.DeclaringType != typeof(Component);
+
+    private static bool Overridden(Action<Collider2D> step) => step.Method.DeclaringType != typeof(Component);
 }

@@ -134,13 +134,16 @@ public sealed class GameObject : EngineObject
         }
     }
 
-    /// <summary>Calls a parameterless operation by name on every component that has it (animation events).</summary>
+    /// <summary>
+    /// Calls an operation by name on every component that answers it through <see cref="IOperationsByName"/>
+    /// (animation events by name); the typed <see cref="SendMessage{T}"/> needs no such table.
+    /// </summary>
     public void SendMessage(string operation)
     {
         if (!activeInHierarchy) return;
         foreach (Component c in components.ToArray())
         {
-            if (!c.IsDestroyed) ComponentSteps.Of(c.GetType()).InvokeByName(c, operation);
+            if (c is IOperationsByName receiver && !c.IsDestroyed) receiver.RunOperation(operation);
         }
     }
 

@@ -263,7 +263,7 @@ internal sealed class World
     {
         if (component.Live || component.IsDestroyed) return;
         component.Live = true;
-        ComponentSteps steps = ComponentSteps.Of(component.GetType());
+        ComponentSteps steps = ComponentSteps.Of(component);
         if (steps.HasUpdate) Updates.Add(component);
         if (steps.HasLateUpdate) LateUpdates.Add(component);
         if (steps.HasFixedUpdate) FixedUpdates.Add(component);

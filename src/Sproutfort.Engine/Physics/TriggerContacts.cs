@@ -69,7 +69,7 @@ internal sealed class TriggerContacts
         foreach (Component receiver in receivers)
         {
             if (receiver.IsDestroyed) continue;
-            ComponentSteps steps = ComponentSteps.Of(receiver.GetType());
+            ComponentSteps steps = ComponentSteps.Of(receiver);
             if (entering ? steps.HasTriggerEnter : steps.HasTriggerExit) Call(receiver, other, entering);
         }
     }

@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 
@@ -7,27 +5,20 @@ namespace Sproutfort.Engine.Timing;
 
 /// <summary>
 /// Operations of components run after a delay or repeatedly, in game time, known by method name.
-/// A lambda or local function has a name made by the compiler, which no caller can cancel by,
-/// so it is refused; every scheduling also gets its own handle (<see cref="ScheduledCall"/>).
+/// The name is the method group the caller wrote, taken at compile time, so nothing is read by
+/// reflection; a lambda has no name a caller could cancel by, so it is refused. Every scheduling
+/// also gets its own handle (<see cref="ScheduledCall"/>).
 /// </summary>
 internal sealed class Scheduler(TimeState time)
 {
     private readonly List<ScheduledCall> entries = new();
     private readonly List<ScheduledCall> joining = new();
-    // Reading a method's attributes is slow and a projectile's timer asks it for the same method each time.
-    private readonly Dictionary<MethodInfo, bool> compilerGenerated = new();
     private bool ticking;
 
-    public ScheduledCall Schedule(Component owner, Action operation, float delay, float repeatRate)
+    /// <param name="written">The operation as the caller wrote it: a method group such as <c>ProduceSun</c> or <c>zombie.Groan</c>.</param>
+    public ScheduledCall Schedule(Component owner, Action operation, string written, float delay, float repeatRate)
     {
-        MethodInfo method = operation.Method;
-        if (IsCompilerGenerated(method))
-        {
-            throw new ArgumentException(
-                $"{method.Name} is a lambda or local function, whose name the compiler makes up: schedule a method of the component, so it can be cancelled by name",
-                nameof(operation));
-        }
-        var entry = new ScheduledCall(owner, operation, method.Name, time.time + Math.Max(0f, delay), repeatRate);
+        var entry = new ScheduledCall(owner, operation, OperationName(written), time.time + Math.Max(0f, delay), repeatRate);
         owner.HasSchedules = true;
         (ticking ? joining : entries).Add(entry);
         return entry;
@@ -98,18 +89,38 @@ internal sealed class Scheduler(TimeState time)
     private static bool Matches(ScheduledCall e, Component owner, string? name) =>
         ReferenceEquals(e.Owner, owner) && (name is null || e.Name == name);
 
-    private bool IsCompilerGenerated(MethodInfo method)
+    /// <summary>The method's name out of a method group (<c>Groan</c>, <c>this.Groan</c>); anything else is refused.</summary>
+    private static string OperationName(string written)
     {
-        if (!compilerGenerated.TryGetValue(method, out bool made))
+        string name = written[(written.LastIndexOf('.') + 1)..];
+        if (written.Length == 0 || !IsDottedName(written) || name.Length == 0)
         {
-            made = ReadIsCompilerGenerated(method);
-            compilerGenerated.Add(method, made);
+            throw new ArgumentException(
+                $"'{written}' is not a method of a component: schedule a method by its name (not a lambda), so it can be cancelled by name",
+                "operation");
         }
-        return made;
+        return name;
     }
 
-    private static bool ReadIsCompilerGenerated(MethodInfo method) =>
-        method.Name.Contains('<', StringComparison.Ordinal)
-        || method.IsDefined(typeof(CompilerGeneratedAttribute))
-        || method.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true;
+    private static bool IsDottedName(string written)
+    {
+        bool partStart = true;
+        foreach (char c in written)
+        {
+            if (c == '.')
+            {
+                if (partStart) return false;
+                partStart = true;
+            }
+            else if (char.IsLetter(c) || c == '_' || (!partStart && char.IsDigit(c)))
+            {
+                partStart = false;
+            }
+            else
+            {
+                return false;
+            }
+        }
+        return !partStart;
+    }
 }

@@ -1,3 +1,4 @@
+using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Audio.Synthesis;
 
 namespace Sproutfort.Audio;
@@ -31,6 +32,10 @@ public readonly record struct ClipLevel(float PeakDecibels, float LoudestDecibel
 
     /// <summary>Near constant, every pea shot and every pellet: under everything else, as a dozen can overlap.</summary>
     public static ClipLevel Constant => new(PeakLevel.Effect, -32f);
+
+    /// <summary>The finished clip of <paramref name="sound"/> at this level.</summary>
+    public AudioClip ToClip(Sound sound, string name) =>
+        float.IsPositiveInfinity(LoudestDecibels) ? sound.ToNormalizedClip(name, PeakDecibels) : Apply(sound).ToClip(name);
 
     /// <summary><paramref name="sound"/> brought to this level.</summary>
     public Sound Apply(Sound sound)

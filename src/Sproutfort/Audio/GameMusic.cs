@@ -68,7 +68,7 @@ public static class GameMusic
     /// <summary>One preparation step per piece, each rendering it into the cache.</summary>
     public static IReadOnlyList<Action> All { get; } = [.. Clips.Select(clip => (Action)clip.Warm)];
 
-    private static CachedClip Loop(string name, Func<Song> compose) => new(name, ClipLevel.Loop, () => compose().Render());
+    private static CachedClip Loop(string name, Func<Song> compose) => new(name, compose);
 
     private static CachedClip Once(string name, Func<Sound> compose) => new(name, ClipLevel.Jingle, compose);
 }

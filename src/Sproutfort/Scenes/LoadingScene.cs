@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sproutfort.Audio;
 using Sproutfort.Engine;
+using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
@@ -113,7 +114,16 @@ public static class LoadingScene
 
     private static Sprite LoadingSprite(string picture, Vector2? pivot = null) => ScenePictures.Sprite(Pictures + picture, pivot);
 
-    /// <summary>Steps that get the pictures ready to draw before the scene opens.</summary>
+    /// <summary>
+    /// One step that gets the pictures ready to draw before the scene opens, rasterised side by side:
+    /// the game's first frame waits for them.
+    /// </summary>
     internal static IReadOnlyList<Action> PicturePreparation(GameRuntime runtime, params string[] names) =>
-        names.Select(n => (Action)(() => runtime.Host.PreparePicture(runtime.Content.GetPicture(Pictures + n)))).ToArray();
+    [
+        () =>
+        {
+            Picture[] pictures = [.. names.Select(n => runtime.Content.GetPicture(Pictures + n))];
+            Parallel.ForEach(pictures, runtime.Host.PreparePicture);
+        },
+    ];
 }

@@ -111,6 +111,47 @@ public class LifeCycleTests
         Assert.Contains("child.Update", journal);
     }
 
+    [Fact]
+    public void A_step_is_taken_for_an_override_anywhere_below_component_and_never_for_a_method_that_hides_it()
+    {
+        using var game = new TestGame(frameSeconds: 0.02);
+        var obj = new GameObject("steps");
+        var inherited = obj.AddComponent<InheritsTheOverride>();
+        var hiding = obj.AddComponent<HidesUpdate>();
+        var generic = obj.AddComponent<GenericStep<int>>();
+
+        game.Step(3);
+
+        Assert.Equal(3, inherited.Updates);
+        Assert.Equal(0, hiding.Calls);
+        Assert.Equal(3, generic.FixedSteps);
+    }
+
+    private class OverridesUpdate : Component
+    {
+        public int Updates { get; private set; }
+
+        protected override void Update() => Updates++;
+    }
+
+    private sealed class InheritsTheOverride : OverridesUpdate
+    {
+    }
+
+    private sealed class HidesUpdate : Component
+    {
+        public int Calls { get; private set; }
+
+        public new void Update() => Calls++;
+    }
+
+    private sealed class GenericStep<T> : Component
+    {
+        public int FixedSteps { get; private set; }
+
+        protected override void FixedUpdate() => FixedSteps++;
+    }
+
     private sealed class ValueProbe : Component
     {
         public string Value { get; set; } = "";

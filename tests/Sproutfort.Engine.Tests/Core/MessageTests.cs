@@ -54,9 +54,16 @@ public class MessageTests
         Assert.Equal(1, second.Received);
     }
 
-    private sealed class WaitsForGrowth : Component, IAfterGrow
+    private sealed class WaitsForGrowth : Component, IAfterGrow, IOperationsByName
     {
         public int Received { get; private set; }
+
+        public bool RunOperation(string operation)
+        {
+            if (operation != nameof(AfterGrow)) return false;
+            AfterGrow();
+            return true;
+        }
 
         public void AfterGrow()
         {

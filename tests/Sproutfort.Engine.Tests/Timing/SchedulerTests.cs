@@ -67,19 +67,49 @@ public class SchedulerTests
     }
 
     [Fact]
-    public void A_lambda_or_local_function_is_refused_because_no_name_could_cancel_it()
+    public void A_lambda_is_refused_because_no_name_could_cancel_it()
     {
         using var game = new TestGame(frameSeconds: 0.1);
         var sun = new GameObject("controller").AddComponent<Producer>();
-        void Local() => sun.Groan();
 
         Assert.Throws<ArgumentException>(() => sun.Invoke(() => sun.Groan(), 0.1f));
-        Assert.Throws<ArgumentException>(() => sun.Invoke(Local, 0.1f));
         Assert.Throws<ArgumentException>(() => sun.InvokeRepeating(static () => { }, 0.1f, 0.1f));
+        Assert.Throws<ArgumentException>(() => sun.Invoke(delegate { sun.Groan(); }, 0.1f));
         Assert.False(sun.IsInvoking());
 
         game.Step(3);
         Assert.Equal(0, sun.Groans);
+    }
+
+    [Theory]
+    [InlineData("Groan", "Groan")]
+    [InlineData("this.Groan", "Groan")]
+    [InlineData("zombie.Head.Groan", "Groan")]
+    [InlineData("_groan2", "_groan2")]
+    public void The_name_is_the_method_the_caller_wrote(string written, string name)
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var sun = new GameObject("controller").AddComponent<Producer>();
+
+        Assert.Equal(name, sun.Invoke(sun.Groan, 0.1f, written).Name);
+        Assert.True(sun.IsInvoking(name));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("() => Groan()")]
+    [InlineData("Groan<int>")]
+    [InlineData("a..Groan")]
+    [InlineData("Groan.")]
+    [InlineData("2Groan")]
+    [InlineData("flag ? Groan : Sleep")]
+    public void Anything_but_a_method_group_is_refused(string written)
+    {
+        using var game = new TestGame(frameSeconds: 0.1);
+        var sun = new GameObject("controller").AddComponent<Producer>();
+
+        Assert.Throws<ArgumentException>(() => sun.Invoke(sun.Groan, 0.1f, written));
+        Assert.False(sun.IsInvoking());
     }
 
     private sealed class Producer : Component

@@ -31,6 +31,30 @@ public class MusicTests
 
     [Theory]
     [MemberData(nameof(LoopNames))]
+    public void A_loop_made_in_its_own_buffer_has_the_samples_of_render_normalize_and_clip(string name)
+    {
+        AudioClip reference = Scores[name]().Render().Normalize(PeakLevel.Music).ToClip(name);
+
+        Assert.Equal(reference.Samples, GameMusic.Clips.Single(clip => clip.Name == name).Render().Samples);
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopNames))]
+    public void A_game_nobody_hears_gets_a_silent_loop_as_long_as_the_rendered_one(string name)
+    {
+        AudioClip heard = Clip(name);
+        using var game = new HeadlessGame();
+
+        AudioClip unheard = Clip(name);
+
+        Assert.False(heard.IsSilent);
+        Assert.True(unheard.IsSilent);
+        Assert.Empty(unheard.Samples);
+        Assert.Equal(heard.length, unheard.length);
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopNames))]
     public void A_loop_is_a_whole_number_of_bars_between_16_and_32(string name)
     {
         Song song = Scores[name]();

@@ -16,7 +16,7 @@ namespace Sproutfort.Engine.Audio.Synthesis;
 public sealed class Song
 {
     // Enough notes to keep the cores busy without holding every note of a long song in memory at once.
-    private const int BatchSize = 64;
+    private const int BatchSize = 16;
 
     private readonly List<Track> tracks = new();
 
@@ -82,7 +82,15 @@ public sealed class Song
     /// tracks make it; normalise before use, or call <see cref="ToClip"/>.
     /// </summary>
     /// <exception cref="InvalidOperationException">A note starts at or after the end of the loop.</exception>
-    public Sound Render()
+    public Sound Render() => Sound.Wrap(RenderSamples(), SampleRate);
+
+    /// <summary>A clip as long as the rendered loop, with no sound made (see <see cref="AudioClip.Silent"/>).</summary>
+    public AudioClip ToSilentClip(string name) => AudioClip.Silent(name, LengthInSamples, SampleRate);
+
+    /// <summary>Renders the loop and normalises it to <paramref name="peakDecibels"/> dBFS, in the render's own buffer.</summary>
+    public AudioClip ToClip(string name, float peakDecibels = PeakLevel.Music) => Sound.Finish(name, RenderSamples(), SampleRate, peakDecibels);
+
+    private float[] RenderSamples()
     {
         int total = LengthInSamples;
         double samplesPerBeat = SecondsPerBeat * SampleRate;
@@ -106,6 +114,9 @@ public sealed class Song
         // Notes are rendered side by side but always summed in the same order, so the result never
         // depends on how many cores there are or how the work was scheduled.
         var rendered = new float[Math.Min(BatchSize, voices.Count)][];
+        // A pool of this render's own: the shared pool would keep a batch of voice buffers on every
+        // core for the rest of the run (over 100 MB after the battle music), long after the song is made.
+        ArrayPool<float> buffers = ArrayPool<float>.Create(int.MaxValue, BatchSize);
         var lengths = new int[rendered.Length];
         for (int first = 0; first < voices.Count; first += BatchSize)
         {
@@ -115,7 +126,7 @@ public sealed class Song
                 var (track, note, _, seed) = voices[first + i];
                 float gate = (float)(note.Length * SecondsPerBeat);
                 int length = track.Instrument.VoiceLength(gate, SampleRate);
-                float[] samples = ArrayPool<float>.Shared.Rent(length);
+                float[] samples = buffers.Rent(length);
                 track.Instrument.Render(samples.AsSpan(0, length), Pitch.ToFrequency(note.Pitch), note.Velocity * track.Gain, gate, SampleRate, seed);
                 rendered[i] = samples;
                 lengths[i] = length;
@@ -123,14 +134,12 @@ public sealed class Song
             for (int i = 0; i < count; i++)
             {
                 AddWrapped(output, rendered[i].AsSpan(0, lengths[i]), voices[first + i].Start);
-                ArrayPool<float>.Shared.Return(rendered[i]);
+                buffers.Return(rendered[i]);
             }
         }
-        return Sound.Wrap(output, SampleRate);
+        return output;
     }
 
-    /// <summary>Renders the loop and normalises it to <paramref name="peakDecibels"/> dBFS.</summary>
-    public AudioClip ToClip(string name, float peakDecibels = PeakLevel.Music) => Render().Normalize(peakDecibels).ToClip(name);
 
     private static void AddWrapped(float[] output, ReadOnlySpan<float> voice, int start)
     {

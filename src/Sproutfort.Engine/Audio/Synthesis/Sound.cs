@@ -213,15 +213,24 @@ public sealed class Sound
     }
 
     /// <summary>
+    /// <see cref="Normalize"/> and <see cref="ToClip"/> in one copy: the same samples, with one long
+    /// buffer fewer at a time (a minute of music is 10 MB).
+    /// </summary>
+    public AudioClip ToNormalizedClip(string name, float peakDecibels) => Finish(name, (float[])samples.Clone(), SampleRate, peakDecibels);
+
+    /// <summary>
     /// The finished clip. Samples are clamped to [-1, 1] as a last guard; normalise or limit first so
     /// nothing actually needs clamping.
     /// </summary>
-    public AudioClip ToClip(string name)
+    public AudioClip ToClip(string name) => Finish(name, (float[])samples.Clone(), SampleRate, peakDecibels: null);
+
+    /// <summary>Normalises <paramref name="owned"/> (when a peak is given) and clamps it in place, into a clip that keeps the array.</summary>
+    internal static AudioClip Finish(string name, float[] owned, int sampleRate, float? peakDecibels)
     {
         ArgumentNullException.ThrowIfNull(name);
-        var result = new float[samples.Length];
-        for (int i = 0; i < result.Length; i++) result[i] = Math.Clamp(samples[i], -1f, 1f);
-        return new AudioClip(name, result, SampleRate);
+        if (peakDecibels is float peak) PeakLevel.Normalize(owned, peak);
+        for (int i = 0; i < owned.Length; i++) owned[i] = Math.Clamp(owned[i], -1f, 1f);
+        return new AudioClip(name, owned, sampleRate);
     }
 
     /// <inheritdoc />

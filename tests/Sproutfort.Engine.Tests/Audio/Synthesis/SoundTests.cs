@@ -166,6 +166,17 @@ public class SoundTests
         Assert.Throws<ArgumentOutOfRangeException>(() => Sound.Create(Rate).Tone(Wave.Sine, 440, 0.1f).Normalize(3f));
     }
 
+    [Theory]
+    [InlineData(0.3f, -3f)]
+    [InlineData(4f, -1f)]
+    [InlineData(0f, -6f)]
+    public void A_normalized_clip_in_one_copy_has_the_samples_of_normalize_then_clip(float amplitude, float peakDecibels)
+    {
+        var sound = Sound.Create(Rate).Tone(Wave.Saw, 220, 0.2f).Gain(amplitude).Mix(Sound.FromSamples([1.4f, -1.8f], Rate));
+
+        Assert.Equal(sound.Normalize(peakDecibels).ToClip("a").Samples, sound.ToNormalizedClip("a", peakDecibels).Samples);
+    }
+
     [Fact]
     public void ToClip_is_mono_at_the_sound_rate_and_clamped_to_full_scale()
     {
