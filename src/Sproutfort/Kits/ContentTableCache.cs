@@ -9,16 +9,22 @@ namespace Sproutfort.Kits;
 public sealed class ContentTableCache<T>(string name, Func<ContentTable, T> read) : IContentFile where T : class
 {
     private readonly GameSlot<T> inGame = new();
-    private readonly Lazy<T> outsideGames = new(() => read(ContentTable.Load(name)));
+    private readonly Lock outsideGate = new();
+    private T? outsideGames;
 
     public string ResourceName => name;
 
-    public T Value => GameRuntime.Current is null ? outsideGames.Value : inGame.GetOrCreate(() => read(ContentTable.Load(name)));
+    public T Value => GameRuntime.Current is null ? OutsideGames() : inGame.GetOrCreate(() => read(ContentTable.Load(name)));
 
     /// <summary>Reads the table now, so that a faulty file is reported at the start.</summary>
     public void Load() => _ = Value;
 
     public void Check(ContentTable table) => read(table);
+
+    private T OutsideGames()
+    {
+        lock (outsideGate) return outsideGames ??= read(ContentTable.Load(name));
+    }
 }
 
 /// <summary>A content file the game reads its numbers from, as the start and the checks see it.</summary>
