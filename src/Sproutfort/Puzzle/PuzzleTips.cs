@@ -18,12 +18,14 @@ public sealed class PuzzleTips : Component
 
     public WordingEntry startLabel = PuzzleWordings.Ready;
 
+    private Coroutine? showing;
+
     protected override void Awake() => banner?.SetActive(false);
 
     public void ShowStartTip()
     {
-        StopCoroutine(nameof(DoShowStart));
-        StartCoroutine(DoShowStart(), nameof(DoShowStart));
+        StopCoroutine(showing);
+        showing = StartCoroutine(DoShowStart(), nameof(DoShowStart));
     }
 
     private IEnumerator DoShowStart()
