@@ -100,3 +100,5 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "interface name", Scope = "type", Target = "~T:Sproutfort.Frontend.Screens.getMiniGameImage")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "interface name", Scope = "type", Target = "~T:Sproutfort.Frontend.Screens.getTitleString")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "interface name", Scope = "type", Target = "~T:Sproutfort.Frontend.Screens.goToSokobanLevel")]
+
+namespace Sproutfort.Kits;
