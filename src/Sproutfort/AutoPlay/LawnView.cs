@@ -69,6 +69,7 @@ public sealed class LawnView
     {
         float viewRight = Camera.main is { } camera ? camera.transform.position.X + camera.orthographicSize * camera.aspect : float.MaxValue;
         var zombies = new List<SeenZombie>();
+        // The rows' lists only tell which drawn zombies still stand: one that left them is falling down dead on screen.
         foreach (List<GameObject> row in model.zombieList)
         {
             foreach (GameObject zombie in row)
