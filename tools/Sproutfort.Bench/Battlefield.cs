@@ -61,7 +61,7 @@ internal sealed class Battlefield
     public string? Outcome => battle.Lost ? "lost" : battle.Won ? "won" : null;
 
     /// <summary>Stops the stage's schedule, so only what is put here walks the lawn.</summary>
-    public void HoldWaves() => controller.StopCoroutine(nameof(GameController.Workflow));
+    public void HoldWaves() => controller.StopWorkflow();
 
     /// <summary>Fills columns 0, 1, ... of every row with the plants named, one name a column.</summary>
     public IEnumerable<GameObject> PlantColumns(IReadOnlyList<string> columns)

@@ -1,4 +1,3 @@
-using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
 using Sproutfort.Plants.Cards;
@@ -13,7 +12,6 @@ internal static class BenchGame
     {
         // The game's singletons outlive a runtime that is only disposed; a new game must not find the last one's.
         Settings.control = null;
-        Menu.control = null;
         AllPlantCards.control = null;
         GameBootstrap.Prepare(runtime);
     }

@@ -78,7 +78,7 @@ internal static class ModeFrames
         step();
         for (int i = 0; i < 2000 && Camera.main?.transform.position.X != GameController.BattleCameraX; i++) step();
         GameController controller = GameObject.Find(GameController.ObjectName)!.GetComponent<GameController>()!;
-        controller.StopCoroutine(nameof(GameController.Workflow));
+        controller.StopWorkflow();
         return controller;
     }
 

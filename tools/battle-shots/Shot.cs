@@ -306,7 +306,7 @@ public sealed class Shot
     {
         GameController controller = Controller;
         controller.ShowProgressBar();
-        controller.StopCoroutine(nameof(GameController.UpdateProgress));
+        controller.StopProgress();
         controller.progressBar!.GetComponent<ProgressBar>()!.SetProgress(ratio);
     }
 

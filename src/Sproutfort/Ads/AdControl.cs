@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
@@ -12,15 +11,12 @@ namespace Sproutfort.Ads;
 /// rewarded video that unlocks a puzzle's solution. Lives for the whole run; every caller must
 /// allow <see cref="control"/> to be absent (no adverts in this run).
 /// </summary>
-public sealed class AdControl : Component
+public sealed class AdControl : SingleComponent<AdControl>
 {
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<AdControl> Live = new();
-
     public static AdControl? control
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public BannerView? bannerView;
@@ -127,13 +123,8 @@ public sealed class AdControl : Component
         RequestRewardBasedVideo();
     }
 
-    protected override void Awake()
+    protected override void OnClaimed()
     {
-        if (!Live.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
         GameObject.DontDestroyOnLoad(gameObject);
         initAds();
         ShowBannerAD();
@@ -141,12 +132,11 @@ public sealed class AdControl : Component
 
     protected override void Start()
     {
-        if (control == this) loadGoogleAd();
+        if (IsLive) loadGoogleAd();
     }
 
-    protected override void OnDestroy()
+    protected override void OnReleased()
     {
-        if (control != this) return;
         // The shared video outlives this control: its handlers must not call into a destroyed one.
         if (rewardBasedVideo is not null)
         {
@@ -158,6 +148,5 @@ public sealed class AdControl : Component
             rewardBasedVideo.OnAdClosed -= HandleRewardBasedVideoClosed;
         }
         RemoveBannerAD();
-        control = null;
     }
 }

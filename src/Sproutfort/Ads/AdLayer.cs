@@ -1,5 +1,4 @@
 using System.Collections;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
@@ -12,19 +11,16 @@ namespace Sproutfort.Ads;
 /// callbacks) on which loads finish and videos play. Like a network, it caps how often it fills an
 /// interstitial, so the game may ask at every level without the player seeing one every minute.
 /// </summary>
-public sealed class AdLayer : Component
+public sealed class AdLayer : SingleComponent<AdLayer>
 {
     public const int SortingOrder = 800;
     public const string NoFillMessage = "No fill";
     public const string CappedMessage = "No fill: an advert was shown a short while ago";
 
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<AdLayer> Live = new();
-
     private static AdLayer? instance
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     // Unscaled time of the run's start or of the last interstitial shown: the spacing counts from it.
@@ -50,7 +46,7 @@ public sealed class AdLayer : Component
 
     public void InterstitialShown() => lastInterstitialAt = Time.unscaledTime;
 
-    protected override void Awake() => lastInterstitialAt = Time.unscaledTime;
+    protected override void OnClaimed() => lastInterstitialAt = Time.unscaledTime;
 
     /// <summary>Finishes a load after the load time: <paramref name="loaded"/>, or <paramref name="failed"/> with the reason.</summary>
     public void Load(Action loaded, Action<string> failed) =>
@@ -86,8 +82,4 @@ public sealed class AdLayer : Component
         return null;
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Timing;
@@ -11,15 +10,12 @@ namespace Sproutfort.Audio;
 /// Plays every sound of the game: one music source whose clip is swapped and one source per sound
 /// effect. Lives for the whole run; silent while game time is stopped.
 /// </summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : SingleComponent<AudioManager>
 {
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<AudioManager> Live = new();
-
     private static AudioManager? instance
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public bool musicOn = true;
@@ -157,8 +153,4 @@ public sealed class AudioManager : Component
         sounds.Clear();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 }

@@ -17,8 +17,8 @@ namespace Sproutfort.AutoPlay;
 
 /// <summary>
 /// Drives a battle from outside: opens a stage, starts it from the card dialog, tells whether it
-/// runs and how it ended, and presses its messages' buttons. It also shows an automated player the
-/// lawn, the zombies, the sun and the cards.
+/// runs and how it ended, and presses its messages' buttons. It shows an automated player the
+/// battle as the screen does (<see cref="Look"/>), the cards and the sun to collect.
 /// </summary>
 public sealed class BattleDriver : SceneDriver
 {
@@ -32,10 +32,14 @@ public sealed class BattleDriver : SceneDriver
     {
     }
 
+    /// <summary>The battle's model, for the tests that check what play did; the players read <see cref="Look"/> instead.</summary>
     public GameModel Model => GameModel.GetInstance();
 
     /// <summary>How a driver on a window presses the lawn (a screenshot tool moves its own pointer); without it, only a harness can.</summary>
     public Action<Vector2>? LawnPress { get; init; }
+
+    /// <summary>The battle as its screen shows it now.</summary>
+    public LawnView Look() => LawnView.Of(Model, Runtime.AllObjects);
 
     public GameController? Controller => GameObject.Find(GameController.ObjectName)?.GetComponent<GameController>();
 

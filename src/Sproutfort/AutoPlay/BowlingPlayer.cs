@@ -1,11 +1,8 @@
 using System.Numerics;
-using Sproutfort.Battle;
-using Sproutfort.Engine.Core;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Bowling;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Templates;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.AutoPlay;
 
@@ -28,14 +25,11 @@ public sealed class BowlingPlayer : IStagePlayer
     public void Act(BattleDriver battle)
     {
         if (!battle.Playing) return;
-        GameModel model = battle.Model;
+        LawnView view = battle.Look();
         float[] health = new float[StageMap.ROW_MAX];
-        for (int row = 0; row < StageMap.ROW_MAX; row++)
+        foreach (SeenZombie zombie in view.Zombies)
         {
-            foreach (GameObject zombie in model.zombieList[row])
-            {
-                if (zombie.transform.position.X < OnLawn) health[row] += zombie.GetComponent<ZombieHealthy>()?.hp ?? 0;
-            }
+            if (zombie.X < OnLawn) health[zombie.Row] += zombie.Health;
         }
         // Balls still rolling straight down a row will meet its zombies: count their blows as dealt.
         foreach (BulletBowling? ball in battle.Runtime.AllObjects.Select(o => o.GetComponent<BulletBowling>()))
@@ -46,13 +40,13 @@ public sealed class BowlingPlayer : IStagePlayer
         Card? bomb = cards.FirstOrDefault(IsBomb);
         Card? rolling = cards.FirstOrDefault(c => !IsBomb(c));
         int crowd = Enumerable.Range(0, StageMap.ROW_MAX).OrderByDescending(r => Around(health, r)).First();
-        int closest = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(model, r)).First();
-        if (bomb != null && (Around(health, crowd) >= BombCrowd || Lead(model, closest) < NearHouse && health[closest] > 0))
+        int closest = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(view, r)).First();
+        if (bomb != null && (Around(health, crowd) >= BombCrowd || Lead(view, closest) < NearHouse && health[closest] > 0))
         {
             Bowl(battle, bomb, Around(health, crowd) >= BombCrowd ? crowd : closest);
             return;
         }
-        int target = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(model, r)).FirstOrDefault(r => health[r] > 0, -1);
+        int target = Enumerable.Range(0, StageMap.ROW_MAX).OrderBy(r => Lead(view, r)).FirstOrDefault(r => health[r] > 0, -1);
         if (rolling != null && target >= 0) Bowl(battle, rolling, target);
     }
 
@@ -70,6 +64,5 @@ public sealed class BowlingPlayer : IStagePlayer
     private static float Around(float[] health, int row) =>
         health[row] + (row > 0 ? health[row - 1] : 0) + (row < health.Length - 1 ? health[row + 1] : 0);
 
-    private static float Lead(GameModel model, int row) =>
-        model.zombieList[row].Count == 0 ? float.MaxValue : model.zombieList[row].Min(z => z.transform.position.X);
+    private static float Lead(LawnView view, int row) => view.InRow(row).Select(z => z.X).DefaultIfEmpty(float.MaxValue).Min();
 }

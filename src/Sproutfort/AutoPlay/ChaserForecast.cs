@@ -134,8 +134,8 @@ public sealed class ChaserForecast
                 c.Credit -= 1;
                 (int X, int Y) old = (c.X, c.Y);
                 (int X, int Y) target = Target(c, state, at, dir);
-                (int Dx, int Dy) = NextWay(c, target);
-                c = c with { X = c.X + Dx, Y = c.Y + Dy, Dx = Dx, Dy = Dy };
+                (int dx, int dy) = NextWay(c, target);
+                c = c with { X = c.X + dx, Y = c.Y + dy, Dx = dx, Dy = dy };
                 // On the sprout's tile, or through it: the two met on the way.
                 if ((c.X, c.Y) == at || ((c.X, c.Y) == was && old == at)) return false;
             }

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
 using Sproutfort.Kits;
 using Sproutfort.Plants;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
-using Sproutfort.Zombies;
 
 namespace Sproutfort.AutoPlay;
 
@@ -42,12 +42,20 @@ public sealed class Gardener : IStagePlayer
     private const int MineLead = 3;
     // The share of the play time before a huge wave in which sun is kept for a bomb.
     private const float HugeWaveLead = 0.1f;
+    // Seconds after the zombies start coming from which every row wants a shooter, seen or not.
+    private const float ComingShooters = 20f;
+    // Where a row guarded blind has its mine: far enough right to arm before a zombie reaches it.
+    private const int BlindMineColumn = 5;
     private static readonly int[] RowOrder = [2, 1, 3, 0, 4];
 
     private readonly int stage;
     private readonly List<GameObject> planted = new();
     private readonly HashSet<GameObject> replaced = new(ReferenceEqualityComparer.Instance);
+    private readonly UnseenZombies unseen = new();
     private bool chosen;
+
+    // Game time when the progress bar first showed: the zombies' coming, as the player counts it.
+    private float? comingSince;
 
     // The row with first claim on the sun and what its next shooter costs; see Claim.
     private (int Row, int Sun)? kept;
@@ -56,6 +64,9 @@ public sealed class Gardener : IStagePlayer
 
     /// <summary>The cards it takes from the selection dialog, in order; by default the day or night list.</summary>
     public IReadOnlyList<string>? Wishes { get; init; }
+
+    /// <summary>The zombies are not drawn (the invisible zombies): rows without a shooter are guarded blind.</summary>
+    public bool ZombiesUnseen { get; init; }
 
     public int SunCollected { get; private set; }
 
@@ -66,17 +77,18 @@ public sealed class Gardener : IStagePlayer
         if (battle.DialogOpen && !chosen)
         {
             chosen = true;
-            CardChoice.Choose(battle, Wishes ?? (battle.Model.inDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes));
+            CardChoice.Choose(battle, Wishes ?? (battle.Look().InDay ? GardenerPlan.DayWishes : GardenerPlan.NightWishes));
             return;
         }
         if (!battle.Playing) return;
         CollectSun(battle);
-        Lawn lawn = new(battle.Model);
+        Lawn lawn = Look(battle);
+        if (lawn.View.Progress is not null) comingSince ??= Time.time;
         kept = null;
         if (Defend(battle, lawn) || Burn(battle, lawn)) return;
         kept = Claim(battle, lawn);
-        _ = Mine(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Wall(battle, lawn) || Reinforce(battle, lawn)
-            || !SavingForHugeWave(battle) && (Economy(battle, lawn, SunTarget) || Upgrade(battle, lawn) || Spare(battle, lawn));
+        _ = Mine(battle, lawn) || Decoy(battle, lawn) || Economy(battle, lawn, 2) || Wall(battle, lawn) || Reinforce(battle, lawn) || GuardBlind(battle, lawn)
+            || !SavingForHugeWave(battle, lawn) && (Economy(battle, lawn, SunTarget) || Upgrade(battle, lawn) || Spare(battle, lawn));
     }
 
     /// <summary>
@@ -109,14 +121,13 @@ public sealed class Gardener : IStagePlayer
     /// lawn is cleared for it, sun for a bomb is kept in hand: only the defence itself (answers near
     /// the house, a crowded row, shooters) may spend it, never walls, more sun makers or upgrades.
     /// </summary>
-    private static bool SavingForHugeWave(BattleDriver battle)
+    private static bool SavingForHugeWave(BattleDriver battle, Lawn lawn)
     {
-        if (battle.Controller is not { } controller || controller.playTime <= 0) return false;
-        float progress = controller.elapsedTime / controller.playTime;
-        bool hugeWaveNear = controller.waves.Any(w => w.isLargeWave && w.percentage >= progress && w.percentage - progress <= HugeWaveLead);
+        if (lawn.View.Progress is not { } progress) return false;
+        bool hugeWaveNear = lawn.View.HugeWaves.Any(flag => flag >= progress && flag - progress <= HugeWaveLead);
         if (!hugeWaveNear) return false;
         int reserve = battle.BarCards.Where(c => GardenerPlan.RowClearers.Contains(PlantOf(c))).Select(c => c.price).DefaultIfEmpty(0).Min();
-        return battle.Model.sun < reserve + GardenerPlan.CheapestSpend;
+        return lawn.View.Sun < reserve + GardenerPlan.CheapestSpend;
     }
 
     /// <summary>
@@ -128,6 +139,8 @@ public sealed class Gardener : IStagePlayer
     {
         foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
+            // An unseen zombie's size cannot be judged: where the mower is spent, the row is burnt at its first sign.
+            if (lawn.HasSigns(row) && lawn.MowerSpent(row) && Plant(battle, "FireCarrot", lawn.EmptyCells(row).FirstOrDefault(-1), row)) return true;
             float threat = lawn.Threat(row);
             float lead = lawn.LeadX(row);
             if (threat < CrowdedRow || threat < Outnumbered * lawn.Defence(row) || lead > BurnFrom) continue;
@@ -199,12 +212,12 @@ public sealed class Gardener : IStagePlayer
         foreach (int row in RowOrder)
         {
             if (lawn.ColumnOf(row, "SpudMine") >= 0) continue;
-            GameObject? heavy = battle.Model.zombieList[row]
-                .Where(z => z.transform.position.X <= OnLawn && z.GetComponent<ZombieHealthy>()?.hp >= HeavyZombie && z.GetComponent<PoleZombieMove>() == null && z.GetComponent<PaperZombieMove>() == null)
-                .OrderBy(z => z.transform.position.X)
+            SeenZombie? heavy = lawn.InRow(row)
+                .Where(z => z.X <= OnLawn && z.Health >= HeavyZombie && z.Kind is not (ZombieType.PoleVaultingZombie or ZombieType.NewspaperZombie))
+                .OrderBy(z => z.X)
                 .FirstOrDefault();
             if (heavy == null) continue;
-            int col = ColumnAt(heavy.transform.position.X) - MineLead;
+            int col = ColumnAt(heavy.X) - MineLead;
             if (col <= lawn.RightmostShooter(row) || !lawn.IsEmpty(row, col)) continue;
             if (Plant(battle, "SpudMine", col, row)) return true;
         }
@@ -219,9 +232,9 @@ public sealed class Gardener : IStagePlayer
     {
         foreach (int row in RowOrder)
         {
-            GameObject? vaulter = battle.Model.zombieList[row].FirstOrDefault(z => z.GetComponent<PoleZombieMove>() is { hasJumped: false });
-            if (vaulter == null || vaulter.transform.position.X > OnLawn + 0.5f) continue;
-            int zombieCol = ColumnAt(vaulter.transform.position.X);
+            SeenZombie? vaulter = lawn.InRow(row).FirstOrDefault(z => z.HoldsPole);
+            if (vaulter == null || vaulter.X > OnLawn + 0.5f) continue;
+            int zombieCol = ColumnAt(vaulter.X);
             if (lawn.RightmostPlant(row) >= Math.Min(zombieCol - 1, StageMap.COL_MAX - 2)) continue;
             int col = Math.Min(zombieCol - 1, StageMap.COL_MAX - 2);
             if (col <= LastShooterColumn || !lawn.IsEmpty(row, col)) continue;
@@ -261,9 +274,31 @@ public sealed class Gardener : IStagePlayer
         // any row gets a second: a zombie may come down any of them.
         foreach (int row in RowOrder.OrderBy(r => r != kept?.Row).ThenBy(r => lawn.Defence(r) > 0).ThenByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
-            bool zombiesCome = lawn.Threat(row) > 0 || battle.Controller?.elapsedTime > 20f;
+            bool zombiesCome = lawn.Threat(row) > 0 || Time.time - comingSince > ComingShooters;
             if (!zombiesCome || lawn.Defence(row) >= Need(lawn, row)) continue;
             if (PlantShooter(battle, lawn, row)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// With the zombies unseen, a row that has no shooter (none was dealt for it) gives nothing
+    /// away until a zombie is at the house: once they come, it gets a spud mine, which goes off on
+    /// the first zombie whether seen or not, and a wall behind it, whose bitten health shows the
+    /// next one.
+    /// </summary>
+    private bool GuardBlind(BattleDriver battle, Lawn lawn)
+    {
+        if (!ZombiesUnseen || comingSince is null) return false;
+        foreach (int row in RowOrder)
+        {
+            if (lawn.Defence(row) > 0) continue;
+            if (lawn.ColumnOf(row, "SpudMine") < 0 && lawn.IsEmpty(row, BlindMineColumn) && Plant(battle, "SpudMine", BlindMineColumn, row)) return true;
+            if (lawn.HasAny(row, GardenerPlan.Walls) || !lawn.IsEmpty(row, BlindMineColumn - 1)) continue;
+            foreach (string wall in GardenerPlan.Walls)
+            {
+                if (Plant(battle, wall, BlindMineColumn - 1, row)) return true;
+            }
         }
         return false;
     }
@@ -292,7 +327,7 @@ public sealed class Gardener : IStagePlayer
         string target = GardenerPlan.UpgradeOf[upgrade];
         int col = lawn.ColumnOf(row, target);
         if (col < 0) return false;
-        GameObject old = battle.Model.map[row, col]!;
+        GameObject old = lawn.View.PlantAt(row, col)!;
         if (!Plant(battle, upgrade, col, row)) return false;
         replaced.Add(old);
         return true;
@@ -321,7 +356,7 @@ public sealed class Gardener : IStagePlayer
 
     private bool Upgrade(BattleDriver battle, Lawn lawn)
     {
-        if (battle.Model.sun < 300) return false;
+        if (lawn.View.Sun < 300) return false;
         foreach (int row in RowOrder)
         {
             if (UpgradeIn(battle, lawn, row, "TwinSunBloom") || UpgradeIn(battle, lawn, row, "GatlingPod")) return true;
@@ -332,7 +367,7 @@ public sealed class Gardener : IStagePlayer
     /// <summary>Sun piling up goes into more shooters where the zombies are thickest.</summary>
     private bool Spare(BattleDriver battle, Lawn lawn)
     {
-        if (battle.Model.sun < 400) return false;
+        if (lawn.View.Sun < 400) return false;
         foreach (int row in RowOrder.OrderByDescending(r => lawn.Threat(r) - lawn.Defence(r)))
         {
             if (PlantShooter(battle, lawn, row)) return true;
@@ -351,7 +386,7 @@ public sealed class Gardener : IStagePlayer
     {
         CollectSun(battle);
         kept = null;
-        var lawn = new Lawn(battle.Model);
+        Lawn lawn = Look(battle);
         foreach (int row in RowOrder.OrderBy(r => lawn.Defence(r)))
         {
             if (lawn.Defence(row) < perRow && PlantShooter(battle, lawn, row)) return true;
@@ -375,14 +410,14 @@ public sealed class Gardener : IStagePlayer
         Card? card = battle.Cards.FirstOrDefault(c => PlantOf(c) == plant && c.state == Card.State.NORMAL);
         if (card == null) return false;
         // Only the claiming row's defence may spend the kept sun, never a sun maker even in that row.
-        if (kept is { } claim && (row != claim.Row || GardenerPlan.SunPlants.Contains(plant)) && battle.Model.sun - card.price < claim.Sun) return false;
+        if (kept is { } claim && (row != claim.Row || GardenerPlan.SunPlants.Contains(plant)) && battle.Look().Sun - card.price < claim.Sun) return false;
         Vector2 cell = StageMap.GetCellCentre(row, col);
         if (!BattleDriver.Clear(cell)) return false;
         battle.Press(card.gameObject);
         // The press on the card took a few frames: the battle may have ended, a message may cover the cell.
         if (!battle.Playing || !BattleDriver.Uncovered(cell)) return false;
         battle.PressWorld(cell);
-        GameObject? grown = battle.Model.map[row, col];
+        GameObject? grown = battle.Look().PlantAt(row, col);
         if (grown != null && grown.name == plant && !GardenerPlan.OneShot.Contains(plant)) planted.Add(grown);
         return grown != null;
     }
@@ -390,12 +425,27 @@ public sealed class Gardener : IStagePlayer
     private static string PlantOf(Card card) => card.name["Card".Length..];
 
     /// <summary>The lawn as the gardener reads it at one look.</summary>
-    private sealed class Lawn(GameModel model)
+    // The zombies drawn, and those the splashes and bitten plants give away.
+    private Lawn Look(BattleDriver battle)
     {
+        LawnView view = battle.Look();
+        IReadOnlyList<SeenZombie> signs = unseen.Read(view, Time.time);
+        return new Lawn(view, [.. view.Zombies, .. signs], signs);
+    }
+
+    private sealed class Lawn(LawnView view, IReadOnlyList<SeenZombie> zombies, IReadOnlyList<SeenZombie> signs)
+    {
+        public LawnView View => view;
+
+        /// <summary>Something in the row gives an unseen zombie away.</summary>
+        public bool HasSigns(int row) => signs.Any(z => z.Row == row);
+
+        public IEnumerable<SeenZombie> InRow(int row) => zombies.Where(z => z.Row == row);
+
         public float LeadX(int row)
         {
             float lead = float.MaxValue;
-            foreach (GameObject zombie in model.zombieList[row]) lead = MathF.Min(lead, zombie.transform.position.X);
+            foreach (SeenZombie zombie in InRow(row)) lead = MathF.Min(lead, zombie.X);
             return lead;
         }
 
@@ -403,10 +453,10 @@ public sealed class Gardener : IStagePlayer
         public float Threat(int row)
         {
             float threat = 0;
-            foreach (GameObject zombie in model.zombieList[row])
+            foreach (SeenZombie zombie in InRow(row))
             {
-                if (zombie.transform.position.X > OnLawn + 0.5f) continue;
-                threat += (zombie.GetComponent<ZombieHealthy>()?.hp ?? 0) / PlainZombieHealth;
+                if (zombie.X > OnLawn + 0.5f) continue;
+                threat += zombie.Health / PlainZombieHealth;
             }
             return threat;
         }
@@ -417,7 +467,7 @@ public sealed class Gardener : IStagePlayer
             float defence = 0;
             for (int col = 0; col < StageMap.COL_MAX; col++)
             {
-                if (model.map[row, col] is { } plant && plant.transform.position.X < leftOf && GardenerPlan.Firepower.TryGetValue(plant.name, out float power)) defence += power;
+                if (view.PlantAt(row, col) is { } plant && plant.transform.position.X < leftOf && GardenerPlan.Firepower.TryGetValue(plant.name, out float power)) defence += power;
             }
             return defence;
         }
@@ -425,13 +475,13 @@ public sealed class Gardener : IStagePlayer
         /// <summary>The middle of the row's zombies on the lawn, where an area bomb takes the most.</summary>
         public float MiddleX(int row)
         {
-            var xs = model.zombieList[row].Select(z => z.transform.position.X).Where(x => x <= OnLawn + 0.5f).ToList();
+            var xs = InRow(row).Select(z => z.X).Where(x => x <= OnLawn + 0.5f).ToList();
             return xs.Count == 0 ? float.MaxValue : (xs.Min() + xs.Max()) / 2;
         }
 
         public bool MowerSpent(int row) => GameObject.Find(LawnMowers.Name(row)) is not { } mower || mower.GetComponent<MoverAttack>()?.startUp != false;
 
-        public bool IsEmpty(int row, int col) => model.map[row, col] == null;
+        public bool IsEmpty(int row, int col) => view.PlantAt(row, col) == null;
 
         public IEnumerable<int> EmptyCells(int row) => Enumerable.Range(0, StageMap.COL_MAX).Where(c => IsEmpty(row, c));
 
@@ -463,7 +513,7 @@ public sealed class Gardener : IStagePlayer
             for (int col = zombieCol - 1; col >= 0; col--)
             {
                 if (IsEmpty(row, col)) return col;
-                if (model.map[row, col] != null) return -1;
+                if (view.PlantAt(row, col) != null) return -1;
             }
             return -1;
         }
@@ -480,7 +530,7 @@ public sealed class Gardener : IStagePlayer
         {
             for (int col = StageMap.COL_MAX - 1; col >= 0; col--)
             {
-                if (model.map[row, col] is { } plant && GardenerPlan.Firepower.ContainsKey(plant.name)) return col;
+                if (view.PlantAt(row, col) is { } plant && GardenerPlan.Firepower.ContainsKey(plant.name)) return col;
             }
             return -1;
         }
@@ -499,7 +549,7 @@ public sealed class Gardener : IStagePlayer
         {
             for (int col = 0; col < StageMap.COL_MAX; col++)
             {
-                if (model.map[row, col] is { } standing && standing.name == plant) return col;
+                if (view.PlantAt(row, col) is { } standing && standing.name == plant) return col;
             }
             return -1;
         }
@@ -510,9 +560,12 @@ public sealed class Gardener : IStagePlayer
         {
             var names = plants.ToHashSet();
             int count = 0;
-            foreach (GameObject? plant in model.map)
+            for (int row = 0; row < StageMap.ROW_MAX; row++)
             {
-                if (plant != null && names.Contains(plant.name)) count++;
+                for (int col = 0; col < StageMap.COL_MAX; col++)
+                {
+                    if (view.PlantAt(row, col) is { } plant && names.Contains(plant.name)) count++;
+                }
             }
             return count;
         }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Sproutfort.Battle;
 using Sproutfort.Battle.Modes;
 using Sproutfort.Engine.Core;
 using Sproutfort.Plants;
@@ -17,7 +16,7 @@ public sealed class ModeGardener(ModeChores chores, int stage) : IStagePlayer
 {
     private const int StarFruitPrice = 125;
 
-    private readonly Gardener gardener = new(stage) { Wishes = chores.Wishes };
+    private readonly Gardener gardener = new(stage) { Wishes = chores.Wishes, ZombiesUnseen = chores.ZombiesUnseen };
 
     private int flagsPrepared;
 
@@ -67,16 +66,16 @@ public sealed class ModeGardener(ModeChores chores, int stage) : IStagePlayer
     {
         SeeingStarControl? stars = SeeingStarControl.control;
         if (stars == null || !battle.Playing) return;
-        GameModel model = battle.Model;
+        LawnView view = battle.Look();
         int reserve = stars.completedCount == stars.targetCount - 1 ? 0 : 50;
-        if (model.sun < StarFruitPrice + reserve) return;
+        if (view.Sun < StarFruitPrice + reserve) return;
         var free = new List<(int Row, int Col)>();
         for (int i = 0; i < stars.StarMarkPositionRow.Count; i++)
         {
             int row = stars.StarMarkPositionRow[i], col = stars.StarMarkPositionCol[i];
-            if (model.map[row, col] is { } cell && cell.CompareTag(PlantGrow.StarMarkTag)) free.Add((row, col));
+            if (view.PlantAt(row, col) is { } cell && cell.CompareTag(PlantGrow.StarMarkTag)) free.Add((row, col));
         }
-        foreach ((int row, int col) in free.OrderBy(c => model.zombieList[c.Row].Count).ThenBy(c => c.Col))
+        foreach ((int row, int col) in free.OrderBy(c => view.InRow(c.Row).Count()).ThenBy(c => c.Col))
         {
             if (gardener.PlantAt(battle, "Starfruit", row, col)) return;
         }

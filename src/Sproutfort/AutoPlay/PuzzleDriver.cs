@@ -9,7 +9,7 @@ using Sproutfort.Scenes;
 namespace Sproutfort.AutoPlay;
 
 /// <summary>
-/// Drives the puzzle scene from outside, for tests, the replay mode, benchmarks and the screen saver.
+/// Drives the puzzle scene from outside, for tests, the replay mode, benchmarks and the screenshot tools.
 /// Made on a headless harness it moves by arrow key presses, as a player would; made on any other
 /// host it steps with the given frame and calls the figure's moves directly.
 /// </summary>

@@ -33,6 +33,7 @@ public sealed class Sun : Component
     public bool IsCollected { get; private set; }
 
     private int collectedFrame = -1;
+    private ScheduledCall? fade;
 
     /// <summary>The sun takes a press in this frame: still to collect, or collected by this very press.</summary>
     public bool TakesPress => !IsCollected || collectedFrame == Time.frameCount;
@@ -50,7 +51,7 @@ public sealed class Sun : Component
         JumpBy? hop = GetComponent<JumpBy>();
         if (hop != null) hop.enabled = false;
         // A sun caught before its fade keeps its full colour on the way to the counter.
-        CancelInvoke(nameof(BeginFade));
+        fade?.Cancel();
         enabled = true;
         speed = (disappearPos - transform.position) / actionTime;
         SoundEffects.Play(sound);
@@ -63,8 +64,8 @@ public sealed class Sun : Component
         scaleSpeed = new Vector3(0.9f) / actionTime;
         // Fading from creation left a sun half transparent at mid-life and easy to miss behind a
         // zombie: the fade takes only the end of the life, so a fading sun means "hurry".
-        FadeOut? fade = GetComponent<FadeOut>();
-        if (fade != null) Invoke(BeginFade, MathF.Max(0f, disappearTime - fade.time));
+        FadeOut? fadeOut = GetComponent<FadeOut>();
+        if (fadeOut != null) fade = Invoke(BeginFade, MathF.Max(0f, disappearTime - fadeOut.time));
         Destroy(gameObject, disappearTime);
         enabled = false;
     }

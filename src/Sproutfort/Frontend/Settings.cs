@@ -16,7 +16,7 @@ namespace Sproutfort.Frontend;
 /// The one object that lives for the whole run: what one scene tells the next (chosen levels,
 /// return flags, options, language) and the stage progress with its file.
 /// </summary>
-public sealed class Settings : Component
+public sealed class Settings : SingleComponent<Settings>
 {
     public const int StageCount = 40;
     public const string ObjectName = "Settings";
@@ -25,14 +25,11 @@ public sealed class Settings : Component
     private const int LittleZombieTitleWording = 3;
     private const string ModeLabelName = "MiniGameLabel";
 
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<Settings> Live = new();
-
     /// <summary>The live instance; the first one created wins.</summary>
     public static Settings? control
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public bool IsFromGame;
@@ -154,16 +151,11 @@ public sealed class Settings : Component
     public void captureMultiLanguage(string index) =>
         StartCoroutine(CaptureInEachLanguage(index), nameof(captureMultiLanguage));
 
-    protected override void Awake()
+    // A scene that carries its own copy destroys it: the first one keeps the player's choices.
+    protected override void OnClaimed()
     {
         AssignLanguage = LanguageTag.Parse(Application.systemLanguage);
         Application.targetFrameRate = FramesPerSecond;
-        if (!Live.Claim(this))
-        {
-            // A scene that carries its own copy: the first one keeps the player's choices.
-            Destroy(gameObject);
-            return;
-        }
         GameObject.DontDestroyOnLoad(gameObject);
         Saving.Failed += OnSaveFailed;
         GameRuntime.RequireCurrent().Preferences.KeepsLargest = ProgressKeys.OnlyGrows;
@@ -171,11 +163,7 @@ public sealed class Settings : Component
         Load();
     }
 
-    protected override void OnDestroy()
-    {
-        if (control != this) return;
-        saving?.Failed -= OnSaveFailed;
-    }
+    protected override void OnReleased() => saving?.Failed -= OnSaveFailed;
 
     private void OnSaveFailed(string reason) => SaveFailed?.Invoke();
 

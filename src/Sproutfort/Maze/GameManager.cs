@@ -63,7 +63,7 @@ public sealed class GameManager : Component
     }
 
     /// <summary>Entry k - 1 is set once the fruit of level k has been eaten; the display collects them until a fresh start.</summary>
-    public static bool[] fruitEaten => State.FruitEaten;
+    public static bool[] FruitEaten => State.FruitEaten;
 
     public int lives = MazePoints.StartLives;
     public int score;
@@ -102,7 +102,7 @@ public sealed class GameManager : Component
         }
         control = this;
         // A manager that takes over from none starts a new run: no fruit collected yet.
-        Array.Clear(fruitEaten);
+        Array.Clear(FruitEaten);
         GameObject.DontDestroyOnLoad(gameObject);
         SceneManager.sceneLoaded += OnSceneLoaded;
         AssignGhosts();
@@ -251,7 +251,7 @@ public sealed class GameManager : Component
         EndRun();
         score = 0;
         lives = MazePoints.StartLives;
-        Array.Clear(fruitEaten);
+        Array.Clear(FruitEaten);
         // Let go at once: the scene loaded next brings the manager that takes over.
         if (control == this)
         {
@@ -272,7 +272,7 @@ public sealed class GameManager : Component
     /// <summary>Marks the level's fruit as eaten and shows its points.</summary>
     public void UpdateFruitUI()
     {
-        fruitEaten[Level - 1] = true;
+        FruitEaten[Level - 1] = true;
         if (FruitPoints[Level - 1] is { } points) Instantiate(points, FruitPlace);
     }
 

@@ -49,11 +49,11 @@ public sealed class GhostMove : Component
 
     private Vector3 _direction;
     private Animator? animator;
-    private AI? ai;
+    private GhostSteering? ai;
     private float levelSpeed;
 
     /// <summary>Eaten: only the eyes are left, and they are on their way back to the pen.</summary>
-    public bool returningHome { get; private set; }
+    public bool ReturningHome { get; private set; }
 
     public Vector3 direction
     {
@@ -72,7 +72,7 @@ public sealed class GhostMove : Component
     {
         _gm = GameManager.control;
         animator = GetComponent<Animator>();
-        ai = GetComponent<AI>();
+        ai = GetComponent<GhostSteering>();
         GUINav ??= GameObject.FindObjectOfType<GameGUINavigation>();
         _toggleInterval = (_gm?.scareLength ?? 10f) * 0.33f * 0.2f;
         InitializeGhost();
@@ -94,7 +94,7 @@ public sealed class GhostMove : Component
     {
         waypoint = pos;
         state = State.Wait;
-        returningHome = false;
+        ReturningHome = false;
         animator?.SetBool("Eyes", false);
         timeToEndWait = Time.time + waitLength + (GUINav?.initialDelay ?? 0f);
         InitializeWaypoints(State.Wait);
@@ -134,7 +134,7 @@ public sealed class GhostMove : Component
         animator?.SetFloat("DirX", waypoint.X - transform.position.X);
         animator?.SetFloat("DirY", waypoint.Y - transform.position.Y);
         animator?.SetBool("Run", false);
-        if (returningHome)
+        if (ReturningHome)
         {
             GoHome();
             return;
@@ -222,7 +222,7 @@ public sealed class GhostMove : Component
     public void Frighten()
     {
         // A chaser still in the pen keeps to its pen routine: its steering knows no way through the pen's hedges.
-        if (returningHome || state is State.Wait or State.Init) return;
+        if (ReturningHome || state is State.Wait or State.Init) return;
         state = State.Run;
         speed = levelSpeed / 2;
         _direction = -_direction;
@@ -250,7 +250,7 @@ public sealed class GhostMove : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.gameObject.name != PlayerController.ObjectName || returningHome) return;
+        if (other.gameObject.name != PlayerController.ObjectName || ReturningHome) return;
         if (state != State.Run)
         {
             _gm?.LoseLife();
@@ -265,7 +265,7 @@ public sealed class GhostMove : Component
     /// <summary>Eaten: the eyes take the shortest way to the pen's door, then drop in to the start point.</summary>
     private void SendHome()
     {
-        returningHome = true;
+        ReturningHome = true;
         animator?.SetBool("Eyes", true);
         waypoints = new Queue<Vector3>();
         TileManager? grid = ai?.manager;

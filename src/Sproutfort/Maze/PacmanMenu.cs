@@ -1,47 +1,22 @@
 using Sproutfort.Ads;
-using Sproutfort.Audio;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
 
 /// <summary>The maze's menu: next level, the two restarts, home, and the sound settings.</summary>
-public sealed class PacmanMenu : Component
+public sealed class PacmanMenu : SceneMenu<PacmanMenu>
 {
-    private static readonly GameSlot<PacmanMenu> Live = new();
-
     /// <summary>The scene's menu.</summary>
-    public static PacmanMenu? control
-    {
-        get => Live.Value;
-        set => Live.Value = value;
-    }
-
-    public GameObject? MainCamera;
-    public GameObject? MsgWin;
+    public static PacmanMenu? control => Current;
 
     /// <summary>The sound panel, which pauses the chase while it is open.</summary>
     public GameObject? PausePanel;
-
-    protected override void Awake()
-    {
-        if (!Live.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        MainCamera = GameObject.Find("Main Camera");
-    }
-
-    protected override void OnDestroy()
-    {
-        Live.Release(this);
-    }
 
     protected override void Update()
     {
@@ -65,19 +40,6 @@ public sealed class PacmanMenu : Component
         PausePanel.SetActive(false);
     }
 
-    /// <summary>The last pellet is eaten: the win message with its best scores.</summary>
-    public void ShowWin() => MsgWin?.SetActive(true);
-
-    public void MusicOnOff() => Audio?.OnMusicChanged();
-
-    public void MusicVolume() => Audio?.OnMusicVolume();
-
-    public void SoundOnOff() => Audio?.OnSoundChanged();
-
-    public void SoundVolume() => Audio?.OnSoundVolume();
-
-    private AudioControl? Audio => MainCamera?.GetComponent<AudioControl>();
-
     /// <summary>The next level (after 8 the first again), with the score and lives reached.</summary>
     public void next()
     {
@@ -97,12 +59,7 @@ public sealed class PacmanMenu : Component
     }
 
     /// <summary>The same level again after a win, keeping the score and lives reached.</summary>
-    public void RestartStageWin()
-    {
-        Time.timeScale = 1;
-        AdControl.control?.showGoogleAd();
-        SceneManager.LoadScene(SceneManager.GetActiveScene().name);
-    }
+    public void RestartStageWin() => StageMenu.Restart();
 
     /// <summary>To the start screen, keeping the run.</summary>
     public void BackToHome()

@@ -61,9 +61,9 @@ public sealed class UIScript : Component
             }
             if (CompletedCountText is not null) CompletedCountText.text = left.ToString(CultureInfo.InvariantCulture) + "/" + dotCount.ToString(CultureInfo.InvariantCulture);
         }
-        for (int k = 0; k < fruits.Count && k < GameManager.fruitEaten.Length; k++)
+        for (int k = 0; k < fruits.Count && k < GameManager.FruitEaten.Length; k++)
         {
-            if (fruits[k].activeSelf != GameManager.fruitEaten[k]) fruits[k].SetActive(GameManager.fruitEaten[k]);
+            if (fruits[k].activeSelf != GameManager.FruitEaten[k]) fruits[k].SetActive(GameManager.FruitEaten[k]);
         }
     }
 

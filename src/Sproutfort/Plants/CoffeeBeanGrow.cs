@@ -13,7 +13,7 @@ namespace Sproutfort.Plants;
 /// </summary>
 public sealed class CoffeeBeanGrow : PlantGrow
 {
-    private const string WakeRoutine = nameof(WakeTheSleeper);
+    private Coroutine? waking;
 
     public AudioClip? destroySound;
 
@@ -41,14 +41,14 @@ public sealed class CoffeeBeanGrow : PlantGrow
         col = _col;
         sleepPlant = SleeperIn(CellObject(row, col));
         display?.SetOrderByRow(row);
-        StartCoroutine(WakeTheSleeper(), WakeRoutine);
+        waking = StartCoroutine(WakeTheSleeper(), nameof(WakeTheSleeper));
         enabled = true;
     }
 
     protected override void Update()
     {
         if (model.map[row, col] != null) return;
-        StopCoroutine(WakeRoutine);
+        StopCoroutine(waking);
         Remove();
     }
 

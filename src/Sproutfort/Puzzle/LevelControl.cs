@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Sproutfort.Ads;
 using Sproutfort.Audio;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Core;
@@ -24,7 +23,7 @@ namespace Sproutfort.Puzzle;
 /// The puzzle's controller: reads the chosen level from the level text, builds its board, keeps the
 /// counters, restarts and advances levels, unlocks solutions by a rewarded advert and keeps the challenge record.
 /// </summary>
-public sealed class LevelControl : Component
+public sealed class LevelControl : SingleComponent<LevelControl>
 {
     public const string LevelResource = "MiniSokobanLevel";
     public const int LevelCount = 80;
@@ -36,14 +35,11 @@ public sealed class LevelControl : Component
     public const float MusicDelay = 2.5f;
     public const float RewardMessageTime = 2f;
 
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<LevelControl> Live = new();
-
     /// <summary>The live controller of the running puzzle scene.</summary>
     public static LevelControl? control
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public int currentLevel;
@@ -136,6 +132,9 @@ public sealed class LevelControl : Component
 
     private static LevelMove? Mover => LevelMove.Instance;
 
+    // The board being laid out, one piece a frame.
+    private Coroutine? boardBuild;
+
     /// <summary>The level is won and waits for the player to go on.</summary>
     public bool IsWon => Mover != null && !Mover.RunCompleted;
 
@@ -151,13 +150,8 @@ public sealed class LevelControl : Component
     /// <summary>The preference that marks a level solved.</summary>
     public static string SolvedKey(int level) => GameModes.Find(goToSokobanLevel.ModeName)!.CompletionKey(level);
 
-    protected override void Awake()
+    protected override void OnClaimed()
     {
-        if (!Live.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
         offPosY = BoardGeometry.Raise;
         // The courtyard picture frames the game's own boards; a collection's room is paved cell by cell.
         GameObject.Find(BackdropName)?.SetActive(ImportedFile is null);
@@ -165,10 +159,8 @@ public sealed class LevelControl : Component
         OriginalLevelBestPushes = BestMovesTable.LoadPushes();
     }
 
-    protected override void OnDestroy()
+    protected override void OnReleased()
     {
-        if (control != this) return;
-        control = null;
         if (AdControl.control != null) AdControl.control.SolutionUnlocked -= OnSolutionUnlocked;
     }
 
@@ -257,8 +249,8 @@ public sealed class LevelControl : Component
         CleanObjects();
         ReadLevelData();
         // A build still waiting (a level started again within its first tenth of a second) would lay a second board.
-        StopCoroutine(nameof(StartCreateLevel));
-        StartCoroutine(StartCreateLevel(), nameof(StartCreateLevel));
+        StopCoroutine(boardBuild);
+        boardBuild = StartCoroutine(StartCreateLevel(), nameof(StartCreateLevel));
     }
 
     public void CleanObjects()
@@ -600,7 +592,7 @@ public sealed class LevelControl : Component
     public void RestartLevel()
     {
         DestroyPieces(PiecePrefix + currentLevel + "_");
-        StopCoroutine(nameof(StartCreateLevel));
+        StopCoroutine(boardBuild);
         if (Mover is { } mover)
         {
             mover.transform.position = CurrentLevelPlayerOriginalPosition;
@@ -617,7 +609,7 @@ public sealed class LevelControl : Component
         StepsHistory = RedoHistory = "";
         beforeRestart = null;
         WallCount = BoxCount = 0;
-        StartCoroutine(StartCreateLevel(), nameof(StartCreateLevel));
+        boardBuild = StartCoroutine(StartCreateLevel(), nameof(StartCreateLevel));
     }
 
     public void NextLevel()

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Sproutfort.Audio;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
@@ -18,7 +17,7 @@ namespace Sproutfort.Puzzle;
 /// The gardener on the puzzle board: walks one cell at a time, pushes a single box into a free cell,
 /// records each move as a letter, takes moves back, and notices the solved board.
 /// </summary>
-public sealed class LevelMove : Component
+public sealed class LevelMove : SingleComponent<LevelMove>
 {
     public const string PlayerTag = "Player";
     public const string WallTag = "wall";
@@ -36,14 +35,11 @@ public sealed class LevelMove : Component
     // Held directions are tried right, left, up, down, as the pad's flags always were.
     private static readonly int[] HoldOrder = [1, 3, 0, 2];
 
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<LevelMove> Live = new();
-
     /// <summary>The live figure of the running puzzle scene.</summary>
     public static LevelMove? Instance
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public Vector3 pos;
@@ -58,23 +54,18 @@ public sealed class LevelMove : Component
     private Animator? animator;
     private readonly PressQueue presses = new();
     private readonly float[] heldSince = [float.NaN, float.NaN, float.NaN, float.NaN];
+    private Coroutine? dance;
 
     private static LevelControl? Level => LevelControl.control;
 
     /// <summary>The figure stands on its cell (it is not on its way to one).</summary>
     public bool AtRest => transform.position == pos;
 
-    protected override void Awake()
+    protected override void OnClaimed()
     {
-        Instance = this;
         animator = GetComponentInChildren<Animator>();
         animator?.SetBool("walk", false);
         animator?.SetInteger("Position", 2);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     public void Reset() => animator?.SetBool("walk", false);
@@ -82,7 +73,7 @@ public sealed class LevelMove : Component
     /// <summary>Ends the dance of a level left before its star panel opened, so the panel does not open over the next one.</summary>
     public void StopDancing()
     {
-        StopCoroutine(nameof(StartDancing));
+        StopCoroutine(dance);
         animator?.SetBool("win", false);
     }
 
@@ -311,7 +302,7 @@ public sealed class LevelMove : Component
         if (LevelControl.ImportedFile is null) PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
         Level?.RecordSolve();
         SokobanMenu.control?.ShowWin();
-        StartCoroutine(StartDancing(), nameof(StartDancing));
+        dance = StartCoroutine(StartDancing(), nameof(StartDancing));
     }
 
     /// <summary>The recorded solution is being replayed.</summary>

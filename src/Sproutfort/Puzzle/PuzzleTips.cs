@@ -18,13 +18,15 @@ public sealed class PuzzleTips : Component
 
     public WordingEntry startLabel = PuzzleWordings.Ready;
 
+    private Coroutine? showing;
+
     protected override void Awake() => banner?.SetActive(false);
 
     /// <summary>Shows the task, or the level's own title when it has one (a collection's level).</summary>
     public void ShowStartTip(string title = "")
     {
-        StopCoroutine(nameof(DoShowStart));
-        StartCoroutine(DoShowStart(title), nameof(DoShowStart));
+        StopCoroutine(showing);
+        showing = StartCoroutine(DoShowStart(title), nameof(DoShowStart));
     }
 
     private IEnumerator DoShowStart(string title)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sproutfort.Ads;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
@@ -11,19 +12,16 @@ using Sproutfort.Wording;
 namespace Sproutfort.Puzzle;
 
 /// <summary>The puzzle's display: covered targets and their bar, steps, the settings pop-up and the level-completed panel.</summary>
-public sealed class UI_Level : Component
+public sealed class UI_Level : SingleComponent<UI_Level>
 {
     public const string LevelCompletedName = "Msg_LevelCompleted";
     public const string StarsImageName = "StarsImage";
 
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<UI_Level> Live = new();
-
     /// <summary>The live display of the running puzzle scene.</summary>
     public static UI_Level? control
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public GameObject? progressBar;
@@ -47,20 +45,6 @@ public sealed class UI_Level : Component
     public GameObject? DiamondPlusOne;
 
     private int shownLevel;
-
-    protected override void Awake()
-    {
-        if (!Live.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        Live.Release(this);
-    }
 
     protected override void Update()
     {

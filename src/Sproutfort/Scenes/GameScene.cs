@@ -199,22 +199,9 @@ public static class GameScene
             Die = GameSounds.ZombieDies,
             Angry = GameSounds.Groan3,
         };
-        Template Day(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: false, sounds);
-        Template Night(ZombieType type) => ZombieTemplates.Create(ZombieKinds.Of(type), night: true, sounds);
-        g.DayZombie1 = Day(ZombieType.Zombie1);
-        g.DayZombie2 = Day(ZombieType.Zombie2);
-        g.DaySciZombie = Day(ZombieType.FlagZombie);
-        g.DayMonsterZombie = Day(ZombieType.ConeheadZombie);
-        g.DayPanheadZombie = Day(ZombieType.BucketheadZombie);
-        g.DayMummyZombie = Day(ZombieType.NewspaperZombie);
-        g.DayJumpZombie = Day(ZombieType.PoleVaultingZombie);
-        g.NightZombie1 = Night(ZombieType.Zombie1);
-        g.NightZombie2 = Night(ZombieType.Zombie2);
-        g.NightSciZombie = Night(ZombieType.FlagZombie);
-        g.NightMonsterZombie = Night(ZombieType.ConeheadZombie);
-        g.NightPanheadZombie = Night(ZombieType.BucketheadZombie);
-        g.NightMummyZombie = Night(ZombieType.NewspaperZombie);
-        g.NightJumpZombie = Night(ZombieType.PoleVaultingZombie);
+        // All the day looks first, then the night ones, each in the order of the kinds.
+        foreach (ZombieType type in Enum.GetValues<ZombieType>()) g.zombieTemplates.SetDay(type, ZombieTemplates.Create(ZombieKinds.Of(type), night: false, sounds));
+        foreach (ZombieType type in Enum.GetValues<ZombieType>()) g.zombieTemplates.SetNight(type, ZombieTemplates.Create(ZombieKinds.Of(type), night: true, sounds));
     }
 
     /// <summary>The sun counter with the card bar beside it; both show once the opening pan is over.</summary>

@@ -97,7 +97,7 @@ public static class MazeFigures
             g.waitLength = waitLength;
             g.pacman = player.GetComponent<PlayerController>();
         });
-        chaser.AddComponent<AI>(a =>
+        chaser.AddComponent<GhostSteering>(a =>
         {
             a.target = player;
             a.ghost = move;

@@ -69,8 +69,8 @@ public sealed class SokobanInterface
         foreach ((Button button, Action<LevelControl> press) in controllerButtons) button.onClick.AddListener(() => press(level));
         foreach ((PadButton button, Action<LevelControl> press, Action<LevelControl> release) in padButtons)
         {
-            button.onPress.AddListener(() => press(level));
-            button.onRelease.AddListener(() => release(level));
+            button.OnPress.AddListener(() => press(level));
+            button.OnRelease.AddListener(() => release(level));
         }
         level.ControlPad = pad;
         level.ButtonSolve = solve;

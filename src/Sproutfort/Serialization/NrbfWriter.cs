@@ -21,32 +21,32 @@ public sealed class NrbfWriter
 
     private const byte BinaryArrayTypeSingle = 0;
 
-    private readonly BinaryWriter _out;
-    private readonly Dictionary<(NrbfClassLayout Layout, int LibraryId), int> _described = [];
-    private int _lastId;
+    private readonly BinaryWriter output;
+    private readonly Dictionary<(NrbfClassLayout Layout, int LibraryId), int> described = [];
+    private int lastId;
 
     /// <summary>Creates a writer over <paramref name="output"/>; the stream stays open afterwards.</summary>
     public NrbfWriter(Stream output)
     {
         ArgumentNullException.ThrowIfNull(output);
         // BinaryWriter's strings are exactly MS-NRBF's: a 7-bit encoded length, then UTF-8.
-        _out = new BinaryWriter(output, new UTF8Encoding(false, true), leaveOpen: true);
+        this.output = new BinaryWriter(output, new UTF8Encoding(false, true), leaveOpen: true);
     }
 
     /// <summary>
     /// The next unused object id (1, 2, 3, ...). Libraries and objects share the sequence; the
     /// reference implementation negates the ids of value-type instances written inline.
     /// </summary>
-    public int NextObjectId() => ++_lastId;
+    public int NextObjectId() => ++lastId;
 
     /// <summary>Writes the stream header naming the root object.</summary>
     public void WriteHeader(int rootId)
     {
-        _out.Write(SerializedStreamHeader);
-        _out.Write(rootId);
-        _out.Write(-1); // header id: unused outside remoting calls
-        _out.Write(1); // major version
-        _out.Write(0); // minor version
+        output.Write(SerializedStreamHeader);
+        output.Write(rootId);
+        output.Write(-1); // header id: unused outside remoting calls
+        output.Write(1); // major version
+        output.Write(0); // minor version
     }
 
     /// <summary>Writes a library record and returns the id that class records use to name it.</summary>
@@ -54,9 +54,9 @@ public sealed class NrbfWriter
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         int id = NextObjectId();
-        _out.Write(BinaryLibrary);
-        _out.Write(id);
-        _out.Write(name);
+        output.Write(BinaryLibrary);
+        output.Write(id);
+        output.Write(name);
         return id;
     }
 
@@ -68,27 +68,27 @@ public sealed class NrbfWriter
     public void WriteClass(int objectId, NrbfClassLayout layout, int libraryId)
     {
         ArgumentNullException.ThrowIfNull(layout);
-        if (_described.TryGetValue((layout, libraryId), out int metadataId))
+        if (described.TryGetValue((layout, libraryId), out int metadataId))
         {
-            _out.Write(ClassWithId);
-            _out.Write(objectId);
-            _out.Write(metadataId);
+            output.Write(ClassWithId);
+            output.Write(objectId);
+            output.Write(metadataId);
             return;
         }
 
-        _described.Add((layout, libraryId), objectId);
-        _out.Write(ClassWithMembersAndTypes);
-        _out.Write(objectId);
-        _out.Write(layout.Name);
-        _out.Write(layout.Members.Count);
+        described.Add((layout, libraryId), objectId);
+        output.Write(ClassWithMembersAndTypes);
+        output.Write(objectId);
+        output.Write(layout.Name);
+        output.Write(layout.Members.Count);
         foreach (NrbfMember member in layout.Members)
         {
-            _out.Write(member.Name);
+            output.Write(member.Name);
         }
 
         foreach (NrbfMember member in layout.Members)
         {
-            _out.Write((byte)member.Kind);
+            output.Write((byte)member.Kind);
         }
 
         foreach (NrbfMember member in layout.Members)
@@ -97,50 +97,50 @@ public sealed class NrbfWriter
             {
                 case NrbfMemberKind.Primitive:
                 case NrbfMemberKind.PrimitiveArray:
-                    _out.Write((byte)member.PrimitiveType);
+                    output.Write((byte)member.PrimitiveType);
                     break;
                 case NrbfMemberKind.Class:
-                    _out.Write(member.ClassName!);
-                    _out.Write(libraryId);
+                    output.Write(member.ClassName!);
+                    output.Write(libraryId);
                     break;
             }
         }
 
-        _out.Write(libraryId);
+        output.Write(libraryId);
     }
 
     /// <summary>Writes a Boolean member value.</summary>
-    public void WriteBoolean(bool value) => _out.Write(value);
+    public void WriteBoolean(bool value) => output.Write(value);
 
     /// <summary>Writes a 32-bit signed integer member value.</summary>
-    public void WriteInt32(int value) => _out.Write(value);
+    public void WriteInt32(int value) => output.Write(value);
 
     /// <summary>Writes a 32-bit unsigned integer member value.</summary>
-    public void WriteUInt32(uint value) => _out.Write(value);
+    public void WriteUInt32(uint value) => output.Write(value);
 
     /// <summary>Writes a single-precision member value.</summary>
-    public void WriteSingle(float value) => _out.Write(value);
+    public void WriteSingle(float value) => output.Write(value);
 
     /// <summary>Writes a reference to an object that a later record defines.</summary>
     public void WriteMemberReference(int objectId)
     {
-        _out.Write(MemberReference);
-        _out.Write(objectId);
+        output.Write(MemberReference);
+        output.Write(objectId);
     }
 
     /// <summary>Writes a null member value or array element.</summary>
-    public void WriteObjectNull() => _out.Write(ObjectNull);
+    public void WriteObjectNull() => output.Write(ObjectNull);
 
     /// <summary>Writes a single-dimension array of 32-bit signed integers.</summary>
     public void WriteInt32Array(int objectId, ReadOnlySpan<int> values)
     {
-        _out.Write(ArraySinglePrimitive);
-        _out.Write(objectId);
-        _out.Write(values.Length);
-        _out.Write((byte)NrbfPrimitiveType.Int32);
+        output.Write(ArraySinglePrimitive);
+        output.Write(objectId);
+        output.Write(values.Length);
+        output.Write((byte)NrbfPrimitiveType.Int32);
         foreach (int value in values)
         {
-            _out.Write(value);
+            output.Write(value);
         }
     }
 
@@ -152,20 +152,20 @@ public sealed class NrbfWriter
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         ArgumentException.ThrowIfNullOrEmpty(elementClassName);
-        _out.Write(BinaryArray);
-        _out.Write(objectId);
-        _out.Write(BinaryArrayTypeSingle);
-        _out.Write(1); // rank
-        _out.Write(length);
-        _out.Write((byte)NrbfMemberKind.Class);
-        _out.Write(elementClassName);
-        _out.Write(libraryId);
+        output.Write(BinaryArray);
+        output.Write(objectId);
+        output.Write(BinaryArrayTypeSingle);
+        output.Write(1); // rank
+        output.Write(length);
+        output.Write((byte)NrbfMemberKind.Class);
+        output.Write(elementClassName);
+        output.Write(libraryId);
     }
 
     /// <summary>Writes the end record and flushes everything to the stream.</summary>
     public void WriteMessageEnd()
     {
-        _out.Write(MessageEnd);
-        _out.Flush();
+        output.Write(MessageEnd);
+        output.Flush();
     }
 }

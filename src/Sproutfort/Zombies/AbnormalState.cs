@@ -2,6 +2,7 @@ using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Timing;
 
 namespace Sproutfort.Zombies;
 
@@ -11,8 +12,8 @@ namespace Sproutfort.Zombies;
 /// </summary>
 public sealed class AbnormalState : Component, ISlowable
 {
-    public const int SPEED_DOWN = 1;
-    public const int FREEZE_UP = 4;
+    public const StatusEffects SPEED_DOWN = StatusEffects.SpeedDown;
+    public const StatusEffects FREEZE_UP = StatusEffects.FreezeUp;
 
     public static readonly Color SlowedTint = new(0.5f, 0.5f, 1f);
 
@@ -27,19 +28,21 @@ public sealed class AbnormalState : Component, ISlowable
 
     public Animator? animator;
 
-    public int state;
+    public StatusEffects state;
 
     public float speedDownRatio;
 
     private GameObject? ice;
+    private ScheduledCall? speedUp;
+    private ScheduledCall? thaw;
 
     public void SpeedDown(float time, float val)
     {
         speedDownRatio = val;
         state |= SPEED_DOWN;
         UpdateAction();
-        if (IsInvoking(nameof(RemoveSpeedDown))) CancelInvoke(nameof(RemoveSpeedDown));
-        Invoke(RemoveSpeedDown, time);
+        speedUp?.Cancel();
+        speedUp = Invoke(RemoveSpeedDown, time);
     }
 
     public void FreezeUp(float time)
@@ -47,8 +50,8 @@ public sealed class AbnormalState : Component, ISlowable
         state |= FREEZE_UP;
         UpdateAction();
         CoverWithIce();
-        CancelInvoke(nameof(RemoveFreezeUp));
-        Invoke(RemoveFreezeUp, time);
+        thaw?.Cancel();
+        thaw = Invoke(RemoveFreezeUp, time);
     }
 
     public void RemoveSpeedDown()
@@ -99,8 +102,8 @@ public sealed class AbnormalState : Component, ISlowable
 
     private void UpdateAction()
     {
-        (Color tint, float factor) = (state & FREEZE_UP) != 0 ? (FrozenTint, 0f)
-            : (state & SPEED_DOWN) != 0 ? (SlowedTint, speedDownRatio)
+        (Color tint, float factor) = state.HasFlag(FREEZE_UP) ? (FrozenTint, 0f)
+            : state.HasFlag(SPEED_DOWN) ? (SlowedTint, speedDownRatio)
             : (Color.white, 1f);
         display?.SetColor(tint.r, tint.g, tint.b);
         ratio = factor;

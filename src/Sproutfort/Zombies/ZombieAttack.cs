@@ -4,6 +4,7 @@ using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Zombies;
@@ -32,6 +33,8 @@ public class ZombieAttack : Component, IZombieBite
     /// <summary>The plant being eaten; other parts clear it to make the zombie look again.</summary>
     public GameObject? target;
 
+    private ScheduledCall? bite;
+
     /// <summary>The plant this zombie would bite now: the nearest at 0 to <see cref="range"/> to its left, the lower column on a tie.</summary>
     public GameObject? SearchPlant()
     {
@@ -57,14 +60,14 @@ public class ZombieAttack : Component, IZombieBite
     public void DoAttack()
     {
         if (target != null) target.GetComponent<IPlantHealth>()?.Damage(atk);
-        Invoke(DoAttack, cd);
+        bite = Invoke(DoAttack, cd);
     }
 
     public void StopAttack()
     {
         SoundEffects.Stop(audioSource);
         audioSource = null;
-        CancelInvoke(nameof(DoAttack));
+        bite?.Cancel();
         enabled = false;
     }
 
@@ -88,7 +91,7 @@ public class ZombieAttack : Component, IZombieBite
             move.enabled = false;
             animator?.SetBool("isAttacking", true);
             audioSource = SoundEffects.Play(attackSound, loop: true);
-            Invoke(DoAttack, cd);
+            bite = Invoke(DoAttack, cd);
         }
         else if (target == null && move != null && !move.enabled)
         {
@@ -96,7 +99,7 @@ public class ZombieAttack : Component, IZombieBite
             animator?.SetBool("isAttacking", false);
             SoundEffects.Stop(audioSource);
             audioSource = null;
-            CancelInvoke(nameof(DoAttack));
+            bite?.Cancel();
         }
     }
 }

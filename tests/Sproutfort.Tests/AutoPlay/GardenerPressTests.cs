@@ -10,6 +10,7 @@ using Sproutfort.Plants.Planting;
 using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Tests.Plants;
+using Sproutfort.Zombies;
 
 namespace Sproutfort.Tests.AutoPlay;
 
@@ -48,7 +49,11 @@ public sealed class GardenerPressTests : IDisposable
             GameObject.DestroyImmediate(GameObject.Find(LawnMowers.Name(3))!);
             PlantFixtures.Grow(PlantFixtures.Plant<PlantGrow>("PeaPod"), 3, 2);
         }
-        TestZombies.Standing(row: 3, x: 5f);
+        // A zombie as the battle draws it: the gardener sees only what is drawn.
+        GameObject zombie = ZombieTemplates.Create(ZombieKinds.Of(ZombieType.Zombie1), night: false).Instantiate(new Vector3(5f, StageMap.GetPlantPos(3, 0).Y, 0));
+        zombie.GetComponent<ZombieMove>()!.speed = 0;
+        zombie.GetComponent<ZombieMove>()!.row = 3;
+        run.Model.zombieList[3].Add(zombie);
         var gardener = new Gardener(stage: 5);
 
         // Enough for a sun maker, not for the shooter: nothing is planted.

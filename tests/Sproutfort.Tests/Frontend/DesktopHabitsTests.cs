@@ -114,7 +114,7 @@ public sealed class DesktopHabitsTests
             harness.StepSeconds(0.5);
             harness.PressKey(KeyCode.Space);
             harness.Step();
-            Assert.False(Loading().skipped);
+            Assert.False(Loading().Skipped);
             Assert.False(Loading().loadingLayer!.activeSelf, "a first run shows the whole logo");
             // The start screen is prepared on other threads in real time, so the frames wait a little each.
             Assert.True(harness.StepUntil(() =>
@@ -129,7 +129,7 @@ public sealed class DesktopHabitsTests
             harness.StepSeconds(0.5);
             harness.Tap(new System.Numerics.Vector2(640, 360));
             harness.Step(2);
-            Assert.True(Loading().skipped);
+            Assert.True(Loading().Skipped);
             Assert.True(Loading().loadingLayer!.activeSelf);
         });
     }

@@ -28,7 +28,7 @@ public sealed class ChaserTests : IDisposable
         run.Ghost("blinky").transform.position = new Vector3(gx, gy, 0);
         GhostMove ghost = run.Ghost(name);
         ghost.transform.position = new Vector3(gx, gy, 0);
-        AI ai = ghost.GetComponent<AI>()!;
+        GhostSteering ai = ghost.GetComponent<GhostSteering>()!;
         ai.currentTile = run.Tile(gx, gy);
 
         TileManager.Tile target = ai.GetTargetTilePerGhost()!;
@@ -67,7 +67,7 @@ public sealed class ChaserTests : IDisposable
     {
         // (19, 5) is a crossing with ways left, right and up; the target straight above-right is as far up as right.
         GhostMove ghost = run.Ghost("blinky");
-        AI ai = ghost.GetComponent<AI>()!;
+        GhostSteering ai = ghost.GetComponent<GhostSteering>()!;
         ghost.transform.position = new Vector3(19, 5, 0);
         ghost.direction = Vector3.UnitX;
         run.PlacePlayer(20, 6);
@@ -139,11 +139,11 @@ public sealed class ChaserTests : IDisposable
         Assert.True(run.Harness.StepUntil(() => blinky.state == GhostMove.State.Scatter, 1000));
         run.Manager.ScareGhosts();
         run.PlacePlayer((int)MathF.Round(blinky.transform.position.X), (int)MathF.Round(blinky.transform.position.Y));
-        Assert.True(run.Harness.StepUntil(() => blinky.returningHome, 50));
+        Assert.True(run.Harness.StepUntil(() => blinky.ReturningHome, 50));
         // The chaser and the pellet where it was caught.
         Assert.Equal(210, run.Manager.score);
 
-        Assert.True(run.Harness.StepUntil(() => !blinky.returningHome, 2000));
+        Assert.True(run.Harness.StepUntil(() => !blinky.ReturningHome, 2000));
         Assert.Equal(GhostRoutes.StartPoint("blinky"), blinky.transform.position);
         Assert.Equal(GhostMove.State.Wait, blinky.state);
     }

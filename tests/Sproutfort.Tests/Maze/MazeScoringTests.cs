@@ -90,7 +90,7 @@ public sealed class MazeScoringTests
 
         // The fruit's 200 and the pellet it lay on.
         Assert.Equal(210, run.Manager.score);
-        Assert.True(GameManager.fruitEaten[1]);
+        Assert.True(GameManager.FruitEaten[1]);
         Assert.True(GameObject.Find("Fruit2")!.activeSelf);
     }
 
@@ -138,12 +138,12 @@ public sealed class MazeScoringTests
         using var run = new MazeRun(level: 5);
         run.Manager.score = 7000;
         run.Manager.lives = 0;
-        GameManager.fruitEaten[0] = true;
+        GameManager.FruitEaten[0] = true;
 
         PacmanMenu.control!.RestartStage();
         run.Harness.Step(3);
         Assert.Equal((0, 3), (GameManager.control!.score, GameManager.control.lives));
-        Assert.False(GameManager.fruitEaten[0]);
+        Assert.False(GameManager.FruitEaten[0]);
         Assert.Equal([7000], MazeHighScore.BestScores());
 
         GameManager.control.score = 900;

@@ -152,7 +152,7 @@ public sealed class BombTests : IDisposable
         lawn.StepSeconds(Fuse + 0.05);
         Assert.Equal(250, walker.hp);
         Assert.True(Burnt(weak));
-        Assert.Equal(0, weak.GetComponent<AbnormalState>()!.state & AbnormalState.FREEZE_UP);
+        Assert.False(weak.GetComponent<AbnormalState>()!.state.HasFlag(StatusEffects.FreezeUp));
         Assert.Equal(0f, walking.ratio);
         float frozenAt = walker.transform.position.X;
 
@@ -244,13 +244,13 @@ public sealed class BombTests : IDisposable
 
         lawn.StepSeconds(Fuse * 3);
         Assert.False(ice.enabled);
-        Assert.Equal(0, zombie.GetComponent<AbnormalState>()!.state);
+        Assert.Equal(StatusEffects.None, zombie.GetComponent<AbnormalState>()!.state);
 
         sleep.WakeUp(30f);
         lawn.StepSeconds(Fuse - 0.2);
-        Assert.Equal(0, zombie.GetComponent<AbnormalState>()!.state);
+        Assert.Equal(StatusEffects.None, zombie.GetComponent<AbnormalState>()!.state);
         lawn.StepSeconds(0.4);
-        Assert.NotEqual(0, zombie.GetComponent<AbnormalState>()!.state & AbnormalState.FREEZE_UP);
+        Assert.True(zombie.GetComponent<AbnormalState>()!.state.HasFlag(StatusEffects.FreezeUp));
         Assert.False(EngineObject.Exists(ice));
     }
 }

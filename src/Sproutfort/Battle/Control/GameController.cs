@@ -48,8 +48,7 @@ public sealed class GameController : Component, IBattleControl
     public AudioClip? hugeWaveSound;
     public AudioClip? finalWaveSound;
 
-    public Template? DayZombie1, DayZombie2, DayJumpZombie, DayMonsterZombie, DayMummyZombie, DayPanheadZombie, DaySciZombie;
-    public Template? NightZombie1, NightZombie2, NightJumpZombie, NightMonsterZombie, NightMummyZombie, NightPanheadZombie, NightSciZombie;
+    public ZombieTemplateSet zombieTemplates = new();
 
     public GameObject? gameLabel;
     public GameObject? progressBar;
@@ -94,6 +93,9 @@ public sealed class GameController : Component, IBattleControl
     private BattleRules rules = new StageRules();
     private bool hasLostGame;
     private bool isClickStartLastStand;
+    private Coroutine? workflow;
+    private Coroutine? progress;
+    private ScheduledCall? fallingSun;
 
     public GameModel Model => model;
 
@@ -117,8 +119,8 @@ public sealed class GameController : Component, IBattleControl
         }
         Camera? camera = Camera.main;
         if (camera != null) camera.transform.position = new Vector3(BattleCameraX, 0, -1);
-        StartCoroutine(rules.Workflow(this), nameof(Workflow));
-        if (inDay) InvokeRepeating(ProduceSun, sunInterval, sunInterval);
+        workflow = StartCoroutine(rules.Workflow(this), nameof(Workflow));
+        if (inDay) fallingSun = InvokeRepeating(ProduceSun, sunInterval, sunInterval);
         BattleTally.Current?.StartClock();
     }
 
@@ -126,8 +128,21 @@ public sealed class GameController : Component, IBattleControl
     {
         progressBar?.SetActive(true);
         if (rules.ShowsModeLabel) miniGameLabel?.SetActive(true);
-        StartCoroutine(rules.Progress(this), rules.ProgressName);
+        ResumeProgress();
     }
+
+    /// <summary>Level time stands still (before a huge wave, between the last stand's flags).</summary>
+    public void StopProgress() => StopCoroutine(progress);
+
+    /// <summary>Level time runs on from where it stood; one progress sequence at a time.</summary>
+    public void ResumeProgress()
+    {
+        StopCoroutine(progress);
+        progress = StartCoroutine(rules.Progress(this), rules.ProgressName);
+    }
+
+    /// <summary>No wave comes any more; what is on the lawn stays.</summary>
+    public void StopWorkflow() => StopCoroutine(workflow);
 
     public IEnumerator UpdateProgress()
     {
@@ -166,13 +181,13 @@ public sealed class GameController : Component, IBattleControl
             yield return StartCoroutine(WaitForWavePercentage(waves[i].percentage));
             if (waves[i].isLargeWave)
             {
-                StopCoroutine(nameof(UpdateProgress));
+                StopProgress();
                 yield return StartCoroutine(WaitForZombieClear());
                 yield return new WaitForSeconds(HugeWavePause);
                 Tips?.ShowApproachingTip();
                 SoundEffects.Play(hugeWaveSound);
                 yield return new WaitForSeconds(HugeWavePause);
-                StartCoroutine(UpdateProgress(), nameof(UpdateProgress));
+                ResumeProgress();
             }
             if (i == waves.Length - 1)
             {
@@ -228,11 +243,11 @@ public sealed class GameController : Component, IBattleControl
     public void LoseGame()
     {
         hasLostGame = true;
-        StopCoroutine(nameof(Workflow));
-        StopCoroutine(nameof(UpdateProgress));
+        StopWorkflow();
+        StopProgress();
         SetEnabled(plantHandler, false);
         SetEnabled(shovelHandler, false);
-        CancelInvoke(nameof(ProduceSun));
+        fallingSun?.Cancel();
         BattleTally.Current?.Finish(won: false);
         SoundEffects.PlayMusic(loseMusic, loop: false);
         Menu.control?.ShowLoss();
@@ -241,7 +256,7 @@ public sealed class GameController : Component, IBattleControl
     public void WinGame()
     {
         if (hasLostGame) return;
-        CancelInvoke(nameof(ProduceSun));
+        fallingSun?.Cancel();
         BattleTally.Current?.Finish(won: true);
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
@@ -257,7 +272,7 @@ public sealed class GameController : Component, IBattleControl
     /// <summary>Ends a mode level as won: its completion key is written and the win message shown.</summary>
     public void WinMiniGame()
     {
-        CancelInvoke(nameof(ProduceSun));
+        fallingSun?.Cancel();
         BattleTally.Current?.Finish(won: true);
         SoundEffects.PlayMusic(winMusic, loop: false);
         Settings? settings = Settings.control;
@@ -456,17 +471,7 @@ public sealed class GameController : Component, IBattleControl
 
     public GameTips? Tips => gameLabel?.GetComponent<GameTips>();
 
-    private Template? TemplateOf(ZombieType type, bool dayLook) => type switch
-    {
-        ZombieType.Zombie1 => dayLook ? DayZombie1 : NightZombie1,
-        ZombieType.Zombie2 => dayLook ? DayZombie2 : NightZombie2,
-        ZombieType.FlagZombie => dayLook ? DaySciZombie : NightSciZombie,
-        ZombieType.ConeheadZombie => dayLook ? DayMonsterZombie : NightMonsterZombie,
-        ZombieType.BucketheadZombie => dayLook ? DayPanheadZombie : NightPanheadZombie,
-        ZombieType.NewspaperZombie => dayLook ? DayMummyZombie : NightMummyZombie,
-        ZombieType.PoleVaultingZombie => dayLook ? DayJumpZombie : NightJumpZombie,
-        _ => null,
-    };
+    private Template? TemplateOf(ZombieType type, bool dayLook) => zombieTemplates.Of(type, dayLook);
 
     private static void SetEnabled(Component? handler, bool on)
     {

@@ -1,27 +1,14 @@
-using Sproutfort.Audio;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Battle.Control;
 
 /// <summary>The battle's messages (win, win with a card, loss) and the actions of their buttons and of the sound panel.</summary>
-public sealed class Menu : Component
+public sealed class Menu : SceneMenu<Menu>
 {
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<Menu> Live = new();
-
-    public static Menu? control
-    {
-        get => Live.Value;
-        set => Live.Value = value;
-    }
+    public static Menu? control => Current;
 
     public GameObject? GameControl;
-
-    public GameObject? MainCamera;
-
-    public GameObject? MsgWin;
 
     public GameObject? MsgWinWithCard;
 
@@ -31,14 +18,6 @@ public sealed class Menu : Component
 
     public void ShowWin(bool withCard) => (withCard ? MsgWinWithCard : MsgWin)?.SetActive(true);
 
-    public void MusicOnOff() => Audio?.OnMusicChanged();
-
-    public void MusicVolume() => Audio?.OnMusicVolume();
-
-    public void SoundOnOff() => Audio?.OnSoundChanged();
-
-    public void SoundVolume() => Audio?.OnSoundVolume();
-
     public void next() => GameControl?.GetComponent<GameController>()?.GoToNextStage();
 
     public void RestartStage() => StageMenu.Restart();
@@ -47,21 +26,9 @@ public sealed class Menu : Component
 
     public void BackToHomeMiniGame() => StageMenu.GoHome(fromMiniGame: true);
 
-    protected override void Awake()
+    protected override void OnClaimed()
     {
-        if (!Live.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
+        base.OnClaimed();
         GameControl = GameObject.Find(GameController.ObjectName);
-        MainCamera = GameObject.Find("Main Camera");
     }
-
-    protected override void OnDestroy()
-    {
-        Live.Release(this);
-    }
-
-    private AudioControl? Audio => MainCamera?.GetComponent<AudioControl>();
 }

@@ -1,4 +1,3 @@
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Frontend;
@@ -10,18 +9,16 @@ namespace Sproutfort.Battle.Modes;
 /// The star pattern: lays the level's marks on the lawn, counts the marks that hold a star fruit
 /// and wins the level when every mark does. A star fruit lost from a mark gives the mark back.
 /// </summary>
-public sealed class SeeingStarControl : Component
+public sealed class SeeingStarControl : SingleComponent<SeeingStarControl>
 {
     public const string ObjectName = "SeeingStarControl";
     public const string MarkPrefix = "StarMark";
 
-    private static readonly GameSlot<SeeingStarControl> live = new();
-
     /// <summary>The star pattern of the running game's battle.</summary>
     public static SeeingStarControl? control
     {
-        get => live.Value;
-        set => live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public Template? SeeingStarMark;
@@ -79,21 +76,11 @@ public sealed class SeeingStarControl : Component
         }
     }
 
-    protected override void Awake()
+    protected override void OnClaimed()
     {
-        if (!live.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
         model = GameModel.GetInstance();
         int level = Level;
         targetCount = SeeingStarPatterns.For(ModeTables.DealingLevel(level)).Count;
-    }
-
-    protected override void OnDestroy()
-    {
-        live.Release(this);
     }
 
     private static int Level => Settings.control?.LightUpStarLevel ?? 1;

@@ -67,7 +67,7 @@ public sealed class LoadScene : Component
             bool skippable = PlayerPrefs.GetInt(PreferenceKeys.HasLoadedBefore) == 1;
             logo.AddComponent<FadeIn>(f => f.time = 1f).Begin();
             yield return WaitOrSkip(2f, skippable);
-            if (!skipped)
+            if (!Skipped)
             {
                 logo.AddComponent<FadeOut>(f => f.time = 1f).Begin();
                 yield return WaitOrSkip(1f, skippable);
@@ -93,7 +93,7 @@ public sealed class LoadScene : Component
     }
 
     /// <summary>True once the player skipped the logo.</summary>
-    public bool skipped { get; private set; }
+    public bool Skipped { get; private set; }
 
     private IEnumerator WaitOrSkip(float seconds, bool skippable)
     {
@@ -101,7 +101,7 @@ public sealed class LoadScene : Component
         {
             if (skippable && (Input.anyKeyDown || Input.GetMouseButtonDown(0)))
             {
-                skipped = true;
+                Skipped = true;
                 yield break;
             }
             yield return null;

@@ -1,18 +1,14 @@
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 
 namespace Sproutfort.Plants.Cards;
 
 /// <summary>Every card template of the game, in the order the stages unlock them.</summary>
-public sealed class AllPlantCards : Component
+public sealed class AllPlantCards : SingleComponent<AllPlantCards>
 {
-    // Each running game keeps its own: two games in one process never share one.
-    private static readonly GameSlot<AllPlantCards> Live = new();
-
     public static AllPlantCards? control
     {
-        get => Live.Value;
-        set => Live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public List<Template> allCards = new();
@@ -33,10 +29,5 @@ public sealed class AllPlantCards : Component
         {
             GameObject.DestroyImmediate(copy);
         }
-    }
-
-    protected override void Awake()
-    {
-        if (!Live.Claim(this)) Destroy(gameObject);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sproutfort.Battle.Modes;
-using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Logging;
@@ -16,20 +15,18 @@ namespace Sproutfort.Plants.Dealers;
 /// The card conveyor down the left edge: a random card of the level's set every few seconds,
 /// rising from the bottom into the lowest free slot; at most eleven cards on the belt.
 /// </summary>
-public sealed class RandomSendCards : Component
+public sealed class RandomSendCards : SingleComponent<RandomSendCards>
 {
     public const string PanelName = "MiniGameMenu";
 
     /// <summary>Screens at most this wide for their height get the narrower belt.</summary>
     public const float NarrowAspect = 1.41f;
 
-    private static readonly GameSlot<RandomSendCards> live = new();
-
     /// <summary>The first conveyor that started, in the running game.</summary>
     public static RandomSendCards? control
     {
-        get => live.Value;
-        set => live.Value = value;
+        get => Current;
+        set => Current = value;
     }
 
     public Template[] cards = [];
@@ -72,11 +69,6 @@ public sealed class RandomSendCards : Component
     /// <summary>Takes a planted card off the belt; the cards below move up a slot.</summary>
     public void Remove(GameObject card) => randomCards.Remove(card);
 
-    protected override void Awake()
-    {
-        live.Claim(this);
-    }
-
     protected override void Start()
     {
         int level = Settings.control is { } settings ? levelOf(settings) : 1;
@@ -90,7 +82,6 @@ public sealed class RandomSendCards : Component
             _ => [],
         };
         if (cards.Length == 0) Log.Error($"The conveyor has no cards for level {level}");
-        if (control == null) control = this;
         clock.Start();
     }
 
@@ -117,11 +108,6 @@ public sealed class RandomSendCards : Component
             if (at.Y != slot) belt.localPosition = at with { Y = ConveyorClock.Rise(at.Y, slot) };
         }
         if (clock.Step(Time.deltaTime, randomCards.Count)) sendCard();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (control == this) control = null;
     }
 
     private static bool IsNarrow => (float)Screen.width / Screen.height <= NarrowAspect;

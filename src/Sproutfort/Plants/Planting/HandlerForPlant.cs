@@ -4,11 +4,8 @@ using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
-using Sproutfort.Engine.Timing;
-using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Wording;
@@ -19,7 +16,7 @@ namespace Sproutfort.Plants.Planting;
 /// The player's hand in battle: a picked card's plant follows the pointer, a faint preview shows
 /// on a cell where it may stand, and the next press plants it there.
 /// </summary>
-public sealed class HandlerForPlant : Component
+public sealed class HandlerForPlant : LawnHand
 {
     /// <summary>Where the held copies wait while the pointer is not over a permitted cell.</summary>
     public static readonly Vector3 OffScreen = new(1000, 1000, 0);
@@ -43,8 +40,6 @@ public sealed class HandlerForPlant : Component
     public int row = -1;
 
     public int col = -1;
-
-    public GameModel model = GameModel.GetInstance();
 
     public bool HasCard => selectedCard != null;
 
@@ -89,19 +84,13 @@ public sealed class HandlerForPlant : Component
         if (tempPlant != null) tempPlant.transform.position = OffScreen;
     }
 
-    public void HandleMouseDownForPlant()
-    {
-        if (Input.GetMouseButtonDown(0))
-        {
-            // A press on a bar card, the pause button or a message is the interface's: it drops the
-            // card in hand (another card's button then picks its own) and never plants under it.
-            if (Interface.IsPointerOverInterface()) CancelSelectdCard();
-            else PressPrimary();
-        }
-        if (Input.GetMouseButtonDown(1)) CancelSelectdCard();
-    }
+    public void HandleMouseDownForPlant() => HandlePresses();
 
-    private void PressPrimary()
+    protected override void FollowPointer() => HandleMouseMoveForPlant();
+
+    protected override void PutBack() => CancelSelectdCard();
+
+    protected override void PressPrimary()
     {
         Vector3 p = Utility.GetMouseWorldPos();
         Collider2D? touched = Physics2D.OverlapPoint(new Vector2(p.X, p.Y));
@@ -145,13 +134,4 @@ public sealed class HandlerForPlant : Component
             : null;
         if (why is not null) GameObject.Find(GameTips.ObjectName)?.GetComponent<GameTips>()?.ShowHint(why);
     }
-
-    protected override void Update()
-    {
-        if (Time.timeScale == 0) return;
-        HandleMouseMoveForPlant();
-        HandleMouseDownForPlant();
-    }
-
-    protected override void Awake() => model = GameModel.GetInstance();
 }

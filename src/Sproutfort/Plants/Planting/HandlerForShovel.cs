@@ -4,12 +4,9 @@ using Sproutfort.Battle;
 using Sproutfort.Battle.Contracts;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
-using Sproutfort.Engine.Timing;
-using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Planting;
@@ -18,7 +15,7 @@ namespace Sproutfort.Plants.Planting;
 /// The shovel in the player's hand: lifted from its slot, it highlights the plant under it and a
 /// press digs that plant up for part of its price.
 /// </summary>
-public sealed class HandlerForShovel : Component
+public sealed class HandlerForShovel : LawnHand
 {
     public const string UnableSellTag = "UnableSell";
 
@@ -35,8 +32,6 @@ public sealed class HandlerForShovel : Component
     public GameObject? shovel;
 
     public GameObject? selectedPlant;
-
-    public GameModel model = GameModel.GetInstance();
 
     private int restingOrder;
 
@@ -57,15 +52,11 @@ public sealed class HandlerForShovel : Component
         }
     }
 
-    public void HandleMouseDownForShovel()
-    {
-        if (Input.GetMouseButtonDown(0))
-        {
-            if (Interface.IsPointerOverInterface()) CancelSelectedShovel();
-            else PressPrimary();
-        }
-        if (Input.GetMouseButtonDown(1)) CancelSelectedShovel();
-    }
+    public void HandleMouseDownForShovel() => HandlePresses();
+
+    protected override void FollowPointer() => HandleMouseMoveForShovel();
+
+    protected override void PutBack() => CancelSelectedShovel();
 
     public void CancelSelectedShovel()
     {
@@ -78,7 +69,7 @@ public sealed class HandlerForShovel : Component
         selectedPlant = null;
     }
 
-    private void PressPrimary()
+    protected override void PressPrimary()
     {
         Vector3 p = Utility.GetMouseWorldPos();
         // A press that collects a sun (one falling past the slot, one lying on a plant) neither lifts
@@ -140,13 +131,4 @@ public sealed class HandlerForShovel : Component
         SpriteRenderer? renderer = picture.GetComponent<SpriteRenderer>();
         if (renderer != null) renderer.sortingOrder = order;
     }
-
-    protected override void Update()
-    {
-        if (Time.timeScale == 0) return;
-        HandleMouseMoveForShovel();
-        HandleMouseDownForShovel();
-    }
-
-    protected override void Awake() => model = GameModel.GetInstance();
 }

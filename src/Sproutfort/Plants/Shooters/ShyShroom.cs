@@ -1,5 +1,6 @@
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Timing;
 
 namespace Sproutfort.Plants.Shooters;
 
@@ -25,6 +26,7 @@ public sealed class ShyShroom : Component, IAfterGrowHandler
     public bool isCrying;
 
     private PlantSleep? sleep;
+    private ScheduledCall? recovery;
 
     public void AfterGrow() => enabled = true;
 
@@ -49,16 +51,16 @@ public sealed class ShyShroom : Component, IAfterGrowHandler
     {
         if (search != null && search.IsZombieInRange(scaredRange))
         {
-            CancelInvoke(nameof(Recover));
+            recovery?.Cancel();
             if (!isCrying)
             {
                 isCrying = true;
                 animator?.SetBool(CryingFlag, true);
             }
         }
-        else if (isCrying && !IsInvoking(nameof(Recover)))
+        else if (isCrying && recovery is not { IsPending: true })
         {
-            Invoke(Recover, recoverTime);
+            recovery = Invoke(Recover, recoverTime);
         }
         // Kept off every frame while hiding: a coffee bean waking the plant must not make it shoot.
         if (isCrying && shoot != null) shoot.enabled = false;

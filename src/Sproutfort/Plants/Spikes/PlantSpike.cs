@@ -35,6 +35,8 @@ public sealed class PlantSpike : Component, IAfterGrowHandler
 
     public float cdTime;
 
+    private ScheduledCall? retraction;
+
     /// <summary>The strikes of new spikes, for the bar.</summary>
     public int originalHP;
 
@@ -83,8 +85,8 @@ public sealed class PlantSpike : Component, IAfterGrowHandler
     private void Jut()
     {
         animator?.SetBool(AttackFlag, true);
-        CancelInvoke(nameof(Retract));
-        Invoke(Retract, JutTime);
+        retraction?.Cancel();
+        retraction = Invoke(Retract, JutTime);
     }
 
     private void Retract() => animator?.SetBool(AttackFlag, false);

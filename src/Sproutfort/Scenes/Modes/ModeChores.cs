@@ -3,8 +3,9 @@ namespace Sproutfort.Scenes.Modes;
 /// <summary>
 /// What the automated player does in a mode: garden as in the stages (with its own wish list of
 /// cards, or the stages' when null) and one chore of the mode's, or bowl instead of gardening.
+/// Where the zombies cannot be seen it also reads the signs they leave (splashes, bitten plants).
 /// </summary>
-public sealed record ModeChores(ModeChore Chore, IReadOnlyList<string>? Wishes = null)
+public sealed record ModeChores(ModeChore Chore, IReadOnlyList<string>? Wishes = null, bool ZombiesUnseen = false)
 {
     public static ModeChores Gardening { get; } = new(ModeChore.None);
 }

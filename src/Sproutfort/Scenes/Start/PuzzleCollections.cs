@@ -42,14 +42,14 @@ public static class PuzzleCollections
         var grid = UiObject.Create("Grid", panel.transform);
         grid.rectTransform.SetAnchorPoint(new Vector2(0.5f, 1f), new Vector2(Columns * Pitch, PageSize / Columns * Pitch), new Vector2(0, -120));
         RectTransform bar = strip.transform.Find("Bar")!.gameObject.rectTransform;
-        var tiles = new List<goToCollectionLevel>();
+        var tiles = new List<CollectionLevelButton>();
         for (int i = 0; i < PageSize; i++)
         {
             Vector2 at = new((i % Columns - (Columns - 1) / 2f) * Pitch, ((PageSize / Columns - 1) / 2f - i / Columns) * Pitch);
             Button button = GardenUi.PictureButton($"Level ({i + 1})", grid.transform, "frontend/tile-wood", new Vector2(Tile, Tile), at);
             GardenUi.Caption("Number", button.transform, 30).text = "";
             GameObject mark = GardenUi.PictureObject("Mark", button.transform, "frontend/star", new Vector2(Tile * 0.46f, Tile * 0.46f), new Vector2(-Tile * 0.2f, Tile * 0.2f), new Vector2(1, 0));
-            goToCollectionLevel tile = button.AddComponent<goToCollectionLevel>(t =>
+            CollectionLevelButton tile = button.AddComponent<CollectionLevelButton>(t =>
             {
                 t.StatusBar = strip;
                 t.StatusPrecess = bar;
@@ -88,7 +88,7 @@ public static class PuzzleCollections
 public sealed class CollectionShelf : Component
 {
     public IReadOnlyList<string> files = [];
-    public List<goToCollectionLevel> tiles = [];
+    public List<CollectionLevelButton> tiles = [];
     public Label? title;
     public Label? reason;
 
@@ -126,7 +126,7 @@ public sealed class CollectionShelf : Component
         if (pages.Count == 0)
         {
             if (title != null) title.text = "";
-            foreach (goToCollectionLevel tile in tiles) tile.gameObject.SetActive(false);
+            foreach (CollectionLevelButton tile in tiles) tile.gameObject.SetActive(false);
             return;
         }
         (string file, List<CollectionLevel> levels, int first) = pages[page];
@@ -134,7 +134,7 @@ public sealed class CollectionShelf : Component
         if (title != null) title.text = string.Format(CultureInfo.InvariantCulture, "{0}  {1}-{2} / {3}", Path.GetFileNameWithoutExtension(file), first + 1, last, levels.Count);
         for (int i = 0; i < tiles.Count; i++)
         {
-            goToCollectionLevel tile = tiles[i];
+            CollectionLevelButton tile = tiles[i];
             bool shown = first + i < levels.Count;
             tile.gameObject.SetActive(shown);
             if (!shown) continue;
@@ -146,7 +146,7 @@ public sealed class CollectionShelf : Component
 }
 
 /// <summary>A level of a collection: starts the puzzle on that file and level, or says why it cannot be played.</summary>
-public sealed class goToCollectionLevel : LevelButton
+public sealed class CollectionLevelButton : LevelButton
 {
     public GameObject? WinMark;
     public Label? ReasonLabel;

@@ -35,13 +35,13 @@ public static class GoalWorkflow
                 yield return game.StartCoroutine(game.WaitForWavePercentage(wave.percentage));
                 if (wave.isLargeWave)
                 {
-                    game.StopCoroutine(rules.ProgressName);
+                    game.StopProgress();
                     yield return game.StartCoroutine(game.WaitForZombieClear());
                     yield return new WaitForSeconds(GameController.HugeWavePause);
                     game.Tips?.ShowApproachingTip();
                     SoundEffects.Play(game.hugeWaveSound);
                     yield return new WaitForSeconds(GameController.HugeWavePause);
-                    game.StartCoroutine(rules.Progress(game), rules.ProgressName);
+                    game.ResumeProgress();
                 }
                 if (goalReached()) break;
                 if (!game.CreateZombies(wave)) yield break;

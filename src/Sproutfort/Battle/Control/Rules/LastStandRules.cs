@@ -68,8 +68,7 @@ public sealed class LastStandRules(GameMode mode) : ModeRules(mode)
             game.TextLastStand?.SetActive(true);
             game.elapsedTime = 0;
             yield return new WaitForSeconds(game.readyTime);
-            // One progress sequence at a time: a flag's replaces the one an earlier flag left running.
-            game.StopCoroutine(ProgressName);
+            // A flag's progress sequence replaces the one an earlier flag left running.
             game.ShowProgressBar();
             SoundEffects.Play(game.zombieComing);
             for (int i = 0; i < game.waves.Length; i++)
@@ -78,13 +77,13 @@ public sealed class LastStandRules(GameMode mode) : ModeRules(mode)
                 yield return game.StartCoroutine(game.WaitForWavePercentage(wave.percentage));
                 if (wave.isLargeWave)
                 {
-                    game.StopCoroutine(ProgressName);
+                    game.StopProgress();
                     yield return game.StartCoroutine(game.WaitForZombieClear());
                     yield return new WaitForSeconds(GameController.HugeWavePause);
                     game.Tips?.ShowApproachingTip();
                     SoundEffects.Play(game.hugeWaveSound);
                     yield return new WaitForSeconds(GameController.HugeWavePause);
-                    game.StartCoroutine(Progress(game), ProgressName);
+                    game.ResumeProgress();
                 }
                 if (i == game.waves.Length - 1)
                 {

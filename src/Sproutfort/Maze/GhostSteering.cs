@@ -10,7 +10,7 @@ namespace Sproutfort.Maze;
 /// at a crossing it takes the way nearest its target (chasing) or a random one (fleeing), never
 /// straight back.
 /// </summary>
-public sealed class AI : Component
+public sealed class GhostSteering : Component
 {
     private const float Barred = 999999f;
 
