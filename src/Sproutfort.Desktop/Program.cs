@@ -34,6 +34,15 @@ public static class Program
             Console.WriteLine(GameOptions.Usage);
             return 0;
         }
+        if (options.VerifyReplay is { } replayFile)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine("Sproutfort: --verify-replay runs only with --headless (see --help)");
+                return BadOption;
+            }
+            return ReplayVerifyCommand.Run(replayFile);
+        }
         if (options.AutoplayMaze is { } mazeLevels)
         {
             if (!options.Headless)

@@ -10,6 +10,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
@@ -19,7 +20,7 @@ namespace Sproutfort.Maze;
 /// calming the chasers, losing a life and putting everyone back. It outlives the maze scene, so the
 /// score and the lives carry into the next level until a fresh start discards it.
 /// </summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, IPlayFigures
 {
     public enum GameState
     {
@@ -102,6 +103,12 @@ public sealed class GameManager : Component
         control = this;
         // A manager that takes over from none starts a new run: no fruit collected yet.
         Array.Clear(fruitEaten);
+        if (MazeRunCarry.Take() is { } carry)
+        {
+            score = carry.Score;
+            lives = carry.Lives;
+            for (int i = 0; i < Math.Min(carry.Fruit.Length, fruitEaten.Length); i++) fruitEaten[i] = carry.Fruit[i];
+        }
         GameObject.DontDestroyOnLoad(gameObject);
         SceneManager.sceneLoaded += OnSceneLoaded;
         AssignGhosts();
@@ -116,6 +123,10 @@ public sealed class GameManager : Component
         control = null;
         SceneManager.sceneLoaded -= OnSceneLoaded;
     }
+
+    public string Figures() => FormattableString.Invariant($"score {score}, lives {lives}, seeds left {PelletsLeft}");
+
+    public int Score() => score;
 
     private void OnSceneLoaded(Scene scene)
     {
@@ -134,6 +145,7 @@ public sealed class GameManager : Component
         AssignGhosts();
         if (pacman == null || pacman == setUpFor) return;
         setUpFor = pacman;
+        PlayFigures.Register(this);
         gameState = GameState.Init;
         Level = MazeLevels.Current();
         AudioManager audio = AudioManager.GetInstance();

@@ -8,11 +8,13 @@ using Sproutfort.Engine.Content;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Frontend.Screens;
 
 namespace Sproutfort.Puzzle;
@@ -21,7 +23,7 @@ namespace Sproutfort.Puzzle;
 /// The puzzle's controller: reads the chosen level from the level text, builds its board, keeps the
 /// counters, restarts and advances levels, unlocks solutions by a rewarded advert and keeps the challenge record.
 /// </summary>
-public sealed class LevelControl : Component
+public sealed class LevelControl : Component, IPlayFigures
 {
     public const string LevelResource = "MiniSokobanLevel";
     public const int LevelCount = 80;
@@ -123,10 +125,16 @@ public sealed class LevelControl : Component
         }
         offPosY = BoardGeometry.Raise;
         OriginalLevelBestMove2 = BestMovesTable.Load();
+        PlayFigures.Register(this);
     }
+
+    public string Figures() => FormattableString.Invariant($"steps {Steps}, crates home {Completed} of {Targets}");
+
+    public int Score() => Steps;
 
     protected override void OnDestroy()
     {
+        PlayFigures.Release(this);
         if (control != this) return;
         control = null;
         if (AdControl.control != null) AdControl.control.SolutionUnlocked -= OnSolutionUnlocked;

@@ -8,9 +8,11 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 
 namespace Sproutfort.Puzzle;
 
@@ -236,7 +238,9 @@ public sealed class LevelMove : Component
     public void WinGame()
     {
         if (winMusic != null) AudioManager.GetInstance().PlayMusic(winMusic, false);
-        PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
+        string solvedKey = LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1);
+        PlayFigures.End(PlayOutcome.Solved, firstWin: PlayerPrefs.GetInt(solvedKey) == 0);
+        PlayerPrefs.SetInt(solvedKey, 1);
         Level?.RecordSolve();
         SokobanMenu.control?.ShowWin();
         StartCoroutine(StartDancing(), nameof(StartDancing));

@@ -2,6 +2,8 @@ using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Replays;
+using Sproutfort.Maze;
 
 namespace Sproutfort.Scenes;
 
@@ -19,5 +21,7 @@ public static class GameBootstrap
         SceneCatalog.RegisterAll(runtime);
         BattleRulesCatalog.Install();
         SaveFailureNotice.Watch(Settings.EnsureCreated());
+        PlayJournal.Install(runtime);
+        PlaySettings.AddPart("maze", MazeRunCarry.Capture, MazeRunCarry.Apply);
     }
 }

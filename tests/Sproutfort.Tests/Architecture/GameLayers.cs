@@ -21,6 +21,7 @@ internal static partial class GameLayers
         ("Frontend/Kit", 5),     // the interface kit: panels, buttons, scene loading
         ("Ads", 6),              // adverts
         ("Frontend/Screens", 7), // the start screen's lists and buttons, the stage menu
+        ("Frontend/Replays", 7), // recording plays to the data folder, the settings a replay starts with
         ("Battle", 8),           // the battle's model, stage schedules and contracts
         ("Puzzle", 8),           // beside the battle, never using it
         ("Maze", 8),             // beside the battle, never using it
