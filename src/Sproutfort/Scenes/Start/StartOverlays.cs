@@ -113,13 +113,13 @@ public static class StartOverlays
 
     private static void KeysHelp(Transform overlay)
     {
-        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 124), new Vector2(0, -190));
+        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 164), new Vector2(0, -205));
         plaque.AddComponent<RoundedBox>(b =>
         {
             b.color = KeysPlaque;
             b.cornerRadius = 24;
         });
-        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 116));
+        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 156));
         GardenUi.Translated(keys, StartTexts.Keys.SimplifiedChinese, StartTexts.Keys.TraditionalChinese, StartTexts.Keys.English);
         keys.raycastTarget = false;
     }
