@@ -4,9 +4,11 @@ using Sproutfort.Engine;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
@@ -43,6 +45,7 @@ public static class Program
             }
             return ReplayVerifyCommand.Run(replayFile);
         }
+        if (options.Replay is { } watched) return Watch(options, watched);
         if (options.AutoplayMaze is { } mazeLevels)
         {
             if (!options.Headless)
@@ -83,6 +86,31 @@ public static class Program
         return Run(options);
     }
 
+    /// <summary>--replay: the replay in the window at the size it was recorded at, and nothing else.</summary>
+    private static int Watch(GameOptions options, string file)
+    {
+        if (options.Headless)
+        {
+            Console.Error.WriteLine("Sproutfort: --replay shows a replay in the window; --headless --verify-replay checks one (see --help)");
+            return BadOption;
+        }
+        Log.ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning;
+        // The window opens at the size the play had, so it is seen as it was played.
+        try
+        {
+            if (!options.WindowGiven && ReplayCodec.ReadFile(file).Screen is (int width, int height)) options = options with { Width = width, Height = height };
+        }
+        catch (ReplayFormatException e)
+        {
+            Console.Error.WriteLine($"replay {file}: refused: {e.Message}");
+            return BadOption;
+        }
+        using IPlatformHost host = HostFactory.Create(options);
+        if (ReplayTheatre.Watch(host, file) is not { } why) return 0;
+        Console.Error.WriteLine($"replay {file}: refused: {why}");
+        return BadOption;
+    }
+
     private static bool CanUse(string dataPath)
     {
         try
@@ -115,7 +143,11 @@ public static class Program
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
-        if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
+        if (!options.Headless)
+        {
+            DesktopWindow.Install(restore: !options.WindowGiven);
+            ReplayWatch.Watcher = path => ReplayTheatre.Watch(host, path);
+        }
         string first = options.Scene ?? SceneNames.Loading;
         if (Sproutfort.Frontend.Settings.control is { } settings)
         {

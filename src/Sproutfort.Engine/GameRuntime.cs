@@ -190,9 +190,21 @@ public sealed class GameRuntime : IDisposable
         {
             Frame();
             frames++;
+            if (interlude is not { } between) continue;
+            interlude = null;
+            between();
+            MakeCurrent();
         }
         return frames;
     }
+
+    private Action? interlude;
+
+    /// <summary>
+    /// Runs <paramref name="action"/> after this frame, outside it, on the same host (watching a replay
+    /// in a game of its own); this game carries on where it was when the action returns.
+    /// </summary>
+    public void RunBetweenFrames(Action action) => interlude = action;
 
     /// <summary>One frame, timed by the host's clock.</summary>
     public void Frame() => Frame(Host.BeginFrame());

@@ -59,15 +59,19 @@ internal sealed class FrameStreamReader(byte[] data, int frames)
         }
     }
 
-    /// <summary>Reads every frame left, so a damaged stream is refused before anything plays it.</summary>
-    public static void Check(byte[] data, int frames)
+    /// <summary>Reads every frame, so a damaged stream is refused before anything plays it; returns the first frame's screen size.</summary>
+    public static (int Width, int Height) Check(byte[] data, int frames)
     {
         var reader = new FrameStreamReader(data, frames);
         var scratch = new InputSnapshot();
+        (int, int) first = (0, 0);
         while (reader.Next(scratch))
         {
+            if (reader.FramesRead == 1) first = (reader.Width, reader.Height);
         }
         if (reader.FramesRead < frames) throw new ReplayFormatException("it is truncated");
+        if (first.Item1 == 0 || first.Item2 == 0) throw new ReplayFormatException("its first frame has no screen size");
+        return first;
     }
 
     private void Read(ref ReplayReader reader, InputSnapshot input)

@@ -185,6 +185,7 @@ public sealed class PlayRecorder
             FramesPlayed = frame,
             Divergence = FormattableString.Invariant($"frame {frame} ({seconds:0.0} s in): {what}"),
         };
+        Log.Info($"Replay of {p.Replay.Header.Scene} level {p.Replay.Header.Level} diverged at {p.Verdict.Divergence}");
     }
 
     private ReplayCheckpoint Checkpoint(int frame) =>

@@ -4,4 +4,7 @@ namespace Sproutfort.Engine.Replays;
 public sealed record Replay(ReplayHeader Header, byte[] Frames, IReadOnlyList<ReplayCheckpoint> Checkpoints)
 {
     public ReplayCheckpoint? End => Checkpoints.Count > 0 ? Checkpoints[^1] : null;
+
+    /// <summary>The game's screen size in pixels as the play began.</summary>
+    public (int Width, int Height) Screen { get; init; }
 }

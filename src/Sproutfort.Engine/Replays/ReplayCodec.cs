@@ -56,8 +56,8 @@ public static class ReplayCodec
             checkpoints.Add(new ReplayCheckpoint(frame, bodyReader.UInt64(), bodyReader.Text("checkpoint")));
         }
         if (!bodyReader.AtEnd) throw new ReplayFormatException("it holds data after its checkpoints");
-        FrameStreamReader.Check(frames, header.Frames + 1);
-        return new Replay(header, frames, checkpoints);
+        (int, int) screen = FrameStreamReader.Check(frames, header.Frames + 1);
+        return new Replay(header, frames, checkpoints) { Screen = screen };
     }
 
     /// <summary>Only the header, for lists: the frames are neither read nor checked.</summary>

@@ -31,31 +31,18 @@ public static class ReplayCheck
     public static (PlaybackVerdict Verdict, TimeSpan Took) Verify(Replay replay)
     {
         ReplayHeader header = replay.Header;
-        string dataPath = Directory.CreateTempSubdirectory("sproutfort-replay-").FullName;
-        try
-        {
-            // The replay's own screen size takes over from the harness's at its first frame.
-            using var harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = header.Seed }, keepLog: false);
-            GameRuntime runtime = harness.Runtime;
-            Prepare(runtime, replay);
-            var clock = Stopwatch.StartNew();
-            // Each frame plays at least one recorded frame, and the last one gives the verdict.
-            for (int shown = 0; !runtime.Plays.Verdict.Finished && shown <= header.Frames + 1; shown++) runtime.Frame();
-            clock.Stop();
-            PlaybackVerdict verdict = runtime.Plays.Verdict;
-            if (!verdict.Finished) verdict = verdict with { Finished = true, Divergence = $"frame {runtime.Plays.PlayFrames}: the replay stopped before its end" };
-            return (verdict, clock.Elapsed);
-        }
-        finally
-        {
-            try
-            {
-                Directory.Delete(dataPath, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
-        }
+        using var folder = new ThrowawayFolder("sproutfort-replay-");
+        // The replay's own screen size takes over from the harness's at its first frame.
+        using var harness = new GameHarness(new RuntimeOptions { DataPath = folder.Path, Seed = header.Seed }, keepLog: false);
+        GameRuntime runtime = harness.Runtime;
+        Prepare(runtime, replay);
+        var clock = Stopwatch.StartNew();
+        // Each frame plays at least one recorded frame, and the last one gives the verdict.
+        for (int shown = 0; !runtime.Plays.Verdict.Finished && shown <= header.Frames + 1; shown++) runtime.Frame();
+        clock.Stop();
+        PlaybackVerdict verdict = runtime.Plays.Verdict;
+        if (!verdict.Finished) verdict = verdict with { Finished = true, Divergence = $"frame {runtime.Plays.PlayFrames}: the replay stopped before its end" };
+        return (verdict, clock.Elapsed);
     }
 
     /// <summary>Sets a fresh game up as the recorded one was and starts the replay's scene.</summary>
