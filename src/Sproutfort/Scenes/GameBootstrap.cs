@@ -1,3 +1,4 @@
+using Sproutfort.Ads;
 using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
@@ -22,6 +23,7 @@ public static class GameBootstrap
         BattleRulesCatalog.Install();
         SaveFailureNotice.Watch(Settings.EnsureCreated());
         PlayJournal.Install(runtime);
+        PlaySettings.AddPart("ads", AdSettingsText.Capture, AdSettingsText.Apply);
         PlaySettings.AddPart("maze", MazeRunCarry.Capture, MazeRunCarry.Apply);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sproutfort.Ads;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Replays;
@@ -11,8 +10,8 @@ namespace Sproutfort.Frontend.Replays;
 
 /// <summary>
 /// The settings that change a play, taken as its scene loads and set again before a replay plays it:
-/// the chosen levels, the levels won, the options, every preference, the advertising set-up and, for
-/// the puzzle, its challenge record.
+/// the chosen levels, the levels won, the options, every preference, what higher layers add (the
+/// advertising set-up, a maze run's score) and, for the puzzle, its challenge record.
 /// </summary>
 public static class PlaySettings
 {
@@ -50,7 +49,6 @@ public static class PlaySettings
             new("hpBars", $"{Flag(settings.ShowPlantHPBar)}{Flag(settings.ShowZombieHPBar)}"),
             new("language", settings.AssignLanguage.ToString()),
             new("joystick", Flag(settings.IsJoystick)),
-            new("ads", FormattableString.Invariant($"{Flag(AdSettings.Current.Enabled)}{Flag(AdSettings.Current.FailLoads)} {AdSettings.Current.InterstitialSpacingSeconds}")),
         };
         lock (Parts)
         {
@@ -97,16 +95,6 @@ public static class PlaySettings
         settings.ShowZombieHPBar = bars.Length < 2 || bars[1] == '1';
         if (Enum.TryParse(header.Setting("language"), out SystemLanguage language)) settings.AssignLanguage = language;
         settings.IsJoystick = header.Setting("joystick") == "1";
-        string[] ads = header.Setting("ads").Split(' ');
-        if (ads.Length == 2 && ads[0].Length == 2)
-        {
-            AdSettings.Current = AdSettings.Current with
-            {
-                Enabled = ads[0][0] == '1',
-                FailLoads = ads[0][1] == '1',
-                InterstitialSpacingSeconds = float.TryParse(ads[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float spacing) ? spacing : AdSettings.Current.InterstitialSpacingSeconds,
-            };
-        }
     }
 
     private static void ApplyPart(string name, string value)
