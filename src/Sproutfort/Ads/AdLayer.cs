@@ -51,6 +51,16 @@ public sealed class AdLayer : Component
 
     public void InterstitialShown() => lastInterstitialAt = Time.unscaledTime;
 
+    /// <summary>Unscaled time of the run's start or of the last interstitial; a replay sets it as it was.</summary>
+    public float LastInterstitialAt
+    {
+        get => lastInterstitialAt;
+        set => lastInterstitialAt = value;
+    }
+
+    /// <summary>The layer if one exists yet.</summary>
+    public static AdLayer? Current => Exists(instance) ? instance : null;
+
     protected override void Awake() => lastInterstitialAt = Time.unscaledTime;
 
     /// <summary>Finishes a load after the load time: <paramref name="loaded"/>, or <paramref name="failed"/> with the reason.</summary>

@@ -145,7 +145,8 @@ public sealed class GameManager : Component, IPlayFigures
         AssignGhosts();
         if (pacman == null || pacman == setUpFor) return;
         setUpFor = pacman;
-        PlayFigures.Register(this);
+        // A second copy brought by a reloaded scene goes at once; the run's own manager tells the figures.
+        if (control == this) PlayFigures.Register(this);
         gameState = GameState.Init;
         Level = MazeLevels.Current();
         AudioManager audio = AudioManager.GetInstance();

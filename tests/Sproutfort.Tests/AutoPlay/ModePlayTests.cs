@@ -63,6 +63,8 @@ public sealed class ModePlayTests : IDisposable
         List<StageOutcome> outcomes = Enumerable.Range(1, ModeTables.LevelCount)
             .Select(level => run.PlayMode(mode, level, AutoPlayCommand.PlayerFor(modeName, level, idle)))
             .ToList();
+        Assert.Equal(ModeTables.LevelCount, run.Replays.All.Count);
+        Assert.Empty(run.Replays.Mismatches());
         keys = Enumerable.Range(1, ModeTables.LevelCount).Select(mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
         return outcomes;
     }
