@@ -98,7 +98,7 @@ public sealed class PlayRecorder
     /// <summary>Takes this frame's step and input into the recording.</summary>
     internal void Capture(float step, InputSnapshot input, int width, int height)
     {
-        if (recording is not { Ending: null } r) return;
+        if (recording is not { } r) return;
         r.Writer.Add(step, input, width, height);
         r.Seconds += step;
         if (r.Writer.Length <= MaxStreamBytes && r.Writer.Frames < ReplayFormat.MaxFrames) return;
