@@ -43,7 +43,7 @@ public static class Program
                 Console.Error.WriteLine("Sproutfort: --verify-replay runs only with --headless (see --help)");
                 return BadOption;
             }
-            return ReplayVerifyCommand.Run(replayFile);
+            return ReplayVerifyCommand.Run(replayFile, options.Verbose);
         }
         if (options.Replay is { } watched) return Watch(options, watched);
         if (options.AutoplayMaze is { } mazeLevels)

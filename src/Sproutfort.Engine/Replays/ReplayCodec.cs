@@ -75,15 +75,7 @@ public static class ReplayCodec
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var buffer = new MemoryStream();
-            byte[] chunk = new byte[81920];
-            int read;
-            while ((read = stream.Read(chunk)) > 0)
-            {
-                buffer.Write(chunk, 0, read);
-                if (buffer.Length > ReplayFormat.MaxFileBytes) throw new ReplayFormatException($"it is larger than {ReplayFormat.MaxFileBytes >> 20} MiB");
-            }
-            return buffer.ToArray();
+            return ReadUpTo(stream, ReplayFormat.MaxFileBytes, $"it is larger than {ReplayFormat.MaxFileBytes >> 20} MiB");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -170,6 +162,20 @@ public static class ReplayCodec
         };
     }
 
+    // Reads a stream whole, but never more than the limit: a huge or endless source is refused, not buffered.
+    private static byte[] ReadUpTo(Stream stream, int limit, string refusal)
+    {
+        var buffer = new MemoryStream();
+        byte[] chunk = new byte[81920];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            buffer.Write(chunk, 0, read);
+            if (buffer.Length > limit) throw new ReplayFormatException(refusal);
+        }
+        return buffer.ToArray();
+    }
+
     private static double Finite(double value) => double.IsFinite(value) ? value : throw new ReplayFormatException("it holds a time that is not a number");
 
     private static byte[] Compress(ReadOnlySpan<byte> data)
@@ -184,15 +190,7 @@ public static class ReplayCodec
         try
         {
             using var deflate = new DeflateStream(new MemoryStream(packed.ToArray()), CompressionMode.Decompress);
-            var output = new MemoryStream();
-            byte[] chunk = new byte[81920];
-            int read;
-            while ((read = deflate.Read(chunk)) > 0)
-            {
-                output.Write(chunk, 0, read);
-                if (output.Length > ReplayFormat.MaxBodyBytes) throw new ReplayFormatException($"its frames unpack to more than {ReplayFormat.MaxBodyBytes >> 20} MiB");
-            }
-            return output.ToArray();
+            return ReadUpTo(deflate, ReplayFormat.MaxBodyBytes, $"its frames unpack to more than {ReplayFormat.MaxBodyBytes >> 20} MiB");
         }
         catch (InvalidDataException)
         {

@@ -10,7 +10,8 @@ public static class ReplayVerifyCommand
     public const int Diverged = 1;
     public const int Unreadable = 2;
 
-    public static int Run(string file)
+    /// <param name="verbose">Also prints how fast the re-simulation ran, on a second line.</param>
+    public static int Run(string file, bool verbose = false)
     {
         Log.WriteToConsole = false;
         Replay replay;
@@ -29,10 +30,10 @@ public static class ReplayVerifyCommand
             return Unreadable;
         }
         (PlaybackVerdict verdict, TimeSpan took) = ReplayCheck.Verify(replay);
-        if (took.TotalSeconds > 0) Log.Info(FormattableString.Invariant($"Replay {file}: {replay.Header.Seconds:0.0} s of play re-simulated in {took.TotalSeconds:0.000} s, {replay.Header.Seconds / took.TotalSeconds:0} times real time"));
         if (verdict.Matches)
         {
             Console.WriteLine($"replay {file}: {ReplayCheck.Describe(replay.Header)}: matches");
+            if (verbose && took.TotalSeconds > 0) Console.WriteLine(FormattableString.Invariant($"  {replay.Header.Seconds:0.0} s of play re-simulated in {took.TotalSeconds:0.000} s: {replay.Header.Seconds / took.TotalSeconds:0} times real time"));
             return Matches;
         }
         Console.WriteLine($"replay {file}: {ReplayCheck.Describe(replay.Header)}: diverged at {verdict.Divergence}");
