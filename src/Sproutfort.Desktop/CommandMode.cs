@@ -9,9 +9,11 @@ namespace Sproutfort.Desktop;
 /// <param name="HeadlessOnly">It runs only with --headless.</param>
 /// <param name="UsesDataFolder">The data folder given with --data-dir must be usable before it starts.</param>
 /// <param name="Run">Runs it and returns the exit status.</param>
+/// <param name="PlaysGame">It plays the game, so the content tables are read (and checked) before it starts.</param>
 public sealed record CommandMode(
     string Option,
     Func<GameOptions, bool> IsChosen,
     bool HeadlessOnly,
     bool UsesDataFolder,
-    Func<GameOptions, int> Run);
+    Func<GameOptions, int> Run,
+    bool PlaysGame = true);

@@ -54,7 +54,10 @@ public sealed record GameOptions
           --autoplay-maze-idle  with --headless: a maze player who presses nothing; exits 0 only
                               if it lost all its lives
           --version           print the version and the commit it was built from
-          --version           print the version and the commit it was built from
+          --replay FILE       watch a replay in the window (pause, 1x to 8x, restart, leave)
+          --verify-replay FILE
+                              with --headless: re-simulate a replay and print whether it
+                              matches; exits 0 if it does, 1 where it diverged, 2 if unreadable
           --help              show this text
         """;
 
@@ -100,6 +103,12 @@ public sealed record GameOptions
 
     /// <summary>Print the version and the commit the program was built from.</summary>
     public bool Version { get; init; }
+
+    /// <summary>The replay file to watch in the window.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>The replay file to re-simulate headless and check.</summary>
+    public string? VerifyReplay { get; init; }
 
     /// <summary>The stages an automated player plays, first and last; null for a normal run.</summary>
     public (int From, int To)? Autoplay { get; init; }
@@ -161,6 +170,8 @@ public sealed record GameOptions
                 "--autoplay-mode-idle" => options with { AutoplayMode = ModeRange(arg, Value(), Value()), AutoplayIdle = true },
                 "--autoplay-maze" => options with { AutoplayMaze = StageRange(arg, Value(), Maze.MazeLevels.Count), AutoplayMazeIdle = false },
                 "--autoplay-maze-idle" => options with { AutoplayMaze = (1, 1), AutoplayMazeIdle = true },
+                "--replay" => options with { Replay = ReplayFile(arg, Value()) },
+                "--verify-replay" => options with { VerifyReplay = ReplayFile(arg, Value()) },
                 "--help" or "-h" => options with { Help = true },
                 "--version" => options with { Version = true },
                 _ => throw new FormatException($"unknown option {arg}"),
@@ -206,6 +217,9 @@ public sealed record GameOptions
         }
         return value;
     }
+
+    private static string ReplayFile(string option, string value) =>
+        string.IsNullOrWhiteSpace(value) || value.IndexOf('\0') >= 0 ? throw new FormatException($"{option} wants a replay file, not \"{value}\"") : value;
 
     // A locale name as the system gives one (zh_TW, en-GB, pt_BR.UTF-8): the game falls back to English for one it does not speak.
     private static string LanguageTag(string option, string value) =>

@@ -5,9 +5,11 @@ using Sproutfort.Engine;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
@@ -28,12 +30,14 @@ public static class Program
         {
             Console.WriteLine(GameOptions.Usage);
             return 0;
-        }),
+        }, PlaysGame: false),
         new("--version", o => o.Version, HeadlessOnly: false, UsesDataFolder: false, _ =>
         {
             Console.WriteLine(BuildInfo.Title);
             return 0;
-        }),
+        }, PlaysGame: false),
+        new("--verify-replay", o => o.VerifyReplay is not null, HeadlessOnly: true, UsesDataFolder: false, o => ReplayVerifyCommand.Run(o.VerifyReplay!, o.Verbose)),
+        new("--replay", o => o.Replay is not null, HeadlessOnly: false, UsesDataFolder: false, o => Watch(o, o.Replay!)),
         new("--autoplay-maze", o => o.AutoplayMaze is not null && !o.AutoplayMazeIdle, HeadlessOnly: true, UsesDataFolder: true, RunMaze),
         new("--autoplay-maze-idle", o => o.AutoplayMaze is not null && o.AutoplayMazeIdle, HeadlessOnly: true, UsesDataFolder: true, RunMaze),
         new("--autoplay", o => o.Autoplay is not null && !o.AutoplayIdle, HeadlessOnly: true, UsesDataFolder: true, RunStages),
@@ -59,8 +63,7 @@ public static class Program
             return Refuse(e.Message);
         }
         CommandMode? mode = Modes.FirstOrDefault(m => m.IsChosen(options));
-        // What plays the game reads its numbers first; --help and --version play nothing.
-        if (mode is not { UsesDataFolder: false } && DamagedContentReason() is { } damage)
+        if (mode is not { PlaysGame: false } && DamagedContentReason() is { } damage)
         {
             Console.Error.WriteLine($"Sproutfort: the game's content is damaged: {damage}");
             return DamagedContent;
@@ -86,6 +89,31 @@ public static class Program
 
     private static int RunMode(GameOptions o) =>
         AutoPlayCommand.RunMode(o.AutoplayMode!.Value.Name, o.AutoplayMode.Value.From, o.AutoplayMode.Value.To, o.AutoplayIdle, o.DataDir, o.Seed ?? 1);
+
+    /// <summary>--replay: the replay in the window at the size it was recorded at, and nothing else.</summary>
+    private static int Watch(GameOptions options, string file)
+    {
+        if (options.Headless)
+        {
+            Console.Error.WriteLine("Sproutfort: --replay shows a replay in the window; --headless --verify-replay checks one (see --help)");
+            return BadOption;
+        }
+        Log.ConsoleLevel = options.Verbose ? LogLevel.Info : LogLevel.Warning;
+        // The window opens at the size the play had, so it is seen as it was played.
+        try
+        {
+            if (!options.WindowGiven && ReplayCodec.ReadFile(file).Screen is (int width, int height)) options = options with { Width = width, Height = height };
+        }
+        catch (ReplayFormatException e)
+        {
+            Console.Error.WriteLine($"replay {file}: refused: {e.Message}");
+            return BadOption;
+        }
+        using IPlatformHost host = HostFactory.Create(options);
+        if (ReplayTheatre.Watch(host, file) is not { } why) return 0;
+        Console.Error.WriteLine($"replay {file}: refused: {why}");
+        return BadOption;
+    }
 
     private static bool CanUse(string dataPath)
     {
@@ -137,7 +165,11 @@ public static class Program
         AdSettings.Current = AdSettings.Current with { Enabled = !options.NoAds, FailLoads = options.AdsNoFill };
         if (options.AdSpacing is int spacing) AdSettings.Current = AdSettings.Current with { InterstitialSpacingSeconds = spacing };
         GameBootstrap.Prepare(runtime);
-        if (!options.Headless) DesktopWindow.Install(restore: !options.WindowGiven);
+        if (!options.Headless)
+        {
+            DesktopWindow.Install(restore: !options.WindowGiven);
+            ReplayWatch.Watcher = path => ReplayTheatre.Watch(host, path);
+        }
         // After the remembered size and full screen are given back: the size the player sees.
         Log.Info($"Sproutfort on the {host.Name} host, {host.Width}x{host.Height}{(Screen.fullScreen ? " full screen" : "")}, data in {dataPath}");
         string first = options.Scene ?? SceneNames.Loading;

@@ -144,6 +144,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.deltaTime")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.fixedDeltaTime")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.frameCount")]
+[assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.gameSpeed")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.time")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.timeAsDouble")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.Timing.Time.timeScale")]

@@ -8,6 +8,7 @@ using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
@@ -27,6 +28,7 @@ public sealed class GameRuntime : IDisposable
     private static readonly AsyncLocal<GameRuntime?> current = new();
 
     private readonly InputSnapshot snapshot = new();
+    private readonly InputSnapshot live = new();
     private readonly FrameComposer composer;
     private readonly List<AudioSource> liveSources = new();
     private object?[] slots = [];
@@ -53,6 +55,7 @@ public sealed class GameRuntime : IDisposable
         Physics = new PhysicsWorld(World);
         Modals = new ModalGate(World);
         Interface = new InterfaceSystem(this);
+        Plays = new PlayRecorder(this);
         Animation = new AnimationSystem(World);
         composer = new FrameComposer(World, host.TextMeasurer);
         UpdateView();
@@ -82,6 +85,31 @@ public sealed class GameRuntime : IDisposable
     public TimeState Time { get; } = new();
 
     public InputState Input { get; } = new();
+
+    /// <summary>Records each play, or plays a replay back in place of the host's input.</summary>
+    public PlayRecorder Plays { get; }
+
+    /// <summary>
+    /// Game frames run for each frame shown: 2 or 3 speed a battle up without changing a single
+    /// frame of it, so a play at any speed is the same game frame for frame. Back to 1 at each scene load.
+    /// </summary>
+    public int GameSpeed
+    {
+        get;
+        set => field = Math.Clamp(value, 1, MaxGameSpeed);
+    } = 1;
+
+    public const int MaxGameSpeed = 8;
+
+    /// <summary>Watching a replay: how many times its own speed it plays (0 holds it still).</summary>
+    public int PlaybackSpeed
+    {
+        get;
+        set => field = Math.Clamp(value, 0, MaxGameSpeed);
+    } = 1;
+
+    /// <summary>The host's own input this frame; while a replay plays, the game reads the replay's instead.</summary>
+    public InputSnapshot LiveInput => live;
 
     /// <summary>Width of the game's view in pixels: the window, or its letterboxed part (see <see cref="AspectLimits"/>).</summary>
     public int ScreenWidth { get; private set; }
@@ -172,20 +200,71 @@ public sealed class GameRuntime : IDisposable
         {
             Frame();
             frames++;
+            if (interlude is not { } between) continue;
+            interlude = null;
+            between();
+            MakeCurrent();
         }
         return frames;
     }
 
+    private Action? interlude;
+
+    /// <summary>
+    /// Runs <paramref name="action"/> after this frame, outside it, on the same host (watching a replay
+    /// in a game of its own); this game carries on where it was when the action returns.
+    /// </summary>
+    public void RunBetweenFrames(Action action) => interlude = action;
+
     /// <summary>One frame, timed by the host's clock.</summary>
     public void Frame() => Frame(Host.BeginFrame());
 
-    /// <summary>One frame of <paramref name="seconds"/> real seconds.</summary>
+    /// <summary>
+    /// One frame of <paramref name="seconds"/> real seconds as the player sees it: <see cref="GameSpeed"/>
+    /// game frames of that length, each recorded, and the last one shown. A replay plays its own frames.
+    /// </summary>
     public void Frame(double seconds)
     {
         Current = this;
+        Host.PollInput(live);
+        bool replaying = Plays.IsPlayingBack;
+        if (Plays.AwaitingPlaybackScene)
+        {
+            Plays.Feed(snapshot, out _);
+            GameFrame(TimeState.ClampFrame(seconds), shown: true);
+            return;
+        }
+        int frames = replaying ? GameSpeed * PlaybackSpeed : GameSpeed;
+        int loads = Scenes.Loads;
+        for (int i = 0; i < frames; i++)
+        {
+            float step = TimeState.ClampFrame(seconds);
+            if (replaying)
+            {
+                if (Plays.PlaybackDone || !Plays.Feed(snapshot, out step)) break;
+            }
+            else
+            {
+                snapshot.CopyFrom(live);
+                if (i > 0) snapshot.ClearPresses();
+            }
+            // A scene load ends the speeding: the new scene's first frame is shown.
+            bool shown = i == frames - 1 || Scenes.Loads != loads;
+            GameFrame(step, shown);
+            if (shown) return;
+        }
+        // Paused, or a replay at its end: the scene is shown as it stands.
+        ShowFrame();
+    }
+
+    private void GameFrame(float step, bool shown)
+    {
         Time.Frozen = Modals.StopsTime;
-        Time.BeginFrame(seconds);
-        Host.PollInput(snapshot);
+        Time.BeginFrame(step);
+        (int width, int height) = HostSize;
+        Plays.Capture(step, snapshot, width, height);
+        LastInput.CopyFrom(snapshot);
+        LastScreen = (width, height);
         FitView();
         Input.Advance(snapshot);
 
@@ -209,11 +288,22 @@ public sealed class GameRuntime : IDisposable
         Interface.RunGui();
 
         SyncAudio();
+        if (shown) ShowFrame();
+        World.Sequences.TickEndOfFrame();
+        World.FlushDestroys();
+        Plays.AfterFrame();
+        Scenes.ApplyPending();
+        Preferences.Save();
+    }
+
+    private void ShowFrame()
+    {
         // Composing is most of a headless frame's cost, and nobody would look at it.
         RenderFrame frame = composer.Compose(ScreenWidth, ScreenHeight, Host.ShowsFrames);
         if (Host.ShowsFrames) Interface.DrawGui(frame);
         frame.OffsetX = View.X;
         frame.OffsetY = View.Y;
+        Overlay?.Invoke(frame);
         Host.Present(frame);
         if (screenshotPath is not null)
         {
@@ -221,14 +311,23 @@ public sealed class GameRuntime : IDisposable
             screenshotPath = null;
             if (Host.SaveScreenshot(path)) Log.Info($"Screenshot saved to {path}");
         }
-        World.Sequences.TickEndOfFrame();
-        World.FlushDestroys();
-        Scenes.ApplyPending();
-        Preferences.Save();
     }
+
+    /// <summary>The last game frame's input as the host gave it, and the screen size it was read at.</summary>
+    internal InputSnapshot LastInput { get; } = new();
+
+    internal (int Width, int Height) LastScreen { get; private set; }
+
+    /// <summary>Draws over each shown frame, after the game's own pictures (the replay bar).</summary>
+    public Action<RenderFrame>? Overlay { get; set; }
+
+    // A replay is played at the screen size it was recorded at.
+    private (int Width, int Height) HostSize => Plays.PlaybackScreen ?? (Host.Width, Host.Height);
 
     public void Dispose()
     {
+        Current = this;
+        Plays.Close();
         Scenes.WaitForBackgroundWork();
         Preferences.Flush();
         folderLock?.Dispose();
@@ -242,14 +341,14 @@ public sealed class GameRuntime : IDisposable
     private void FitView()
     {
         UpdateView();
-        int bottomBar = Math.Max(1, Host.Height) - View.Y - View.Height;
+        int bottomBar = Math.Max(1, HostSize.Height) - View.Y - View.Height;
         snapshot.PointerPosition -= new System.Numerics.Vector2(View.X, bottomBar);
     }
 
     private void UpdateView()
     {
-        int width = Math.Max(1, Host.Width);
-        int height = Math.Max(1, Host.Height);
+        int width = Math.Max(1, HostSize.Width);
+        int height = Math.Max(1, HostSize.Height);
         View = aspectLimits is var (min, max) ? ViewArea.Fit(width, height, min, max) : new ViewArea(0, 0, width, height);
         ScreenWidth = View.Width;
         ScreenHeight = View.Height;

@@ -6,7 +6,7 @@ namespace Sproutfort.Bench;
 
 /// <summary>
 /// Frame times in the window of a crowded battle of stage 40 with its cards taken: the typical heavy
-/// crowd, then the extreme one, each beside a bare Raylib loop drawing the same pictures.
+/// crowd at 1x and at 3x game speed, then the extreme one, each beside a bare Raylib loop drawing the same pictures.
 /// </summary>
 internal static class BattleFrames
 {
@@ -18,6 +18,10 @@ internal static class BattleFrames
     {
         var crowd = new CrowdedBattle(Battlefield.Open(runtime, Stage, takeCards: true, runtime.Frame));
         Measure(runtime, host, crowd, "heavy", zombies: 30, projectiles: 60);
+        // The game speed's 3x: three game frames for each frame shown.
+        runtime.GameSpeed = 3;
+        Measure(runtime, host, crowd, "heavy at 3x", zombies: 30, projectiles: 60);
+        runtime.GameSpeed = 1;
         Measure(runtime, host, crowd, "extreme", zombies: 60, projectiles: 200);
     }
 

@@ -12,7 +12,7 @@ namespace Sproutfort.BattleShots;
 /// playing each one: the lawns with zombies in each state and with every plant kind, the card
 /// dialog, the card bar, the hand and the shovel, the bombs going off, the captions, the pause panel
 /// and the end messages. Run under a virtual screen:
-///   xvfb-run -a -s "-screen 0 1600x1200x24" dotnet run --project tools/battle-shots -- OUT_DIR [WxH] [LANG] [FILTER]
+///   xvfb-run -a -s "-screen 0 1600x1200x24" dotnet run --project tools/battle-shots -- OUT_DIR [WxH] [LANG] [FILTER] [REPLAYS_DIR]
 /// </summary>
 public static class Program
 {
@@ -63,6 +63,7 @@ public static class Program
         ("start-star-levels", c => c.GoMiniGameLevel("SeeingStar")),
         ("start-maze-levels", c => c.GoMiniGameLevel("Pacman")),
         ("start-puzzles", c => c.GoSokobanLevel()),
+        ("start-replays", c => c.ShowReplays()),
     ];
 
     /// <summary>The almanac's pages, after the battles above have been counted in its records.</summary>
@@ -107,11 +108,19 @@ public static class Program
         (int width, int height) = args.Length > 1 ? Size(args[1]) : (1280, 720);
         string language = args.Length > 2 ? args[2] : "en";
         string only = args.Length > 3 ? args[3] : "";
+        // The replays the list of replays shows, copied into the shots' own data folder.
+        string? replays = args.Length > 4 ? args[4] : null;
         Log.WriteToConsole = false;
         using var host = new PointedHost(new RaylibHost(new RaylibHostOptions { Width = width, Height = height, Mute = true }));
         string data = Directory.CreateTempSubdirectory("sproutfort-shots-").FullName;
         using var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 4, DataPath = data, Device = Engine.Device.DeviceProfile.Desktop(language) });
         GameBootstrap.Prepare(runtime);
+        if (replays is not null)
+        {
+            string kept = Path.Combine(data, Frontend.Replays.ReplayStore.FolderName);
+            Directory.CreateDirectory(kept);
+            foreach (string file in Directory.GetFiles(replays, "*" + Engine.Replays.ReplayFormat.Extension)) File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
+        }
         foreach ((string name, int stage, Action<Shot> staging) in Shots)
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;

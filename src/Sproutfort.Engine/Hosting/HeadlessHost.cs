@@ -23,6 +23,9 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
 
     public double FrameSeconds { get; set; } = frameSeconds;
 
+    /// <summary>Each frame's length when set, in place of <see cref="FrameSeconds"/>: frames that vary as a window's do.</summary>
+    public Func<double>? FrameLengths { get; set; }
+
     public bool CloseRequested => false;
 
     /// <summary>Font metrics for layout; tests that judge text fit give it the real font's.</summary>
@@ -47,7 +50,7 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
     /// <summary>Only a host keeping its last frame has frames worth composing.</summary>
     public bool ShowsFrames => KeepLastFrame;
 
-    public double BeginFrame() => FrameSeconds;
+    public double BeginFrame() => FrameLengths?.Invoke() ?? FrameSeconds;
 
     public void PollInput(InputSnapshot snapshot)
     {

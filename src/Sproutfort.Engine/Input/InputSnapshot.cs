@@ -22,6 +22,14 @@ public sealed class InputSnapshot
 
     public float Scroll { get; set; }
 
+    /// <summary>Keeps what is held and forgets this frame's presses and wheel: the input of a further game frame in one shown frame.</summary>
+    public void ClearPresses()
+    {
+        Array.Clear(ButtonsPressed);
+        KeysPressed.Clear();
+        Scroll = 0;
+    }
+
     public void CopyFrom(InputSnapshot other)
     {
         PointerPosition = other.PointerPosition;

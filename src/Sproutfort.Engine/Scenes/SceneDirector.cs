@@ -13,6 +13,9 @@ internal sealed class SceneDirector(GameRuntime runtime)
 
     public Scene Active { get; private set; }
 
+    /// <summary>Scenes activated so far: a change tells that a load happened.</summary>
+    public int Loads => loads;
+
     public event Action<Scene>? SceneLoaded;
 
     public void Register(SceneDefinition scene) => scenes[scene.Name] = scene;
@@ -98,6 +101,9 @@ internal sealed class SceneDirector(GameRuntime runtime)
     private void Activate(SceneDefinition scene)
     {
         World world = runtime.World;
+        // The play in the old scene ends before its objects go; the next one's seed is set before building.
+        runtime.Plays.OnSceneChanging(scene.Name);
+        runtime.GameSpeed = 1;
         world.DestroySceneObjects();
         runtime.Time.ResetFixedAccumulator();
         Active = new Scene(scene.Name, ++loads);

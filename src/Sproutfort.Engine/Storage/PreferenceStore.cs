@@ -80,6 +80,12 @@ public sealed class PreferenceStore
         dirty = true;
     }
 
+    /// <summary>Every integer preference, in key order (a replay starts a play with them).</summary>
+    public IEnumerable<KeyValuePair<string, int>> Integers => ints.OrderBy(p => p.Key, StringComparer.Ordinal);
+
+    /// <summary>Every text preference, in key order.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Texts => texts.OrderBy(p => p.Key, StringComparer.Ordinal);
+
     public bool HasKey(string key) => ints.ContainsKey(key) || texts.ContainsKey(key);
 
     public void DeleteKey(string key)

@@ -20,6 +20,13 @@ public static class Time
 
     public static float fixedDeltaTime => TimeState.FixedStep;
 
+    /// <summary>Game frames run for each frame shown (see <see cref="GameRuntime.GameSpeed"/>); back to 1 at each scene load.</summary>
+    public static int gameSpeed
+    {
+        get => GameRuntime.RequireCurrent().GameSpeed;
+        set => GameRuntime.RequireCurrent().GameSpeed = value;
+    }
+
     public static float timeScale
     {
         get => State.timeScale;

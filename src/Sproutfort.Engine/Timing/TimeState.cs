@@ -47,7 +47,7 @@ public sealed class TimeState
     /// <summary>Begins a frame of <paramref name="unscaledSeconds"/> real seconds.</summary>
     internal void BeginFrame(double unscaledSeconds)
     {
-        float dt = (float)Math.Clamp(unscaledSeconds, 0, MaxFrameTime);
+        float dt = ClampFrame(unscaledSeconds);
         frameCount++;
         unscaledDeltaTime = dt;
         unscaledTime += dt;
@@ -84,6 +84,21 @@ public sealed class TimeState
     {
         inFixedTimeStep = false;
         deltaTime = frameDeltaTime;
+    }
+
+    /// <summary>The length a frame of <paramref name="unscaledSeconds"/> is taken as: the step a replay records.</summary>
+    internal static float ClampFrame(double unscaledSeconds) => (float)Math.Clamp(unscaledSeconds, 0, MaxFrameTime);
+
+    internal Replays.ReplayClocks Clocks => new(time, unscaledTime, frameCount, timeScale);
+
+    /// <summary>Sets the clocks where a recorded play found them.</summary>
+    internal void Restore(Replays.ReplayClocks clocks)
+    {
+        time = clocks.Time;
+        unscaledTime = clocks.UnscaledTime;
+        frameCount = clocks.FrameCount;
+        timeScale = clocks.TimeScale;
+        fixedAccumulator = 0;
     }
 
     /// <summary>A scene load starts the physics clock afresh.</summary>

@@ -46,6 +46,16 @@ public sealed class AdLayer : SingleComponent<AdLayer>
 
     public void InterstitialShown() => lastInterstitialAt = Time.unscaledTime;
 
+    /// <summary>Unscaled time of the run's start or of the last interstitial; a replay sets it as it was.</summary>
+    public float LastInterstitialAt
+    {
+        get => lastInterstitialAt;
+        set => lastInterstitialAt = value;
+    }
+
+    /// <summary>The layer if one exists yet.</summary>
+    public static AdLayer? Existing => Exists(instance) ? instance : null;
+
     protected override void OnClaimed() => lastInterstitialAt = Time.unscaledTime;
 
     /// <summary>Finishes a load after the load time: <paramref name="loaded"/>, or <paramref name="failed"/> with the reason.</summary>

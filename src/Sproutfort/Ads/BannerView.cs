@@ -28,6 +28,9 @@ public sealed class BannerView
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Hidden by the game (a level hides it while it plays).</summary>
+    public bool IsHidden => hidden;
+
     /// <summary>Loads an advert; a loaded banner shows itself unless it was hidden.</summary>
     public void LoadAd() => AdLayer.Require().Load(Loaded, message => OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(message)));
 

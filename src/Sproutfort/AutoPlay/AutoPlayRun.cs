@@ -23,11 +23,18 @@ public sealed class AutoPlayRun : IDisposable
 
     private readonly GameHarness harness;
 
+    /// <summary>The replay of every level played, for checking that each re-simulates as it was played.</summary>
+    public KeptReplays Replays { get; }
+
+    /// <summary>The harness the run plays on (tests vary its frame lengths as a window's vary).</summary>
+    public GameHarness Harness => harness;
+
     /// <param name="modes">The game's modes; the standard catalogue unless given.</param>
     public AutoPlayRun(string dataPath, int seed, ModeCatalog? modes = null)
     {
         harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame, keepLog: false);
         GameBootstrap.Prepare(harness.Runtime, modes);
+        Replays = new KeptReplays(harness.Runtime);
         harness.Step();
     }
 

@@ -20,6 +20,12 @@ public sealed class MazeAutoPlayRun : IDisposable
     private const double LevelTimeLimit = 900;
 
     private readonly GameHarness harness;
+
+    /// <summary>The replay of every level played, for checking that each re-simulates as it was played.</summary>
+    public KeptReplays Replays { get; }
+
+    /// <summary>The harness the run plays on (tests vary its frame lengths as a window's vary).</summary>
+    public GameHarness Harness => harness;
     private readonly MazeDriver maze;
     private bool opened;
 
@@ -27,6 +33,7 @@ public sealed class MazeAutoPlayRun : IDisposable
     {
         harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame, keepLog: false);
         GameBootstrap.Prepare(harness.Runtime);
+        Replays = new KeptReplays(harness.Runtime);
         harness.Step();
         maze = new MazeDriver(harness);
     }

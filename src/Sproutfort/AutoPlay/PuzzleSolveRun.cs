@@ -17,6 +17,12 @@ public sealed class PuzzleSolveRun : IDisposable
     private const int FramesToWin = 200;
 
     private readonly GameHarness harness;
+
+    /// <summary>The replay of every level played, for checking that each re-simulates as it was played.</summary>
+    public KeptReplays Replays { get; }
+
+    /// <summary>The harness the run plays on (tests vary its frame lengths as a window's vary).</summary>
+    public GameHarness Harness => harness;
     private readonly PuzzleDriver driver;
 
     public PuzzleSolveRun(string dataPath, int seed, string? levelFile = null)
@@ -24,6 +30,7 @@ public sealed class PuzzleSolveRun : IDisposable
         harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame, keepLog: false);
         GameBootstrap.Prepare(harness.Runtime);
         if (Frontend.Settings.control is { } settings) settings.SokobanFile = levelFile;
+        Replays = new KeptReplays(harness.Runtime);
         harness.Step();
         driver = new PuzzleDriver(harness);
     }

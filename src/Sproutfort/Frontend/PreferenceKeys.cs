@@ -41,6 +41,9 @@ public static class PreferenceKeys
 
     public const string FullScreen = "FullScreen";
 
+    /// <summary>The battles' game speed, 1, 2 or 3.</summary>
+    public const string BattleSpeed = "BattleSpeed";
+
     /// <summary>The best maze score.</summary>
     public const string PacmanHighScores = "PacmanHighScores";
 

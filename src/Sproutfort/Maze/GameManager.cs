@@ -11,6 +11,7 @@ using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
@@ -20,7 +21,7 @@ namespace Sproutfort.Maze;
 /// calming the chasers, losing a life and putting everyone back. It outlives the maze scene, so the
 /// score and the lives carry into the next level until a fresh start discards it.
 /// </summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, IPlayFigures
 {
     public enum GameState
     {
@@ -103,6 +104,12 @@ public sealed class GameManager : Component
         control = this;
         // A manager that takes over from none starts a new run: no fruit collected yet.
         Array.Clear(FruitEaten);
+        if (MazeRunCarry.Take() is { } carry)
+        {
+            score = carry.Score;
+            lives = carry.Lives;
+            for (int i = 0; i < Math.Min(carry.Fruit.Length, FruitEaten.Length); i++) FruitEaten[i] = carry.Fruit[i];
+        }
         GameObject.DontDestroyOnLoad(gameObject);
         SceneManager.sceneLoaded += OnSceneLoaded;
         AssignGhosts();
@@ -117,6 +124,10 @@ public sealed class GameManager : Component
         control = null;
         SceneManager.sceneLoaded -= OnSceneLoaded;
     }
+
+    public string Figures() => FormattableString.Invariant($"score {score}, lives {lives}, seeds left {PelletsLeft}");
+
+    public int Score() => score;
 
     private void OnSceneLoaded(Scene scene)
     {
@@ -135,6 +146,8 @@ public sealed class GameManager : Component
         AssignGhosts();
         if (pacman == null || pacman == setUpFor) return;
         setUpFor = pacman;
+        // A second copy brought by a reloaded scene goes at once; the run's own manager tells the figures.
+        if (control == this) PlayFigures.Register(this);
         gameState = GameState.Init;
         Level = MazeLevels.Current();
         AudioManager.GetInstance().StopMusic();

@@ -3,8 +3,10 @@ using Sproutfort.Audio;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Frontend.Replays;
 
 namespace Sproutfort.Maze;
 
@@ -40,7 +42,9 @@ public sealed class Pacdot : Component
 
     private static void LevelCleared(GameManager gm)
     {
-        PlayerPrefs.SetInt("PM" + gm.Level.ToString(CultureInfo.InvariantCulture), 1);
+        string clearedKey = "PM" + gm.Level.ToString(CultureInfo.InvariantCulture);
+        PlayFigures.End(PlayOutcome.Cleared, firstWin: PlayerPrefs.GetInt(clearedKey) == 0);
+        PlayerPrefs.SetInt(clearedKey, 1);
         gm.RecordHighScore();
         if (gm.WinClip is { } win) AudioManager.GetInstance().PlayMusic(win, false);
         PacmanMenu.control?.ShowWin();

@@ -6,8 +6,10 @@ using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 
 namespace Sproutfort.Maze;
 
@@ -177,6 +179,7 @@ public sealed class PlayerController : Component
         if (gm.lives <= 0)
         {
             gm.EndRun();
+            PlayFigures.End(PlayOutcome.GameOver);
             GUINav?.H_ShowGameOverScreen();
             yield break;
         }

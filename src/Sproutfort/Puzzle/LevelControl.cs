@@ -9,11 +9,13 @@ using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
 
@@ -23,7 +25,7 @@ namespace Sproutfort.Puzzle;
 /// The puzzle's controller: reads the chosen level from the level text, builds its board, keeps the
 /// counters, restarts and advances levels, unlocks solutions by a rewarded advert and keeps the challenge record.
 /// </summary>
-public sealed class LevelControl : SingleComponent<LevelControl>
+public sealed class LevelControl : SingleComponent<LevelControl>, IPlayFigures
 {
     public const string LevelResource = "MiniSokobanLevel";
     public const int LevelCount = 80;
@@ -157,10 +159,16 @@ public sealed class LevelControl : SingleComponent<LevelControl>
         GameObject.Find(BackdropName)?.SetActive(ImportedFile is null);
         OriginalLevelBestMove2 = BestMovesTable.Load();
         OriginalLevelBestPushes = BestMovesTable.LoadPushes();
+        PlayFigures.Register(this);
     }
+
+    public string Figures() => FormattableString.Invariant($"steps {Steps}, crates home {Completed} of {Targets}");
+
+    public int Score() => Steps;
 
     protected override void OnReleased()
     {
+        PlayFigures.Release(this);
         if (AdControl.control != null) AdControl.control.SolutionUnlocked -= OnSolutionUnlocked;
     }
 

@@ -7,9 +7,11 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 
 namespace Sproutfort.Puzzle;
 
@@ -299,7 +301,10 @@ public sealed class LevelMove : SingleComponent<LevelMove>
     {
         if (winMusic != null) AudioManager.GetInstance().PlayMusic(winMusic, false);
         // A collection file's level is not the game's level of that number.
-        if (LevelControl.ImportedFile is null) PlayerPrefs.SetInt(LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1), 1);
+        string solvedKey = LevelControl.SolvedKey(Settings.control?.SokobanLevel ?? 1);
+        bool firstWin = LevelControl.ImportedFile is null && PlayerPrefs.GetInt(solvedKey) == 0;
+        PlayFigures.End(PlayOutcome.Solved, firstWin);
+        if (LevelControl.ImportedFile is null) PlayerPrefs.SetInt(solvedKey, 1);
         Level?.RecordSolve();
         SokobanMenu.control?.ShowWin();
         dance = StartCoroutine(StartDancing(), nameof(StartDancing));

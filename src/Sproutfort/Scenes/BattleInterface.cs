@@ -39,6 +39,8 @@ public sealed class BattleInterface
     public const string HomeButton = "Home";
     public const string PauseButton = "PauseButton";
     public const string PausePanel = "PausePanel";
+    public const string SameOpeningButton = "SameOpeningButton";
+    public const string SpeedButton = "SpeedButton";
 
     /// <summary>Where the win message puts the card won, and the labels of its price and description.</summary>
     public const string CardPlaceName = "CardPlace";
@@ -110,6 +112,7 @@ public sealed class BattleInterface
             pause.pauseGame();
             pausePanel.SetActive(true);
         });
+        BuildSpeedButton(root, menuObject);
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
         BattleInterface? built = null;
         Button almanac = GardenUi.RoundButton(AlmanacButton, pausePanel.transform.Find("Panel")!, "frontend/almanac", 110, new Vector2(-95, -95), new Vector2(1, 1));
@@ -133,7 +136,7 @@ public sealed class BattleInterface
         {
             MessageButtons(Board(message), (NextButton, ButtonWordings.Next, true, menu.next), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
-        MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
+        MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (SameOpeningButton, ButtonWordings.SameOpening, false, StageMenu.RestartSameOpening), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         menuObject.AddComponent<PauseKeys>(k => k.pauseButton = pauseButton.GetComponent<Button>());
         pausePanel.GetComponent<Modal>()!.onCancel.AddListener(() => resume.onClick.Invoke());
         GameObject statistics = BuildStatisticsPanel(root);
@@ -186,6 +189,17 @@ public sealed class BattleInterface
         return overlay;
     }
 
+    /// <summary>The game speed under the pause button, showing "1x" to "3x".</summary>
+    private static void BuildSpeedButton(Transform root, GameObject menuObject)
+    {
+        BattleSpeed speed = menuObject.AddComponent<BattleSpeed>();
+        var size = new Vector2(PauseButtonSize, PauseButtonSize * 0.62f);
+        GameObject button = ImageButton(root, SpeedButton, Pictures + "button-wood", new Vector2(1, 1), size, new Vector2(-PauseButtonInset, -PauseButtonReserve - 10), speed.Cycle);
+        Label caption = Text(button.transform, "Text", Blank, 36, Vector2.Zero, Vector2.Zero, Cream, Bark);
+        caption.rectTransform.SetStretch(top: 4, bottom: 10);
+        speed.caption = caption;
+    }
+
     /// <summary>The caption banner; <see cref="GameTips"/> doubles its object's scale, so it is laid out at half size.</summary>
     private static GameObject BuildCaptions(Transform root)
     {
@@ -214,7 +228,7 @@ public sealed class BattleInterface
 
     private static (Toggle, Slider, Toggle, Slider) BuildPausePanel(GameObject overlay, ButtonPause pause, StageMenu stageMenu, bool modeScene)
     {
-        GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 700), Vector2.Zero);
+        GameObject panel = Picture(overlay.transform, "Panel", Pictures + "panel", new Vector2(820, 820), Vector2.Zero);
         Text(panel.transform, "Title", ButtonWordings.Paused, 68, new Vector2(600, 100), new Vector2(0, 250), Cream, Bark);
         (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(panel.transform, "Music", ButtonWordings.Music, 125);
         (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(panel.transform, "Sound", ButtonWordings.Sound, 30);
@@ -229,7 +243,8 @@ public sealed class BattleInterface
             overlay.SetActive(false);
         }, width: 400);
         TextButton(panel.transform, RestartButton, Pictures + "button-wood", ButtonWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
-        TextButton(panel.transform, HomeButton, Pictures + "button-wood", ButtonWordings.Home, new Vector2(175, -215), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
+        TextButton(panel.transform, SameOpeningButton, Pictures + "button-wood", ButtonWordings.SameOpening, new Vector2(175, -215), StageMenu.RestartSameOpening, width: 320);
+        TextButton(panel.transform, HomeButton, Pictures + "button-wood", ButtonWordings.Home, new Vector2(0, -325), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 
@@ -308,11 +323,13 @@ public sealed class BattleInterface
 
     private static void MessageButtons(Transform board, params (string Name, WordingEntry Caption, bool Green, Action Press)[] buttons)
     {
-        float x = -(buttons.Length - 1) * 190f;
+        // Three buttons share the board's width more tightly than two.
+        float spacing = buttons.Length > 2 ? 315f : 380f;
+        float x = -(buttons.Length - 1) * spacing / 2;
         foreach ((string name, WordingEntry caption, bool green, Action press) in buttons)
         {
-            TextButton(board, name, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: 340);
-            x += 380f;
+            TextButton(board, name, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: spacing - 25);
+            x += spacing;
         }
     }
 

@@ -1,6 +1,10 @@
+using Sproutfort.Ads;
+using Sproutfort.Battle.Control.Rules;
 using Sproutfort.Engine;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Replays;
+using Sproutfort.Maze;
 using Sproutfort.Scenes.Modes;
 
 namespace Sproutfort.Scenes;
@@ -24,5 +28,8 @@ public static class GameBootstrap
         runtime.AspectLimits = (MinAspect, MaxAspect);
         SceneCatalog.RegisterAll(runtime, modes);
         SaveFailureNotice.Watch(Settings.EnsureCreated());
+        PlayJournal.Install(runtime);
+        PlaySettings.AddPart("ads", AdSettingsText.Capture, AdSettingsText.Apply);
+        PlaySettings.AddPart("maze", MazeRunCarry.Capture, MazeRunCarry.Apply);
     }
 }

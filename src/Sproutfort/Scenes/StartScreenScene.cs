@@ -59,5 +59,6 @@ public static class StartScreenScene
         StartPanels.BuildPuzzleList(canvas.transform, control);
         StartOverlays.BuildOptions(canvas.transform, control, camera);
         StartOverlays.BuildRate(canvas.transform, control);
+        StartOverlays.BuildReplays(canvas.transform, control);
     }
 }

@@ -7,6 +7,8 @@ public static class ButtonWordings
     public static readonly WordingEntry StartGame = new("开始游戏", "開始遊戲", "Start Game");
     public static readonly WordingEntry Next = new("下一关", "下一關", "Next");
     public static readonly WordingEntry Restart = new("重新开始", "重新開始", "Restart");
+    /// <summary>Restart with the waves as they came before.</summary>
+    public static readonly WordingEntry SameOpening = new("同样开局", "同樣開局", "Same Opening");
     public static readonly WordingEntry Home = new("主菜单", "主選單", "Home");
     public static readonly WordingEntry Paused = new("暂停", "暫停", "Paused");
     public static readonly WordingEntry Resume = new("继续游戏", "繼續遊戲", "Resume");

@@ -20,6 +20,7 @@ internal static partial class GameLayers
         ("Wording/Labels", 4),   // labels that show a text in the chosen language
         ("Frontend/Kit", 5),     // the interface kit: panels, buttons, scene loading
         ("Ads", 6),              // adverts
+        ("Frontend/Replays", 6), // recording plays to the data folder, the settings a replay starts with
         ("Frontend/Screens", 7), // the start screen's lists and buttons, the stage menu
         ("Battle", 8),           // the battle's model, stage schedules and contracts
         ("Puzzle", 8),           // beside the battle, never using it

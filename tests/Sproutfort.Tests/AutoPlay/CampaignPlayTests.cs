@@ -18,6 +18,7 @@ public sealed class CampaignPlayTests : IDisposable
         List<StageOutcome> outcomes = campaign.PlayAll(stage => new Gardener(stage));
 
         Assert.All(outcomes, o => Assert.True(o.Won, o.ToString()));
+        Assert.Empty(campaign.ReplayMismatches);
         Assert.Equal(Settings.StageCount, ProgressFile.Read(ProgressFile.PathIn(campaign.DataPath), Settings.StageCount).Entries!.Count(done => done == 1));
     }
 }
@@ -35,6 +36,7 @@ public sealed class IdleCampaignTests : IDisposable
         List<StageOutcome> outcomes = campaign.PlayAll(_ => new IdlePlayer());
 
         Assert.All(outcomes, o => Assert.False(o.Won, o.ToString()));
+        Assert.Empty(campaign.ReplayMismatches);
     }
 }
 
@@ -43,11 +45,17 @@ internal sealed class Campaign : IDisposable
 {
     public string DataPath { get; } = Directory.CreateTempSubdirectory("sproutfort-campaign-").FullName;
 
+    /// <summary>Each stage's replay that did not re-simulate as it was played.</summary>
+    public IReadOnlyList<string> ReplayMismatches { get; private set; } = [];
+
     public List<StageOutcome> PlayAll(Func<int, IStagePlayer> player)
     {
         Log.WriteToConsole = false;
         using var run = new AutoPlayRun(DataPath, seed: 1);
-        return Enumerable.Range(1, Settings.StageCount).Select(stage => run.Play(stage, player(stage))).ToList();
+        List<StageOutcome> outcomes = Enumerable.Range(1, Settings.StageCount).Select(stage => run.Play(stage, player(stage))).ToList();
+        Assert.Equal(Settings.StageCount, run.Replays.All.Count);
+        ReplayMismatches = run.Replays.Mismatches();
+        return outcomes;
     }
 
     public void Dispose() => Directory.Delete(DataPath, recursive: true);

@@ -36,6 +36,8 @@ public sealed class MazePlayTests : IDisposable
         Assert.True(first.Cleared, $"{first}; {replay}");
         Assert.True(second.Cleared, $"{second}; {replay}");
         Assert.True(second.Score > first.Score, $"{second}; {replay}");
+        Assert.Equal(2, run.Replays.All.Count);
+        Assert.Empty(run.Replays.Mismatches());
     }
 
     [Fact]
@@ -48,6 +50,7 @@ public sealed class MazePlayTests : IDisposable
 
         Assert.False(outcome.Cleared, outcome.ToString());
         Assert.Equal(0, outcome.Lives);
+        Assert.Empty(run.Replays.Mismatches());
     }
 }
 

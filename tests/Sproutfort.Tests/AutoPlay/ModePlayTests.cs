@@ -65,6 +65,8 @@ public sealed class ModePlayTests : IDisposable
         List<StageOutcome> outcomes = Enumerable.Range(1, mode.Mode.LevelCount)
             .Select(level => run.PlayMode(mode.Mode, level, AutoPlayCommand.PlayerFor(mode, level, idle)))
             .ToList();
+        Assert.Equal(mode.Mode.LevelCount, run.Replays.All.Count);
+        Assert.Empty(run.Replays.Mismatches());
         keys = Enumerable.Range(1, mode.Mode.LevelCount).Select(mode.Mode.CompletionKey).Where(key => PlayerPrefs.GetInt(key) == 1).ToList();
         return outcomes;
     }

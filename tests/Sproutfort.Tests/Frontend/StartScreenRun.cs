@@ -29,6 +29,8 @@ public sealed class StartScreenRun : IDisposable
 
     public GameHarness Harness { get; }
 
+    public string DataPath => data.Path;
+
     public StartControl Control => GameObject.Find("StartControl")!.GetComponent<StartControl>()!;
 
     public Settings Settings => Settings.control!;

@@ -71,6 +71,8 @@ public class LevelSetTests
                 Assert.True(outcome.Solved, outcome.ToString());
                 Assert.Equal(Best[level - 1], outcome.Moves);
             }
+            Assert.Equal(LevelControl.LevelCount, run.Replays.All.Count);
+            Assert.Empty(run.Replays.Mismatches());
         }
         finally
         {

@@ -11,11 +11,13 @@ using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Kits;
 using Sproutfort.Kits.Actions;
 using Sproutfort.Zombies;
@@ -26,7 +28,7 @@ namespace Sproutfort.Battle.Control;
 /// Runs a battle: the stage's set-up, the opening pan, the wave workflow and spawning, falling sun,
 /// and the win or loss. Other components find it on the object named <see cref="ObjectName"/>.
 /// </summary>
-public sealed class GameController : Component, IBattleControl
+public sealed class GameController : Component, IBattleControl, IPlayFigures
 {
     public const string ObjectName = IBattleControl.ObjectName;
     public const string BackgroundName = "Background";
@@ -250,6 +252,7 @@ public sealed class GameController : Component, IBattleControl
         fallingSun?.Cancel();
         BattleTally.Current?.Finish(won: false);
         SoundEffects.PlayMusic(loseMusic, loop: false);
+        PlayFigures.End(PlayOutcome.Lost);
         Menu.control?.ShowLoss();
     }
 
@@ -263,6 +266,7 @@ public sealed class GameController : Component, IBattleControl
         int stage = settings?.Level ?? 1;
         if (settings != null && stage >= 1 && stage <= Settings.StageCount)
         {
+            PlayFigures.End(PlayOutcome.Won, firstWin: settings.levelCompleted[stage - 1] == 0);
             settings.levelCompleted[stage - 1] = 1;
             settings.Save();
         }
@@ -279,6 +283,7 @@ public sealed class GameController : Component, IBattleControl
         GameMode? mode = GameModes.Find(settings?.miniGame);
         if (settings != null && mode != null && BattleRulesCatalog.IsBattleMode(mode.Name))
         {
+            PlayFigures.End(PlayOutcome.Won, firstWin: PlayerPrefs.GetInt(mode.CompletionKey(mode.GetLevel(settings))) == 0);
             PlayerPrefs.SetInt(mode.CompletionKey(mode.GetLevel(settings)), 1);
             PlayerPrefs.Save();
         }
@@ -370,7 +375,20 @@ public sealed class GameController : Component, IBattleControl
     {
         model = GameModel.GetInstance();
         rules = BattleRules.Active;
+        PlayFigures.Register(this);
     }
+
+    protected override void OnDestroy() => PlayFigures.Release(this);
+
+    public string Figures()
+    {
+        int zombies = model.zombieList.Sum(row => row.Count);
+        int plants = 0;
+        foreach (GameObject? plant in model.map) plants += plant != null ? 1 : 0;
+        return FormattableString.Invariant($"sun {model.sun}, zombies {zombies}, plants {plants}, level time {elapsedTime:0.00}");
+    }
+
+    public int Score() => model.sun;
 
     protected override void Start()
     {

@@ -1,4 +1,5 @@
 using Sproutfort.Ads;
+using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
@@ -19,6 +20,13 @@ public sealed class StageMenu : Component
         Time.timeScale = 1;
         AdControl.control?.showGoogleAd();
         SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+    }
+
+    /// <summary>Plays the active scene again with the seed it had, so the waves come as before.</summary>
+    public static void RestartSameOpening()
+    {
+        GameRuntime.Current?.Plays.RepeatSeedNextPlay();
+        Restart();
     }
 
     /// <summary>Back to the start screen, which reopens the list the player came from.</summary>

@@ -32,6 +32,9 @@ public sealed class StartControl : Component
     public GameObject? CanvasMiniGameLevel;
     public GameObject? CanvasSokobanLevel;
     public GameObject? CanvasOption;
+
+    /// <summary>The list of replays, an overlay over the title panel.</summary>
+    public GameObject? CanvasReplays;
     public GameObject? CanvasRate;
     public GameObject? OptionPanelOld;
     public GameObject? OptionPanelNew;
@@ -131,6 +134,14 @@ public sealed class StartControl : Component
 
     public void showOption() => CanvasOption?.SetActive(true);
 
+    public void ShowReplays()
+    {
+        playClickSound();
+        CanvasReplays?.SetActive(true);
+    }
+
+    public void HideReplays() => CanvasReplays?.SetActive(false);
+
     public void hideOption() => CanvasOption?.SetActive(false);
 
     public void ClickPlantHPOption()
@@ -170,6 +181,7 @@ public sealed class StartControl : Component
     {
         if (CanvasOption is { activeSelf: true }) hideOption();
         else if (CanvasRate is { activeSelf: true }) CanvasRate.SetActive(false);
+        else if (CanvasReplays is { activeSelf: true }) HideReplays();
         else if (CanvasLevel is { activeSelf: true } || CanvasMiniGame is { activeSelf: true }) GoStart();
         else if (CanvasMiniGameLevel is { activeSelf: true } || CanvasSokobanLevel is { activeSelf: true }) GoMiniGame();
         else return;

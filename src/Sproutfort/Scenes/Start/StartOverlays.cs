@@ -6,6 +6,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
+using Sproutfort.Frontend.Replays;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Wording;
 using Sproutfort.Wording.Labels;
@@ -16,6 +17,9 @@ namespace Sproutfort.Scenes.Start;
 public static class StartOverlays
 {
     private static readonly Vector2 OptionBoardSize = new(1120, 860);
+    private static readonly Vector2 ReplayBoardSize = new(1360, 860);
+    private const float ReplayRowWidth = 1220f;
+    private const float ReplayViewportHeight = 624f;
     private static readonly Color KeysPlaque = Color.FromHex("#5E3212").WithAlpha(0.55f);
 
     /// <summary>The options overlay; the sound rows are tied to the manager by an <see cref="AudioControl"/> on <paramref name="camera"/>.</summary>
@@ -54,6 +58,40 @@ public static class StartOverlays
         control.CanvasOption = overlay;
         control.OptionPanelNew = newer;
         control.OptionPanelOld = older;
+    }
+
+    /// <summary>The replays overlay: a scrolling list of the kept replays, newest first.</summary>
+    public static void BuildReplays(Transform canvas, StartControl control)
+    {
+        GameObject overlay = GardenUi.Veil("CanvasReplays", canvas);
+        GameObject board = GardenUi.Board("ReplaysBoard", overlay.transform, ReplayWordings.Title);
+        board.rectTransform.SetCenter(ReplayBoardSize);
+        GameObject viewport = UiObject.Create("Viewport", board.transform);
+        viewport.rectTransform.SetCenter(new Vector2(ReplayRowWidth, ReplayViewportHeight), new Vector2(0, -20));
+        viewport.AddComponent<RectMask>();
+        // An invisible face, so the wheel and drags over the gaps between rows reach the list.
+        viewport.AddComponent<Image>(i => i.color = Color.clear);
+        GameObject container = UiObject.Create("ReplayRows", viewport.transform);
+        container.rectTransform.SetStretch();
+        viewport.AddComponent<ScrollRect>(s =>
+        {
+            s.content = container.rectTransform;
+            s.viewport = viewport.rectTransform;
+        });
+        Label none = GardenUi.Caption("NoReplays", board.transform, 40, new Vector2(ReplayRowWidth, 120), new Vector2(0, -20));
+        GardenUi.Translated(none, ReplayWordings.None.SimplifiedChinese, ReplayWordings.None.TraditionalChinese, ReplayWordings.None.English);
+        board.AddComponent<ReplayList>(l =>
+        {
+            l.container = container.rectTransform;
+            l.empty = none.gameObject;
+            l.rowWidth = ReplayRowWidth;
+            l.viewportHeight = ReplayViewportHeight;
+        });
+        Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(ReplayBoardSize.X / 2 - 30, ReplayBoardSize.Y / 2 - 30));
+        close.onClick.AddListener(control.playClickSound);
+        close.onClick.AddListener(control.HideReplays);
+        overlay.SetActive(false);
+        control.CanvasReplays = overlay;
     }
 
     public static void BuildRate(Transform canvas, StartControl control)
@@ -113,13 +151,13 @@ public static class StartOverlays
 
     private static void KeysHelp(Transform overlay)
     {
-        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 124), new Vector2(0, -190));
+        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 164), new Vector2(0, -205));
         plaque.AddComponent<RoundedBox>(b =>
         {
             b.color = KeysPlaque;
             b.cornerRadius = 24;
         });
-        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 116));
+        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 156));
         GardenUi.Translated(keys, StartTexts.Keys.SimplifiedChinese, StartTexts.Keys.TraditionalChinese, StartTexts.Keys.English);
         keys.raycastTarget = false;
     }

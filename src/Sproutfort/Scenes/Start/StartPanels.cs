@@ -43,9 +43,11 @@ public static class StartPanels
         Button options = GardenUi.RoundButton("OptionButton", panel.transform, "frontend/gear", 130, new Vector2(-100, -100), new Vector2(1, 1));
         options.onClick.AddListener(control.showOption);
         options.onClick.AddListener(control.ClickOption);
+        Button replays = GardenUi.RoundButton("ReplaysButton", panel.transform, "frontend/replay", 130, new Vector2(-400, -100), new Vector2(1, 1));
+        replays.onClick.AddListener(control.ShowReplays);
         Button quit = GardenUi.RoundButton("QuitButton", panel.transform, "frontend/door", 130, new Vector2(100, -100), new Vector2(0, 1));
         quit.onClick.AddListener(control.Quit);
-        Button almanac = GardenUi.RoundButton(AlmanacButton, panel.transform, "frontend/almanac", 130, new Vector2(-260, -100), new Vector2(1, 1));
+        Button almanac = GardenUi.RoundButton(AlmanacButton, panel.transform, "frontend/almanac", 130, new Vector2(-250, -100), new Vector2(1, 1));
         almanac.onClick.AddListener(control.playClickSound);
         almanac.onClick.AddListener(() => SceneManager.LoadScene(AlmanacScene.Name));
         GameObject butterfly = GardenUi.Place("Butterfly", panel.transform, new Vector2(110, 110), new Vector2(-480, -170));

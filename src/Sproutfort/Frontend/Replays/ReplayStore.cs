@@ -1,0 +1,83 @@
+using System.Globalization;
+using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Replays;
+using Sproutfort.Engine.Storage;
+
+namespace Sproutfort.Frontend.Replays;
+
+/// <summary>
+/// The folder "replays" in the data folder: each finished play written whole under a name that
+/// sorts by time, the newest <see cref="Kept"/> kept, and every first win of a level kept besides.
+/// </summary>
+public sealed class ReplayStore(string folder)
+{
+    public const string FolderName = "replays";
+
+    /// <summary>Replays kept besides the first wins.</summary>
+    public const int Kept = 50;
+
+    private const string FirstWinMark = "-first";
+
+    public string Folder { get; } = folder;
+
+    public static ReplayStore In(string dataFolder) => new(Path.Combine(dataFolder, FolderName));
+
+    /// <summary>Writes the replay and drops the oldest beyond the kept number; returns its path, or null when it could not be written (logged).</summary>
+    public string? Write(Replay replay)
+    {
+        ReplayHeader header = replay.Header;
+        string name = FileName(header);
+        string path = Path.Combine(Folder, name);
+        try
+        {
+            byte[] data = ReplayCodec.Write(replay);
+            for (int n = 2; File.Exists(path); n++) path = Path.Combine(Folder, Path.GetFileNameWithoutExtension(name) + "-" + n.ToString(CultureInfo.InvariantCulture) + ReplayFormat.Extension);
+            AtomicFile.WriteAllBytes(path, data);
+            Log.Info($"Replay of {header.Scene} level {header.Level} ({header.Outcome}, {header.Frames} frames, {data.Length} bytes) saved as {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Replay of {header.Scene} level {header.Level} dropped: it could not be written to {Folder} ({e.Message}); play goes on");
+            return null;
+        }
+        Prune();
+        return path;
+    }
+
+    /// <summary>The replays in the folder, newest first (by name, which starts with the time).</summary>
+    public IReadOnlyList<string> Files()
+    {
+        try
+        {
+            if (!Directory.Exists(Folder)) return [];
+            return Directory.GetFiles(Folder, "*" + ReplayFormat.Extension).OrderByDescending(Path.GetFileName, StringComparer.Ordinal).ToArray();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The replays in {Folder} cannot be listed: {e.Message}");
+            return [];
+        }
+    }
+
+    private void Prune()
+    {
+        foreach (string old in Files().Where(f => !Path.GetFileName(f).Contains(FirstWinMark + ".", StringComparison.Ordinal) && !Path.GetFileName(f).Contains(FirstWinMark + "-", StringComparison.Ordinal)).Skip(Kept))
+        {
+            try
+            {
+                File.Delete(old);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The old replay {old} could not be removed: {e.Message}");
+            }
+        }
+    }
+
+    private static string FileName(ReplayHeader header)
+    {
+        string outcome = header.Outcome.Replace(' ', '_');
+        string first = header.FirstWin ? FirstWinMark : "";
+        return FormattableString.Invariant($"{header.RecordedAt:yyyyMMdd-HHmmss-fff}-{header.Scene}-{header.Level}-{outcome}{first}{ReplayFormat.Extension}");
+    }
+}
