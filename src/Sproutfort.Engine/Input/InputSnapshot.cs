@@ -22,6 +22,8 @@ public sealed class InputSnapshot
 
     public float Scroll { get; set; }
 
+    public ControllerSnapshot Controller { get; set; }
+
     public void CopyFrom(InputSnapshot other)
     {
         PointerPosition = other.PointerPosition;
@@ -32,5 +34,6 @@ public sealed class InputSnapshot
         KeysPressed.Clear();
         KeysPressed.UnionWith(other.KeysPressed);
         Scroll = other.Scroll;
+        Controller = other.Controller;
     }
 }
