@@ -1,12 +1,12 @@
 using Sproutfort.Ads;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Controls;
 
 namespace Sproutfort.Battle;
 
 /// <summary>
-/// Escape pauses the battle and resumes it, as the pause button and the panel's resume button do.
+/// The pause action (Escape, Start) pauses the battle and resumes it, as the pause button and the panel's resume button do.
 /// A battle that has ended shows its message and cannot be paused; an advert over the game takes
 /// the key itself.
 /// </summary>
@@ -18,12 +18,12 @@ public sealed class PauseKeys : Component
 
     public Button? resumeButton;
 
-    /// <summary>The end messages; while one shows, Escape does nothing.</summary>
+    /// <summary>The end messages; while one shows, the pause action does nothing.</summary>
     public GameObject[] messages = [];
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape) || AdLayer.IsCovering) return;
+        if (!Controls.Pressed(GameActions.BattlePause) || AdLayer.IsCovering) return;
         if (pausePanel is { activeSelf: true }) resumeButton?.onClick.Invoke();
         else if (!messages.Any(m => m != null && m.activeSelf)) pauseButton?.onClick.Invoke();
     }

@@ -2,10 +2,10 @@ using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Controls;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;
@@ -45,8 +45,8 @@ public sealed class PacmanMenu : Component
 
     protected override void Update()
     {
-        // Escape or P pauses and resumes, as elsewhere on the desktop.
-        if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetKeyDown(KeyCode.P)) return;
+        // The pause action (Escape, P, Start) pauses and resumes.
+        if (!Controls.Pressed(GameActions.MazePause)) return;
         if (PausePanel != null && PausePanel.activeSelf) Resume();
         else Pause();
     }

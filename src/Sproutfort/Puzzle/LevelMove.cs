@@ -5,12 +5,12 @@ using Sproutfort.Engine;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Audio;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Controls;
 
 namespace Sproutfort.Puzzle;
 
@@ -177,7 +177,7 @@ public sealed class LevelMove : Component
     {
         if (Level is not { IsGameMode: true } level) return;
         if (!level.lockControlPad && !level.IsAutoSolving) ReadInput(level);
-        else if (level.IsWon && !level.IsAutoSolving && Input.GetKeyDown(KeyCode.N)) NextLevel(level);
+        else if (level.IsWon && !level.IsAutoSolving && Controls.Pressed(GameActions.NextLevel)) NextLevel(level);
 
         float reach = speed * Time.deltaTime;
         if (boxmove && boxobject != null)
@@ -208,12 +208,13 @@ public sealed class LevelMove : Component
 
     private void ReadInput(LevelControl level)
     {
-        if (Input.GetKeyDown(KeyCode.RightArrow) && AtRest) GoRight();
-        if (Input.GetKeyDown(KeyCode.LeftArrow) && AtRest) GoLeft();
-        if (Input.GetKeyDown(KeyCode.UpArrow) && AtRest) GoUp();
-        if (Input.GetKeyDown(KeyCode.DownArrow) && AtRest) GoDown();
-        if (Input.GetKeyDown(KeyCode.U) && AtRest) level.Undo();
-        if (Input.GetKeyDown(KeyCode.N) && AtRest) NextLevel(level);
+        if (Controls.Pressed(GameActions.PuzzleRight) && AtRest) GoRight();
+        if (Controls.Pressed(GameActions.PuzzleLeft) && AtRest) GoLeft();
+        if (Controls.Pressed(GameActions.PuzzleUp) && AtRest) GoUp();
+        if (Controls.Pressed(GameActions.PuzzleDown) && AtRest) GoDown();
+        if (Controls.Pressed(GameActions.Undo) && AtRest) level.Undo();
+        if (Controls.Pressed(GameActions.Restart) && AtRest) level.RestartLevelCheck();
+        if (Controls.Pressed(GameActions.NextLevel) && AtRest) NextLevel(level);
         if (level.rightButtonPress && AtRest) GoRight();
         if (level.leftButtonPress && AtRest) GoLeft();
         if (level.upButtonPress && AtRest) GoUp();

@@ -2,10 +2,10 @@ using System.Globalization;
 using Sproutfort.Ads;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Controls;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
@@ -60,7 +60,7 @@ public sealed class UI_Level : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && !AdLayer.IsCovering) Escape();
+        if (Controls.Pressed(GameActions.PuzzleMenu) && !AdLayer.IsCovering) Escape();
         if (LevelControl.control is not { IsGameMode: true } level) return;
         progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);
         if (CompletedCountText != null) CompletedCountText.text = level.Completed.ToString(CultureInfo.InvariantCulture) + "/" + level.Targets.ToString(CultureInfo.InvariantCulture);

@@ -1,23 +1,20 @@
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
+using Sproutfort.Frontend.Controls;
 using Sproutfort.Plants.Planting;
 
 namespace Sproutfort.Plants.Cards;
 
 /// <summary>
-/// The number keys pick the bar's cards, 1 the top one and 0 the tenth, as a click on the card does.
+/// The card actions (the number keys at first, 1 the top card and 0 the tenth) pick the bar's cards, as a click on the card does.
 /// The card in the hand is put back first; pressing its own key again only puts it back.
 /// </summary>
 public sealed class CardKeys : Component
 {
-    private static readonly KeyCode[] Keys =
-        [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Alpha6, KeyCode.Alpha7, KeyCode.Alpha8, KeyCode.Alpha9, KeyCode.Alpha0];
-
     protected override void Update()
     {
-        for (int i = 0; i < Keys.Length; i++)
+        for (int i = 0; i < GameActions.CardCount; i++)
         {
-            if (Input.GetKeyDown(Keys[i])) Pick(i);
+            if (Controls.Pressed(GameActions.Card(i))) Pick(i);
         }
     }
 
