@@ -57,6 +57,7 @@ public static class Program
     [
         ("start-options", c => { c.showOption(); c.ClickOption(); }),
         ("start-stages", c => c.GoSelectLevel()),
+        ("start-controls", c => { c.showOption(); c.ClickOption(); c.showControls(); }),
     ];
 
     private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];

@@ -1,7 +1,7 @@
 using Sproutfort.Ads;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
-using Sproutfort.Frontend.Controls;
+using Sproutfort.Frontend.Bindings;
 
 namespace Sproutfort.Battle;
 

@@ -5,7 +5,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
-using Sproutfort.Frontend.Controls;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Maze;

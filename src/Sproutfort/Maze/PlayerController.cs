@@ -7,7 +7,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
-using Sproutfort.Frontend.Controls;
+using Sproutfort.Frontend.Bindings;
 
 namespace Sproutfort.Maze;
 

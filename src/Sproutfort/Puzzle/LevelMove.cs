@@ -10,7 +10,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
-using Sproutfort.Frontend.Controls;
+using Sproutfort.Frontend.Bindings;
 
 namespace Sproutfort.Puzzle;
 

@@ -1,6 +1,6 @@
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Storage;
-using Sproutfort.Frontend.Controls;
+using Sproutfort.Frontend.Bindings;
 
 namespace Sproutfort.Tests.Puzzle;
 

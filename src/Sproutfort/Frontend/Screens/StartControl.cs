@@ -32,6 +32,8 @@ public sealed class StartControl : Component
     public GameObject? CanvasMiniGameLevel;
     public GameObject? CanvasSokobanLevel;
     public GameObject? CanvasOption;
+    public GameObject? CanvasControls;
+    public ControlsPanel? Controls;
     public GameObject? CanvasRate;
     public GameObject? OptionPanelOld;
     public GameObject? OptionPanelNew;
@@ -123,6 +125,10 @@ public sealed class StartControl : Component
 
     public void hideOption() => CanvasOption?.SetActive(false);
 
+    public void showControls() => CanvasControls?.SetActive(true);
+
+    public void hideControls() => CanvasControls?.SetActive(false);
+
     public void ClickPlantHPOption()
     {
         if (OptionPlantHPBar is null) return;
@@ -158,7 +164,9 @@ public sealed class StartControl : Component
     /// <summary>Escape closes an open overlay, else goes back one list; the title panel stays.</summary>
     public void Back()
     {
-        if (CanvasOption is { activeSelf: true }) hideOption();
+        if (Controls is { Capturing: true }) return;
+        if (CanvasControls is { activeSelf: true }) hideControls();
+        else if (CanvasOption is { activeSelf: true }) hideOption();
         else if (CanvasRate is { activeSelf: true }) CanvasRate.SetActive(false);
         else if (CanvasLevel is { activeSelf: true } || CanvasMiniGame is { activeSelf: true }) GoStart();
         else if (CanvasMiniGameLevel is { activeSelf: true } || CanvasSokobanLevel is { activeSelf: true }) GoMiniGame();

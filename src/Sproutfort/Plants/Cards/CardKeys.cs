@@ -1,5 +1,5 @@
 using Sproutfort.Engine.Core;
-using Sproutfort.Frontend.Controls;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Plants.Planting;
 
 namespace Sproutfort.Plants.Cards;

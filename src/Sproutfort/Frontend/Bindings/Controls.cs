@@ -2,7 +2,7 @@ using Sproutfort.Engine;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Storage;
 
-namespace Sproutfort.Frontend.Controls;
+namespace Sproutfort.Frontend.Bindings;
 
 /// <summary>The running game's bindings, read from the preferences on first use and written back on every change.</summary>
 public static class Controls

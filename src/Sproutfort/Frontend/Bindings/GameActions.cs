@@ -1,6 +1,6 @@
 using Sproutfort.Engine.Input;
 
-namespace Sproutfort.Frontend.Controls;
+namespace Sproutfort.Frontend.Bindings;
 
 /// <summary>
 /// The named actions of each kind of play with their default keys and controller buttons. A key is

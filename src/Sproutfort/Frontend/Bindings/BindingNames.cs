@@ -1,7 +1,7 @@
 using System.Globalization;
 using Sproutfort.Engine.Input;
 
-namespace Sproutfort.Frontend.Controls;
+namespace Sproutfort.Frontend.Bindings;
 
 /// <summary>How keys and controller buttons are written in hints and on the options panel: as printed on the keycap or the pad.</summary>
 public static class BindingNames
