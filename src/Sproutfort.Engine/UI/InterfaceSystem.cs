@@ -35,9 +35,12 @@ internal sealed class InterfaceSystem
     {
         this.runtime = runtime;
         Immediate = new ImmediateGui(runtime);
+        Focus = new ControllerFocus(runtime, raycaster);
     }
 
     public ImmediateGui Immediate { get; }
+
+    public ControllerFocus Focus { get; }
 
     public void ProcessPointer()
     {
@@ -62,6 +65,7 @@ internal sealed class InterfaceSystem
             wheel.scrollDelta = new Vector2(0f, input.Scroll);
             Send<IScrollHandler>(FindHandler<IScrollHandler>(over), wheel, static (h, d) => h.OnScroll(d));
         }
+        Focus.Process();
     }
 
     /// <summary>True when the pointer is on an immediate-mode button or on a graphic that catches it.</summary>

@@ -78,10 +78,10 @@ public sealed class AdLayer : Component
         while (tick(Time.unscaledTime - start)) yield return null;
     }
 
-    // Escape closes a full-screen advert as its close button does.
+    // Escape (or the controller's B) closes a full-screen advert as its close button does.
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetPadButtonDown(PadButton.B)) return;
         FullScreen()?.GetComponentsInChildren<Button>().FirstOrDefault(b => b.name == AdArt.CloseName)?.onClick.Invoke();
     }
 

@@ -2,6 +2,7 @@ using Sproutfort.Ads;
 using Sproutfort.Audio;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
@@ -45,10 +46,11 @@ public sealed class PacmanMenu : Component
 
     protected override void Update()
     {
-        // The pause action (Escape, P, Start) pauses and resumes.
-        if (!Controls.Pressed(GameActions.MazePause)) return;
-        if (PausePanel != null && PausePanel.activeSelf) Resume();
-        else Pause();
+        // The pause action (Escape, P, Start) pauses and resumes; B resumes, and pulling the controller out pauses.
+        bool paused = PausePanel != null && PausePanel.activeSelf;
+        bool pause = Controls.Pressed(GameActions.MazePause);
+        if (paused && (pause || Input.GetPadButtonDown(PadButton.B))) Resume();
+        else if (!paused && (pause || Input.padDisconnected)) Pause();
     }
 
     /// <summary>Opens the sound panel and stops the chase; not over a message, whose clock is already stopped.</summary>

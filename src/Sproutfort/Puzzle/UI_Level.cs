@@ -61,6 +61,7 @@ public sealed class UI_Level : Component
     protected override void Update()
     {
         if (Controls.Pressed(GameActions.PuzzleMenu) && !AdLayer.IsCovering) Escape();
+        else if (Engine.Input.Input.GetPadButtonDown(Engine.Input.PadButton.B) && !AdLayer.IsCovering && OpenPanel() is not null) Escape();
         if (LevelControl.control is not { IsGameMode: true } level) return;
         progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);
         if (CompletedCountText != null) CompletedCountText.text = level.Completed.ToString(CultureInfo.InvariantCulture) + "/" + level.Targets.ToString(CultureInfo.InvariantCulture);
@@ -74,13 +75,20 @@ public sealed class UI_Level : Component
 
     private static SystemLanguage Language => Settings.control?.AssignLanguage ?? SystemLanguage.English;
 
-    /// <summary>Escape closes the panel on top (an advert question, the level-completed panel), else opens or closes the settings.</summary>
+    /// <summary>The menu action (Escape, Start) closes the panel on top (an advert question, the level-completed panel), else opens or closes the settings.</summary>
     private void Escape()
     {
-        LevelControl? level = LevelControl.control;
-        GameObject? open = new[] { level?.MsgVideoConfirm, level?.MsgNoVideo, Msg_LevelCompleted }.FirstOrDefault(p => p != null && p.activeSelf);
-        if (open != null) open.SetActive(false);
+        GameObject? open = OpenPanel();
+        if (open != null && open != GameSettings?.gameObject) open.SetActive(false);
         else OpenSettings();
+    }
+
+    /// <summary>The panel on top (an advert question, the level-completed panel, the settings), if one is open: the controller's B closes it.</summary>
+    private GameObject? OpenPanel()
+    {
+        LevelControl? level = LevelControl.control;
+        GameObject? message = new[] { level?.MsgVideoConfirm, level?.MsgNoVideo, Msg_LevelCompleted }.FirstOrDefault(p => p != null && p.activeSelf);
+        return message ?? (flagIsSettingOpen ? GameSettings?.gameObject : null);
     }
 
     public void OpenSettings()

@@ -19,5 +19,6 @@ public static class GameBootstrap
         SceneCatalog.RegisterAll(runtime);
         BattleRulesCatalog.Install();
         SaveFailureNotice.Watch(Settings.EnsureCreated());
+        FocusFrame.Create();
     }
 }

@@ -176,7 +176,7 @@ public sealed class StartControl : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && !AdLayer.IsCovering) Back();
+        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetPadButtonDown(PadButton.B)) && !AdLayer.IsCovering) Back();
     }
 
     protected override void Start()

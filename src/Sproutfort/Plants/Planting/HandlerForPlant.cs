@@ -72,7 +72,7 @@ public sealed class HandlerForPlant : Component
     public void HandleMouseMoveForPlant()
     {
         if (selectedPlant == null) return;
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         selectedPlant.transform.position = new Vector3(p.X, p.Y - BelowFinger, 0);
         if (tempPlant != null && StageMap.TryGetCell(p, out int atRow, out int atCol) &&
             tempPlant.GetComponent<PlantGrow>()?.canGrowInMap(atRow, atCol) == true)
@@ -90,19 +90,19 @@ public sealed class HandlerForPlant : Component
 
     public void HandleMouseDownForPlant()
     {
-        if (Input.GetMouseButtonDown(0))
+        if (LawnPointer.PrimaryDown)
         {
             // A press on a bar card, the pause button or a message is the interface's: it drops the
             // card in hand (another card's button then picks its own) and never plants under it.
-            if (Interface.IsPointerOverInterface()) CancelSelectdCard();
+            if (LawnPointer.OverInterface) CancelSelectdCard();
             else PressPrimary();
         }
-        if (Input.GetMouseButtonDown(1)) CancelSelectdCard();
+        if (LawnPointer.SecondaryDown) CancelSelectdCard();
     }
 
     private void PressPrimary()
     {
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         Collider2D? touched = Physics2D.OverlapPoint(new Vector2(p.X, p.Y));
         if (touched != null)
         {

@@ -10,6 +10,7 @@ using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Planting;
@@ -43,7 +44,7 @@ public sealed class HandlerForShovel : Component
     public void HandleMouseMoveForShovel()
     {
         if (shovel == null) return;
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         shovel.transform.position = p + PointerOffset;
         if (!StageMap.TryGetCell(p, out int row, out int col)) return;
         GameObject? under = model.map[row, col];
@@ -59,12 +60,12 @@ public sealed class HandlerForShovel : Component
 
     public void HandleMouseDownForShovel()
     {
-        if (Input.GetMouseButtonDown(0))
+        if (LawnPointer.PrimaryDown)
         {
-            if (Interface.IsPointerOverInterface()) CancelSelectedShovel();
+            if (LawnPointer.OverInterface) CancelSelectedShovel();
             else PressPrimary();
         }
-        if (Input.GetMouseButtonDown(1)) CancelSelectedShovel();
+        if (LawnPointer.SecondaryDown) CancelSelectedShovel();
     }
 
     public void CancelSelectedShovel()
@@ -80,7 +81,7 @@ public sealed class HandlerForShovel : Component
 
     private void PressPrimary()
     {
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         // A press that collects a sun (one falling past the slot, one lying on a plant) neither lifts
         // the shovel nor digs: a held shovel just goes back, as after a press off the plants.
         if (SunPicker.SunTakesPress(new Vector2(p.X, p.Y)))
@@ -90,13 +91,7 @@ public sealed class HandlerForShovel : Component
         }
         if (shovel == null && IsOverSlot(p))
         {
-            Shovel? slot = shovelBg!.GetComponent<Shovel>();
-            shovel = slot?.shovel;
-            if (shovel == null) return;
-            restingOrder = OrderOf(shovel);
-            SetOrder(shovel, HeldOrder);
-            shovelBg.SendMessage<IOnSelectHandler>(h => h.OnSelect());
-            SoundEffects.Play(shovelLift);
+            LiftShovel();
             return;
         }
         if (shovel == null) return;
@@ -117,6 +112,19 @@ public sealed class HandlerForShovel : Component
             selectedPlant = null;
         }
         CancelSelectedShovel();
+    }
+
+    /// <summary>Takes the shovel from its slot into the hand, as a press on the slot does (the shovel action's way).</summary>
+    public void LiftShovel()
+    {
+        if (shovel != null || shovelBg == null || !shovelBg.activeInHierarchy) return;
+        Shovel? slot = shovelBg.GetComponent<Shovel>();
+        shovel = slot?.shovel;
+        if (shovel == null) return;
+        restingOrder = OrderOf(shovel);
+        SetOrder(shovel, HeldOrder);
+        shovelBg.SendMessage<IOnSelectHandler>(h => h.OnSelect());
+        SoundEffects.Play(shovelLift);
     }
 
     private bool IsOverSlot(Vector3 p)
@@ -144,6 +152,11 @@ public sealed class HandlerForShovel : Component
     protected override void Update()
     {
         if (Time.timeScale == 0) return;
+        if (Controls.Pressed(GameActions.Shovel))
+        {
+            if (shovel == null) LiftShovel();
+            else CancelSelectedShovel();
+        }
         HandleMouseMoveForShovel();
         HandleMouseDownForShovel();
     }
