@@ -37,6 +37,7 @@ public static class Program
         ("card-bar-ten", 24, s => s.Choose(0, 1, 2, 3, 4, 5, 6, 7, 8, 9).Fight()),
         ("hand", DayStage, s => s.Hand()),
         ("shovel", DayStage, s => s.Shovel()),
+        ("lawn-cursor", DayStage, s => s.LawnCursor()),
         ("blast-carrot", DayStage, s => s.Blast("FireCarrot")),
         ("blast-tomato", DayStage, s => s.Blast("TomatoBomb")),
         ("blast-pumpkin", DayStage, s => s.Blast("DoomPumpkin")),

@@ -29,7 +29,17 @@ internal sealed class ControllerFocus(GameRuntime runtime, Raycaster raycaster)
     public Selectable? Focused { get; private set; }
 
     /// <summary>False while the scene steers with the controller itself (the battle's lawn cursor).</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            if (!value) SetFocus(null);
+        }
+    }
+
+    private bool enabled = true;
 
     public void Process()
     {
@@ -81,22 +91,35 @@ internal sealed class ControllerFocus(GameRuntime runtime, Raycaster raycaster)
         slider.value = Math.Clamp(slider.value + direction * step, slider.minValue, slider.maxValue);
     }
 
+    /// <summary>
+    /// The top left control of the panel that opened last (the one whose controls went live last):
+    /// a dialog or panel that just opened takes the focus, not a button that was there before it.
+    /// </summary>
     private Selectable? FirstReachable()
     {
         Collect();
-        // The top left control first: where a reader starts.
-        return reachable.OrderByDescending(s => MathF.Round(Centre(s).Y)).ThenBy(s => Centre(s).X).FirstOrDefault();
+        if (reachable.Count == 0) return null;
+        GameObject newest = PanelOf(reachable[^1]);
+        return reachable.Where(s => PanelOf(s) == newest)
+            .OrderByDescending(s => MathF.Round(Centre(s).Y)).ThenBy(s => Centre(s).X).FirstOrDefault();
     }
 
+    /// <summary>The nearest control that way on the same panel, else on any panel.</summary>
     private Selectable? Nearest(Selectable from, Vector2 direction)
     {
         Collect();
+        GameObject panel = PanelOf(from);
+        return Nearest(from, direction, s => PanelOf(s) == panel) ?? Nearest(from, direction, _ => true);
+    }
+
+    private Selectable? Nearest(Selectable from, Vector2 direction, Func<Selectable, bool> allowed)
+    {
         Vector2 origin = Centre(from);
         Selectable? best = null;
         float bestScore = float.MaxValue;
         foreach (Selectable candidate in reachable)
         {
-            if (candidate == from) continue;
+            if (candidate == from || !allowed(candidate)) continue;
             Vector2 offset = Centre(candidate) - origin;
             float along = Vector2.Dot(offset, direction);
             if (along <= 1f) continue;
@@ -147,6 +170,14 @@ internal sealed class ControllerFocus(GameRuntime runtime, Raycaster raycaster)
             if (list is { isActiveAndEnabled: true }) return list;
         }
         return null;
+    }
+
+    /// <summary>The object right under the control's canvas that holds it (its panel); the canvas itself for a control placed on it directly.</summary>
+    private static GameObject PanelOf(Selectable selectable)
+    {
+        Transform t = selectable.transform;
+        while (t.parent is { } parent && parent.gameObject.GetComponent<Canvas>() is null) t = parent;
+        return t == selectable.transform && t.parent is { } canvas ? canvas.gameObject : t.gameObject;
     }
 
     private static Vector2 Centre(Selectable selectable) =>

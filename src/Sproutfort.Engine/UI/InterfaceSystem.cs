@@ -36,6 +36,8 @@ internal sealed class InterfaceSystem
         this.runtime = runtime;
         Immediate = new ImmediateGui(runtime);
         Focus = new ControllerFocus(runtime, raycaster);
+        // A scene that steers with the controller itself turns the focus off; the next scene starts with it on.
+        runtime.Scenes.SceneLoaded += _ => Focus.Enabled = true;
     }
 
     public ImmediateGui Immediate { get; }

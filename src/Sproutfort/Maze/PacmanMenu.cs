@@ -5,6 +5,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Bindings;
 using Sproutfort.Kits;
@@ -48,6 +49,8 @@ public sealed class PacmanMenu : Component
     {
         // The pause action (Escape, P, Start) pauses and resumes; B resumes, and pulling the controller out pauses.
         bool paused = PausePanel != null && PausePanel.activeSelf;
+        // In the chase the d-pad steers; the focus moves over buttons only on the pause panel and the messages.
+        Interface.controllerFocusEnabled = paused || GameManager.gameState != GameManager.GameState.Game;
         bool pause = Controls.Pressed(GameActions.MazePause);
         if (paused && (pause || Input.GetPadButtonDown(PadButton.B))) Resume();
         else if (!paused && (pause || Input.padDisconnected)) Pause();

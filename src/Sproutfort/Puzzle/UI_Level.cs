@@ -60,6 +60,8 @@ public sealed class UI_Level : Component
 
     protected override void Update()
     {
+        // On the board the d-pad walks; the focus moves over buttons only while a panel is open.
+        Interface.controllerFocusEnabled = OpenPanel() is not null;
         if (Controls.Pressed(GameActions.PuzzleMenu) && !AdLayer.IsCovering) Escape();
         else if (Engine.Input.Input.GetPadButtonDown(Engine.Input.PadButton.B) && !AdLayer.IsCovering && OpenPanel() is not null) Escape();
         if (LevelControl.control is not { IsGameMode: true } level) return;

@@ -133,3 +133,34 @@ public sealed class BattleControllerTests : IDisposable
         Assert.False(Cursor.picture!.activeSelf);
     }
 }
+
+public sealed class BattleControllerStartTests : IDisposable
+{
+    private readonly BattleRun run = new(stage: 5);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_card_dialog_is_played_with_the_focus_and_the_battle_then_steers_by_the_cursor()
+    {
+        Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
+        run.Harness.ConnectController();
+        run.Harness.PressPad(PadButton.DPadDown);
+        run.Harness.Step();
+        Selectable first = Interface.focused!;
+        Assert.Equal(NewCardSelect.ContainerName, first.transform.parent!.gameObject.name);
+        run.Harness.PressPad(PadButton.A);
+        run.Harness.Step();
+        Assert.Single(GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>());
+        run.Harness.PressPad(PadButton.DPadRight);
+        run.Harness.Step();
+        Assert.Equal(CardInterface.SubmitButton, Interface.focused!.name);
+        run.Harness.PressPad(PadButton.A);
+        HandlerForPlant hand = GameObject.Find(Card.ControllerName)!.GetComponent<HandlerForPlant>()!;
+        Assert.True(run.Harness.StepUntil(() => hand.enabled, 600));
+        run.Harness.PressPad(PadButton.DPadRight);
+        run.Harness.Step();
+        Assert.Null(Interface.focused);
+        Assert.Equal(1, GameObject.Find(Card.ControllerName)!.GetComponent<LawnCursor>()!.Col);
+    }
+}
