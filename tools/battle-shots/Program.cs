@@ -54,11 +54,12 @@ public static class Program
     ];
 
     /// <summary>The start screen's lists and overlays, shot the same way.</summary>
-    private static readonly (string Name, Action<Frontend.Screens.StartControl> Open)[] StartScreens =
+    private static readonly (string Name, Action<Frontend.Screens.StartControl, PointedHost> Open)[] StartScreens =
     [
-        ("start-options", c => { c.showOption(); c.ClickOption(); }),
-        ("start-stages", c => c.GoSelectLevel()),
-        ("start-controls", c => { c.showOption(); c.ClickOption(); c.showControls(); }),
+        ("start-options", (c, _) => { c.showOption(); c.ClickOption(); }),
+        ("start-stages", (c, _) => c.GoSelectLevel()),
+        ("start-controls", (c, _) => { c.showOption(); c.ClickOption(); c.showControls(); }),
+        ("start-options-controller", (c, host) => { c.showOption(); c.ClickOption(); host.PressPad(Engine.Input.PadButton.DPadDown); }),
     ];
 
     private static readonly string[] Shooters = ["PeaPod", "TwinPod", "FrostPod", "PeaPod", "TwinPod", "TreeNut", "TreeNut", "TallNut"];
@@ -108,10 +109,10 @@ public static class Program
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }
-        foreach ((string name, Action<Frontend.Screens.StartControl> open) in StartScreens)
+        foreach ((string name, Action<Frontend.Screens.StartControl, PointedHost> open) in StartScreens)
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
-            StartShot.Open(runtime, open);
+            StartShot.Open(runtime, c => open(c, host));
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
@@ -14,23 +15,37 @@ public sealed class FocusFrame : Component
     private const int AboveEveryCanvas = 900;
     private const float Margin = 14f;
 
+    private const float Thickness = 12f;
+
     private GameObject? frame;
+    private RectTransform[] sides = [];
 
     public static void Create()
     {
         Canvas canvas = UiObject.CreateCanvas(ObjectName, AboveEveryCanvas);
         GameObject.DontDestroyOnLoad(canvas.gameObject);
         GameObject frame = UiObject.Create("Frame", canvas.transform);
-        frame.AddComponent<RoundedBox>(b =>
+        // Four bars rather than one bordered box: the control inside stays in view.
+        var sides = new RectTransform[4];
+        for (int i = 0; i < sides.Length; i++)
         {
-            b.color = Color.clear;
-            b.cornerRadius = 22;
-            b.borderColor = Color.FromHex("#FFE36A");
-            b.borderWidth = 7;
-            b.raycastTarget = false;
-        });
+            GameObject side = UiObject.Create("Side" + i, frame.transform);
+            side.AddComponent<RoundedBox>(b =>
+            {
+                b.color = Color.FromHex("#FFE36A");
+                b.cornerRadius = Thickness / 2;
+                b.borderColor = GardenUi.CaptionOutline;
+                b.borderWidth = 2;
+                b.raycastTarget = false;
+            });
+            sides[i] = side.rectTransform;
+        }
         frame.SetActive(false);
-        canvas.gameObject.AddComponent<FocusFrame>(f => f.frame = frame);
+        canvas.gameObject.AddComponent<FocusFrame>(f =>
+        {
+            f.frame = frame;
+            f.sides = sides;
+        });
     }
 
     protected override void LateUpdate()
@@ -41,6 +56,11 @@ public sealed class FocusFrame : Component
         if (frame.activeSelf != shown) frame.SetActive(shown);
         if (!shown) return;
         Rect area = ((RectTransform)focused!.transform).GetCanvasRect();
-        frame.rectTransform.SetCenter(new System.Numerics.Vector2(area.width + 2 * Margin, area.height + 2 * Margin), area.center);
+        float width = area.width + 2 * Margin, height = area.height + 2 * Margin;
+        frame.rectTransform.SetCenter(new Vector2(width, height), area.center);
+        sides[0].SetCenter(new Vector2(width, Thickness), new Vector2(0, (height - Thickness) / 2));
+        sides[1].SetCenter(new Vector2(width, Thickness), new Vector2(0, -(height - Thickness) / 2));
+        sides[2].SetCenter(new Vector2(Thickness, height), new Vector2(-(width - Thickness) / 2, 0));
+        sides[3].SetCenter(new Vector2(Thickness, height), new Vector2((width - Thickness) / 2, 0));
     }
 }
