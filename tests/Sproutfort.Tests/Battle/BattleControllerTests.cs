@@ -6,6 +6,7 @@ using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
+using Sproutfort.Plants.Dealers;
 using Sproutfort.Plants.Planting;
 using Sproutfort.Scenes;
 
@@ -162,5 +163,17 @@ public sealed class BattleControllerStartTests : IDisposable
         run.Harness.Step();
         Assert.Null(Interface.focused);
         Assert.Equal(1, GameObject.Find(Card.ControllerName)!.GetComponent<LawnCursor>()!.Col);
+    }
+
+    [Fact]
+    public void The_lever_button_pulls_the_slot_machine_from_anywhere_as_the_pointer_does()
+    {
+        using var slots = new ModeRun("SlotMachine");
+        HandleForSlotMachine machine = slots.Controller.GetComponent<HandleForSlotMachine>()!;
+        Assert.True(slots.Harness.StepUntil(() => machine.enabled && machine.slotMachine!.activeInHierarchy, 400));
+        slots.Harness.PressPad(PadButton.X);
+        Assert.True(machine.isMachineStart);
+        slots.StepSeconds(2);
+        Assert.Equal(1, machine.Spins);
     }
 }

@@ -21,6 +21,7 @@ public static class GameActions
     public const string CursorDown = "CursorDown";
     public const string CursorLeft = "CursorLeft";
     public const string CursorRight = "CursorRight";
+    public const string PullLever = "PullLever";
     public const int CardCount = 10;
 
     public const string PuzzleUp = "PuzzleUp";
@@ -60,6 +61,7 @@ public static class GameActions
         table.Define(BattleGroup, CursorDown, new ActionBinding(KeyCode.DownArrow, PadButton.DPadDown));
         table.Define(BattleGroup, CursorLeft, new ActionBinding(KeyCode.LeftArrow, PadButton.DPadLeft));
         table.Define(BattleGroup, CursorRight, new ActionBinding(KeyCode.RightArrow, PadButton.DPadRight));
+        table.Define(BattleGroup, PullLever, new ActionBinding(KeyCode.L, PadButton.X));
 
         table.Define(PuzzleGroup, PuzzleUp, new ActionBinding(KeyCode.UpArrow, PadButton.DPadUp));
         table.Define(PuzzleGroup, PuzzleDown, new ActionBinding(KeyCode.DownArrow, PadButton.DPadDown));

@@ -11,6 +11,7 @@ using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Dealers;
@@ -44,10 +45,15 @@ public sealed class HandleForSlotMachine : Component
 
     public void HandleMouseDownForSlotMachine()
     {
-        if (!Input.GetMouseButtonDown(0) || isMachineStart) return;
-        Collider2D? area = slotMachine?.GetComponent<Collider2D>();
-        Vector3 p = Utility.GetMouseWorldPos();
-        if (area == null || !area.OverlapPoint(new Vector2(p.X, p.Y))) return;
+        if (isMachineStart) return;
+        // The lever action pulls from anywhere: a controller's cursor keeps to the lawn.
+        if (!Controls.Pressed(GameActions.PullLever))
+        {
+            if (!Input.GetMouseButtonDown(0)) return;
+            Collider2D? area = slotMachine?.GetComponent<Collider2D>();
+            Vector3 p = Utility.GetMouseWorldPos();
+            if (area == null || !area.OverlapPoint(new Vector2(p.X, p.Y))) return;
+        }
         isMachineStart = true;
         SoundEffects.Play(pullSound);
         StartCoroutine(changeHandleSprite(), nameof(changeHandleSprite));
