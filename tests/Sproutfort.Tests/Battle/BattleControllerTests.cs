@@ -55,6 +55,11 @@ public sealed class BattleControllerTests : IDisposable
         Pad(PadButton.LeftShoulder);
         Pad(PadButton.LeftShoulder);
         Assert.Same(bar[2], Hand.selectedCard);
+        // The card in the hand is framed; the others, also a too dear one, are not.
+        run.Model.sun = 0;
+        run.Harness.Step();
+        Assert.Equal(new[] { false, false, true }, bar.Select(c => c.selectedMark!.activeSelf));
+        run.Model.sun = 1000;
 
         Assert.True(Cursor.Steering);
         Assert.Null(Interface.focused);
