@@ -92,7 +92,7 @@ internal sealed class ControllerFocus(GameRuntime runtime, Raycaster raycaster)
     }
 
     /// <summary>
-    /// The top left control of the panel that opened last (the one whose controls went live last):
+    /// The preferred control, else the top left one, of the panel that opened last (the one whose controls went live last):
     /// a dialog or panel that just opened takes the focus, not a button that was there before it.
     /// </summary>
     private Selectable? FirstReachable()
@@ -100,8 +100,9 @@ internal sealed class ControllerFocus(GameRuntime runtime, Raycaster raycaster)
         Collect();
         if (reachable.Count == 0) return null;
         GameObject newest = PanelOf(reachable[^1]);
-        return reachable.Where(s => PanelOf(s) == newest)
-            .OrderByDescending(s => MathF.Round(Centre(s).Y)).ThenBy(s => Centre(s).X).FirstOrDefault();
+        List<Selectable> panel = reachable.Where(s => PanelOf(s) == newest).ToList();
+        return panel.FirstOrDefault(s => s.preferredFocus)
+            ?? panel.OrderByDescending(s => MathF.Round(Centre(s).Y)).ThenBy(s => Centre(s).X).FirstOrDefault();
     }
 
     /// <summary>The nearest control that way on the same panel, else on any panel.</summary>

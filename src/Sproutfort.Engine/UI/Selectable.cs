@@ -47,6 +47,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     /// <summary>The look while the controller's focus is on the control.</summary>
     public StateVisual focusedVisual { get; set; } = StateVisual.Focused;
 
+    /// <summary>The control the controller's focus starts on when its panel shows (a screen's main button); else the panel's top left one.</summary>
+    public bool preferredFocus { get; set; }
+
     /// <summary>The controller's focus is on this control.</summary>
     public bool hasFocus { get; internal set; }
 

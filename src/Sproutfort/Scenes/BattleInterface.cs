@@ -91,6 +91,7 @@ public sealed class BattleInterface
         });
         (Toggle musicToggle, Slider musicSlider, Toggle soundToggle, Slider soundSlider) = BuildPausePanel(pausePanel, pause, stageMenu, modeScene);
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
+        resume.preferredFocus = true;
 
         // A mode's levels are levels, not stages.
         GameObject win = Message(root, WinMessage, modeScene ? MenuWordings.ModeLevelWon : MenuWordings.Won);

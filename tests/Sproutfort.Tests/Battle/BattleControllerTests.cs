@@ -118,8 +118,7 @@ public sealed class BattleControllerTests : IDisposable
         ChooseAndStart(0);
         Pad(PadButton.Start);
         Assert.Equal(0f, Time.timeScale);
-        Assert.NotNull(Interface.focused);
-        Assert.True(Interface.focused!.gameObject.activeInHierarchy);
+        Assert.Equal("Resume", Interface.focused!.name);
         Pad(PadButton.B);
         Assert.Equal(1f, Time.timeScale);
 

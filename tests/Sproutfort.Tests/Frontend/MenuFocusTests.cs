@@ -35,7 +35,7 @@ public sealed class MenuFocusTests : IDisposable
         Assert.Null(Interface.focused);
         Pad(PadButton.DPadDown);
         Selectable first = Interface.focused!;
-        Assert.NotNull(first);
+        Assert.Equal("StartButton", first.name);
         Assert.True(first.hasFocus);
         GameObject frame = GameObject.Find(FocusFrame.ObjectName)!.transform.Find("Frame")!.gameObject;
         Assert.True(frame.activeSelf);
