@@ -100,6 +100,12 @@ def crate(name, on_target):
     for x, y in ((12, 28), (60, 28), (12, 70), (60, 70)):
         d.add(E(x, y, 2.6, 2.6, '#6E6E6E', '#3A3A3A', 1))
     if on_target:
+        # A pale flower badge on the front: a crate home is told apart by shape and brightness, not by its tint alone.
+        d.add(E(36, 49, 19, 19, '#FFF8E4', '#4A3210', 3))
+        for i in range(5):
+            a = i * 2 * math.pi / 5 - math.pi / 2
+            d.add(E(36 + math.cos(a) * 8.5, 49 + math.sin(a) * 8.5, 5.5, 5.5, '#FFC4D4', '#8A3A50', 1.2))
+        d.add(E(36, 49, 4.6, 4.6, '#FFE06A', '#8A6210', 1.2))
         # a sprout has come up through the lid: the crate stands on its bed
         d.add(P('M36 10q-1 -6 0 -9', 'none', '#2F7A26', 2.4))
         d.add(P('M36 4q-12 -8 -16 2q10 4 16 -2z', '#7CD35A', '#2A6A20', 2))

@@ -14,12 +14,18 @@ namespace Sproutfort.BattleShots;
 public sealed class PointedHost(IPlatformHost window) : IPlatformHost
 {
     private bool pressNext;
+    private PadButton padNext;
 
     /// <summary>Screen pixels, origin bottom left; null leaves the window's own pointer.</summary>
     public Vector2? Pointer { get; set; }
 
     /// <summary>The next frame reads a primary press at the pointer (pressed and released within it).</summary>
     public void Press() => pressNext = true;
+
+    /// <summary>The next frame reads a connected controller with this button pressed (and from then on a connected, idle one).</summary>
+    public void PressPad(PadButton button) => padNext = button;
+
+    private bool padConnected;
 
     public string Name => window.Name;
 
@@ -45,6 +51,9 @@ public sealed class PointedHost(IPlatformHost window) : IPlatformHost
         if (Pointer is { } at) snapshot.PointerPosition = at;
         snapshot.ButtonsPressed[0] |= pressNext;
         pressNext = false;
+        if (padNext != PadButton.None) padConnected = true;
+        if (padConnected) snapshot.Controller = new ControllerSnapshot(true, 0, ControllerSnapshot.Bit(padNext), Vector2.Zero);
+        padNext = PadButton.None;
     }
 
     public void Present(RenderFrame frame) => window.Present(frame);

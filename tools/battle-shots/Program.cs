@@ -37,6 +37,7 @@ public static class Program
         ("card-bar-ten", 24, s => s.Choose(0, 1, 2, 3, 4, 5, 6, 7, 8, 9).Fight()),
         ("hand", DayStage, s => s.Hand()),
         ("shovel", DayStage, s => s.Shovel()),
+        ("lawn-cursor", DayStage, s => s.LawnCursor()),
         ("blast-carrot", DayStage, s => s.Blast("FireCarrot")),
         ("blast-tomato", DayStage, s => s.Blast("TomatoBomb")),
         ("blast-pumpkin", DayStage, s => s.Blast("DoomPumpkin")),
@@ -55,15 +56,17 @@ public static class Program
     ];
 
     /// <summary>The start screen's lists and overlays, shot the same way.</summary>
-    private static readonly (string Name, Action<Frontend.Screens.StartControl> Open)[] StartScreens =
+    private static readonly (string Name, Action<Frontend.Screens.StartControl, PointedHost> Open)[] StartScreens =
     [
-        ("start-options", c => { c.showOption(); c.ClickOption(); }),
-        ("start-stages", c => c.GoSelectLevel()),
-        ("start-modes", c => c.GoMiniGame()),
-        ("start-star-levels", c => c.GoMiniGameLevel("SeeingStar")),
-        ("start-maze-levels", c => c.GoMiniGameLevel("Pacman")),
-        ("start-puzzles", c => c.GoSokobanLevel()),
-        ("start-replays", c => c.ShowReplays()),
+        ("start-options", (c, _) => { c.showOption(); c.ClickOption(); }),
+        ("start-stages", (c, _) => c.GoSelectLevel()),
+        ("start-controls", (c, _) => { c.showOption(); c.ClickOption(); c.ShowControls(); }),
+        ("start-options-controller", (c, host) => { c.showOption(); c.ClickOption(); host.PressPad(Engine.Input.PadButton.DPadDown); }),
+        ("start-modes", (c, _) => c.GoMiniGame()),
+        ("start-star-levels", (c, _) => c.GoMiniGameLevel("SeeingStar")),
+        ("start-maze-levels", (c, _) => c.GoMiniGameLevel("Pacman")),
+        ("start-puzzles", (c, _) => c.GoSokobanLevel()),
+        ("start-replays", (c, _) => c.ShowReplays()),
     ];
 
     /// <summary>The almanac's pages, after the battles above have been counted in its records.</summary>
@@ -135,10 +138,10 @@ public static class Program
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }
-        foreach ((string name, Action<Frontend.Screens.StartControl> open) in StartScreens)
+        foreach ((string name, Action<Frontend.Screens.StartControl, PointedHost> open) in StartScreens)
         {
             if (only.Length > 0 && !name.Contains(only, StringComparison.Ordinal)) continue;
-            StartShot.Open(runtime, open);
+            StartShot.Open(runtime, c => open(c, host));
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
         }

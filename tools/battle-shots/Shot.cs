@@ -4,6 +4,7 @@ using Sproutfort.Battle;
 using Sproutfort.Battle.Control;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Scenes;
@@ -181,6 +182,23 @@ public sealed class Shot
         Controller.GetComponent<HandlerForPlant>()!.SetSelectedCard(BarCards()[1]);
         PointAt(PlantCentre(2, 2) + new Vector3(0.15f, 0.1f, 0));
         Wait(0.4);
+    }
+
+    /// <summary>A controller player's hand: the lawn cursor on a cell with a card picked by the shoulder.</summary>
+    public void LawnCursor()
+    {
+        Choose(0, 1, 2, 3).Fight();
+        GameModel.GetInstance().sun = 300;
+        Garden.Grow("SunBloom", 1, 0);
+        Garden.Grow("PeaPod", 2, 0);
+        Place(ZombieType.Zombie1, 2, 5.4f);
+        Wait(0.1);
+        foreach (PadButton button in new[] { PadButton.RightShoulder, PadButton.RightShoulder, PadButton.DPadRight, PadButton.DPadRight })
+        {
+            host.PressPad(button);
+            Wait(0.1);
+        }
+        Wait(0.3);
     }
 
     /// <summary>The shovel lifted from its slot and held over a plant, which shows it would be dug up.</summary>

@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 
 namespace Sproutfort.Engine.Raylib.Input;
 
-/// <summary>Reads the window's keyboard and pointer into the engine's snapshot once per frame.</summary>
+/// <summary>Reads the window's keyboard, pointer and first controller into the engine's snapshot once per frame.</summary>
 internal static class RaylibInput
 {
     public static void Read(InputSnapshot snapshot, int screenHeight)
@@ -36,5 +36,23 @@ internal static class RaylibInput
             KeyCode key = KeyMap.FromRaylibKey((KeyboardKey)pressed);
             if (key != KeyCode.None) snapshot.KeysPressed.Add(key);
         }
+
+        snapshot.Controller = ReadController();
+    }
+
+    private const int FirstPad = 0;
+
+    private static ControllerSnapshot ReadController()
+    {
+        if (!IsGamepadAvailable(FirstPad)) return default;
+        uint held = 0, pressed = 0;
+        foreach ((PadButton button, GamepadButton raylibButton) in PadMap.All)
+        {
+            if (IsGamepadButtonDown(FirstPad, raylibButton)) held |= ControllerSnapshot.Bit(button);
+            if (IsGamepadButtonPressed(FirstPad, raylibButton)) pressed |= ControllerSnapshot.Bit(button);
+        }
+        // Raylib's stick y grows downwards; the engine's grows upwards like the "Vertical" axis.
+        var stick = new Vector2(GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftX), -GetGamepadAxisMovement(FirstPad, GamepadAxis.LeftY));
+        return new ControllerSnapshot(true, held, pressed, stick);
     }
 }

@@ -139,6 +139,26 @@ public sealed class GameHarness : IDisposable
         KeyUp(key);
     }
 
+    /// <summary>Plugs the scripted controller in or pulls it out (its buttons and stick let go).</summary>
+    public void ConnectController(bool connected = true) =>
+        Host.Pending.Controller = connected ? Host.Pending.Controller with { Connected = true } : default;
+
+    public void PadDown(PadButton button) => Host.Pending.Controller = Host.Pending.Controller.WithHeld(button, true);
+
+    public void PadUp(PadButton button) => Host.Pending.Controller = Host.Pending.Controller.WithHeld(button, false);
+
+    /// <summary>Holds a controller button for one frame (plugging the controller in first if needed).</summary>
+    public void PressPad(PadButton button)
+    {
+        if (!Host.Pending.Controller.Connected) ConnectController();
+        PadDown(button);
+        Step();
+        PadUp(button);
+    }
+
+    /// <summary>Tilts the left stick (x right, y up, -1..1) until moved again.</summary>
+    public void MoveStick(Vector2 stick) => Host.Pending.Controller = Host.Pending.Controller with { Stick = stick };
+
     public void Dispose()
     {
         if (collect is not null) Log.LineWritten -= collect;

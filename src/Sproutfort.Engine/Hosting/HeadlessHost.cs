@@ -58,6 +58,7 @@ public sealed class HeadlessHost(int width = 1280, int height = 720, double fram
         Pending.KeysPressed.Clear();
         Array.Clear(Pending.ButtonsPressed);
         Pending.Scroll = 0;
+        Pending.Controller = Pending.Controller with { PressedButtons = 0 };
     }
 
     public void Present(RenderFrame frame)

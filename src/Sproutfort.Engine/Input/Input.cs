@@ -38,6 +38,22 @@ public static class Input
 
     public static bool anyKeyDown => !Blocked && State.AnyKeyPressed;
 
+    public static bool GetPadButton(PadButton button) => State.Controller.Held(button);
+
+    public static bool GetPadButtonDown(PadButton button) => State.Controller.Pressed(button);
+
+    public static bool GetPadButtonUp(PadButton button) => State.Controller.Released(button);
+
+    public static bool padConnected => State.Controller.Connected;
+
+    /// <summary>True in the frame the controller went away.</summary>
+    public static bool padDisconnected => State.Controller.Disconnected;
+
+    /// <summary>The left stick, x right and y up, with its dead zone taken out.</summary>
+    public static Vector2 padStick => State.Controller.Stick;
+
+    public static InputDevice lastDevice => State.LastDevice;
+
     /// <summary>-1, 0 or 1 from the arrow keys; unknown axis names read 0.</summary>
     public static float GetAxis(string axis) => GetAxisRaw(axis);
 

@@ -22,6 +22,8 @@ public sealed class InputSnapshot
 
     public float Scroll { get; set; }
 
+    public ControllerSnapshot Controller { get; set; }
+
     /// <summary>Keeps what is held and forgets this frame's presses and wheel: the input of a further game frame in one shown frame.</summary>
     public void ClearPresses()
     {
@@ -40,5 +42,6 @@ public sealed class InputSnapshot
         KeysPressed.Clear();
         KeysPressed.UnionWith(other.KeysPressed);
         Scroll = other.Scroll;
+        Controller = other.Controller;
     }
 }

@@ -12,10 +12,28 @@ public sealed class InputState
 
     public float Scroll => current.Scroll;
 
+    public ControllerState Controller { get; } = new();
+
+    /// <summary>The device the player used last; a controller that goes away hands back to keys and mouse.</summary>
+    public InputDevice LastDevice { get; private set; }
+
     internal void Advance(InputSnapshot next)
     {
         previous.CopyFrom(current);
         current.CopyFrom(next);
+        Controller.Advance(next.Controller);
+        LastDevice = LastDeviceAfter(LastDevice);
+    }
+
+    private InputDevice LastDeviceAfter(InputDevice last)
+    {
+        if (Controller.Touched) return InputDevice.Controller;
+        if (Controller.Disconnected || AnyKeyPressed || Pressed(0) || Pressed(1) || Scroll != 0
+            || current.PointerPosition != previous.PointerPosition)
+        {
+            return InputDevice.KeyboardAndMouse;
+        }
+        return last;
     }
 
     public bool Held(int button) => button is >= 0 and < 3 && current.Buttons[button];

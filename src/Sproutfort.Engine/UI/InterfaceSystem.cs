@@ -35,9 +35,14 @@ internal sealed class InterfaceSystem
     {
         this.runtime = runtime;
         Immediate = new ImmediateGui(runtime);
+        Focus = new ControllerFocus(runtime, raycaster);
+        // A scene that steers with the controller itself turns the focus off; the next scene starts with it on.
+        runtime.Scenes.SceneLoaded += _ => Focus.Enabled = true;
     }
 
     public ImmediateGui Immediate { get; }
+
+    public ControllerFocus Focus { get; }
 
     public void ProcessPointer()
     {
@@ -62,6 +67,7 @@ internal sealed class InterfaceSystem
             wheel.scrollDelta = new Vector2(0f, input.Scroll);
             Send<IScrollHandler>(FindHandler<IScrollHandler>(over), wheel, static (h, d) => h.OnScroll(d));
         }
+        Focus.Process();
     }
 
     /// <summary>True when the pointer is on an immediate-mode button or on a graphic that catches it.</summary>

@@ -8,7 +8,7 @@ namespace Sproutfort.Engine.UI;
 /// Marks an interface object that covers the game while it is shown: a pause panel, an end message,
 /// a full-screen advert. While one is open, game time stands still and no press or key reaches
 /// anything outside the topmost one (components that read the window's own keys excepted, see
-/// <see cref="IAboveModals"/>); a cancel key (Escape) calls <see cref="onCancel"/>.
+/// <see cref="IAboveModals"/>); a cancel key (Escape) or button (the controller's B) calls <see cref="onCancel"/>.
 /// </summary>
 public sealed class Modal : Component
 {
@@ -19,6 +19,9 @@ public sealed class Modal : Component
 
     /// <summary>Keys that close this one when it is on top; the press is its own and goes no further.</summary>
     public KeyCode[] cancelKeys = [KeyCode.Escape];
+
+    /// <summary>Controller buttons that close this one when it is on top, as the cancel keys do.</summary>
+    public PadButton[] cancelButtons = [PadButton.B];
 
     /// <summary>Called when a cancel key is pressed while this is on top (nothing by default: an end message stays).</summary>
     public UiEvent onCancel { get; } = new();

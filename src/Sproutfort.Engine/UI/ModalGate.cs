@@ -36,18 +36,13 @@ internal sealed class ModalGate(World world)
         }
     }
 
-    /// <summary>Called as the frame's pointer is handled: a cancel key goes to the topmost modal, and the frame's input is kept from what lies beneath.</summary>
+    /// <summary>Called as the frame's pointer is handled: a cancel key or button goes to the topmost modal, and the frame's input is kept from what lies beneath.</summary>
     public void BeginFrame(InputState input, int frame)
     {
         Modal? top = Top();
         if (top is null) return;
         blockedFrame = frame;
-        foreach (KeyCode key in top.cancelKeys)
-        {
-            if (!input.KeyPressed(key)) continue;
-            top.onCancel.Invoke();
-            return;
-        }
+        if (top.cancelKeys.Any(input.KeyPressed) || top.cancelButtons.Any(input.Controller.Pressed)) top.onCancel.Invoke();
     }
 
     /// <summary>True when input read by <paramref name="reader"/> (null: read from outside any step) must read as nothing.</summary>

@@ -131,6 +131,24 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         MoveBy(content, shift);
     }
 
+    /// <summary>Scrolls the least distance that shows all of <paramref name="item"/>, a part of the content (a controller's focus moving down a list).</summary>
+    public void ScrollIntoView(RectTransform item)
+    {
+        if (content is null) return;
+        Matrix3x2.Invert(View.LocalToWorld, out Matrix3x2 worldToView);
+        Rect shown = RectGeometry.Bounds(item.rect, item.LocalToWorld * worldToView), view = View.rect;
+        Vector2 shift = Vector2.Zero;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            if (axis == 0 ? !horizontal : !vertical) continue;
+            float low = Min(shown, axis), high = low + Size(shown, axis);
+            float viewLow = Min(view, axis), viewHigh = viewLow + Size(view, axis);
+            if (low < viewLow) shift[axis] = viewLow - low;
+            else if (high > viewHigh) shift[axis] = viewHigh - high;
+        }
+        if (shift != Vector2.Zero) MoveInView(shift);
+    }
+
     /// <summary>The content's bounds in the viewport's local units.</summary>
     private Rect ContentInView(RectTransform scrolled)
     {

@@ -44,6 +44,15 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     /// <summary>Look when not interactable.</summary>
     public StateVisual disabledVisual { get; set; } = StateVisual.Disabled;
 
+    /// <summary>The look while the controller's focus is on the control.</summary>
+    public StateVisual focusedVisual { get; set; } = StateVisual.Focused;
+
+    /// <summary>The control the controller's focus starts on when its panel shows (a screen's main button); else the panel's top left one.</summary>
+    public bool preferredFocus { get; set; }
+
+    /// <summary>The controller's focus is on this control.</summary>
+    public bool hasFocus { get; internal set; }
+
     /// <summary>Picture the target image shows while the control is not interactable (none keeps its own).</summary>
     public Sprite? disabledSprite { get; set; }
 
@@ -122,6 +131,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     {
         if (!IsInteractable()) return disabledVisual;
         if (isPointerDown && isPointerInside) return pressedVisual;
+        if (hasFocus) return focusedVisual;
         return isPointerInside ? highlightedVisual : normalVisual;
     }
 

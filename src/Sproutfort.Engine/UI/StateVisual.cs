@@ -14,6 +14,9 @@ public readonly record struct StateVisual(Color tint, float scale = 1f, float gr
     /// <summary>Brighter and 3% larger.</summary>
     public static StateVisual Highlighted => new(new Color(1.12f, 1.12f, 1.12f), 1.03f);
 
+    /// <summary>Brighter and 8% larger: the controller's focus, seen without the pointer over it.</summary>
+    public static StateVisual Focused => new(new Color(1.18f, 1.18f, 1.18f), 1.08f);
+
     /// <summary>Darker and 6% smaller.</summary>
     public static StateVisual Pressed => new(new Color(0.78f, 0.78f, 0.78f), 0.94f);
 

@@ -1,12 +1,14 @@
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Bindings;
 
 namespace Sproutfort.Battle;
 
 /// <summary>
-/// Escape pauses the battle as the pause button does. Over the pause panel, an end message or an
-/// advert the key is theirs (the pause panel resumes, a message stays), so it never reaches this.
+/// The pause action (Escape, Start, or what the player bound it to) and pulling the controller out
+/// pause the battle as the pause button does. Over the pause panel, an end message or an advert the
+/// keys are theirs (the panel resumes, a message stays), so they never reach this.
 /// </summary>
 public sealed class PauseKeys : Component
 {
@@ -14,6 +16,6 @@ public sealed class PauseKeys : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) pauseButton?.onClick.Invoke();
+        if (Controls.Pressed(GameActions.BattlePause) || Input.padDisconnected) pauseButton?.onClick.Invoke();
     }
 }

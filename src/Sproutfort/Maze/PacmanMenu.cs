@@ -3,7 +3,9 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
 
@@ -20,8 +22,11 @@ public sealed class PacmanMenu : SceneMenu<PacmanMenu>
 
     protected override void Update()
     {
-        // Escape or P pauses, as elsewhere on the desktop; over the open panel the same keys are the panel's and resume.
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P)) Pause();
+        // The pause action (Escape, P, Start) and pulling the controller out pause; over the open panel the same keys are the panel's and resume.
+        bool paused = PausePanel != null && PausePanel.activeSelf;
+        // In the chase the d-pad steers; the focus moves over buttons only on the pause panel and the messages.
+        Interface.controllerFocusEnabled = paused || GameManager.gameState != GameManager.GameState.Game;
+        if (Controls.Pressed(GameActions.MazePause) || Input.padDisconnected) Pause();
     }
 
     /// <summary>Opens the sound panel and stops the chase; not over a message, whose clock is already stopped.</summary>

@@ -4,11 +4,11 @@ using System.Runtime.CompilerServices;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Animation;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Replays;
 
 namespace Sproutfort.Maze;
@@ -97,9 +97,9 @@ public sealed class PlayerController : Component
     {
         Position = MoveTowards(Position, _dest, speed);
 
-        // Arrows through the axes, and the letter keys beside them.
-        float horizontal = Input.GetAxis("Horizontal") + Key(KeyCode.D) - Key(KeyCode.A);
-        float vertical = Input.GetAxis("Vertical") + Key(KeyCode.W) - Key(KeyCode.S);
+        // The move actions: arrows, the letter keys beside them and the d-pad or stick, as the player bound them.
+        float horizontal = Held(GameActions.MazeRight) - Held(GameActions.MazeLeft);
+        float vertical = Held(GameActions.MazeUp) - Held(GameActions.MazeDown);
         if (horizontal > 0) pressRight();
         else if (horizontal < 0) pressLeft();
         else if (vertical > 0) pressUp();
@@ -123,7 +123,7 @@ public sealed class PlayerController : Component
         }
     }
 
-    private static float Key(KeyCode key) => Input.GetKey(key) ? 1f : 0f;
+    private static float Held(string action) => Controls.Held(action) ? 1f : 0f;
 
     /// <summary>Across the border to the other side; the maze has no opening in its border, so only a misplaced figure ever wraps.</summary>
     private static Vector2 Wrapped(Vector2 p)

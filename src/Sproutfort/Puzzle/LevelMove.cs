@@ -11,6 +11,7 @@ using Sproutfort.Engine.Replays;
 using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Replays;
 
 namespace Sproutfort.Puzzle;
@@ -32,7 +33,8 @@ public sealed class LevelMove : SingleComponent<LevelMove>
     /// <summary>A key or pad button held this long repeats its move each time the figure arrives.</summary>
     public const float RepeatDelay = 0.35f;
 
-    private static readonly KeyCode[] Arrows = [KeyCode.UpArrow, KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow];
+    // The moves in the order of the press queue's directions: up, right, down, left.
+    private static readonly string[] Moves = [GameActions.PuzzleUp, GameActions.PuzzleRight, GameActions.PuzzleDown, GameActions.PuzzleLeft];
 
     // Held directions are tried right, left, up, down, as the pad's flags always were.
     private static readonly int[] HoldOrder = [1, 3, 0, 2];
@@ -207,7 +209,7 @@ public sealed class LevelMove : SingleComponent<LevelMove>
         else
         {
             presses.Clear();
-            if (level.IsWon && Input.GetKeyDown(KeyCode.N)) NextLevel(level);
+            if (level.IsWon && Controls.Pressed(GameActions.NextLevel)) NextLevel(level);
         }
 
         float reach = speed * Time.deltaTime;
@@ -242,11 +244,12 @@ public sealed class LevelMove : SingleComponent<LevelMove>
         bool control = Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl);
         for (int direction = 0; direction < 4; direction++)
         {
-            if (Input.GetKeyDown(Arrows[direction])) Press((PuzzlePress)direction);
+            if (Controls.Pressed(Moves[direction])) Press((PuzzlePress)direction);
         }
-        if (Input.GetKeyDown(KeyCode.U) || (control && Input.GetKeyDown(KeyCode.Z))) Press(PuzzlePress.Undo);
-        if (Input.GetKeyDown(KeyCode.Y)) Press(PuzzlePress.Redo);
-        if (Input.GetKeyDown(KeyCode.N) && AtRest) NextLevel(level);
+        if (Controls.Pressed(GameActions.Undo) || (control && Input.GetKeyDown(KeyCode.Z))) Press(PuzzlePress.Undo);
+        if (Controls.Pressed(GameActions.Redo) || (control && Input.GetKeyDown(KeyCode.Y))) Press(PuzzlePress.Redo);
+        if (Controls.Pressed(GameActions.Restart) && AtRest) level.RestartLevelCheck();
+        if (Controls.Pressed(GameActions.NextLevel) && AtRest) NextLevel(level);
         if (!AtRest) return;
         if (presses.TryTake(out PuzzlePress press))
         {
@@ -266,7 +269,7 @@ public sealed class LevelMove : SingleComponent<LevelMove>
         }
     }
 
-    private static bool IsHeld(LevelControl level, int direction) => Input.GetKey(Arrows[direction]) || direction switch
+    private static bool IsHeld(LevelControl level, int direction) => Controls.Held(Moves[direction]) || direction switch
     {
         0 => level.upButtonPress,
         1 => level.rightButtonPress,

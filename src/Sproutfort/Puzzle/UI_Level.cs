@@ -2,10 +2,10 @@ using System.Globalization;
 using Sproutfort.Ads;
 using Sproutfort.Engine;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
@@ -48,7 +48,9 @@ public sealed class UI_Level : SingleComponent<UI_Level>
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) Escape();
+        // On the board the d-pad walks; the focus moves over buttons only while a panel is open.
+        Interface.controllerFocusEnabled = OpenPanel() is not null;
+        if (Controls.Pressed(GameActions.PuzzleMenu) || (Engine.Input.Input.GetPadButtonDown(Engine.Input.PadButton.B) && OpenPanel() is not null)) Escape();
         if (LevelControl.control is not { IsGameMode: true } level) return;
         progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);
         if (CompletedCountText != null) CompletedCountText.text = level.Completed.ToString(CultureInfo.InvariantCulture) + "/" + level.Targets.ToString(CultureInfo.InvariantCulture);
@@ -63,13 +65,20 @@ public sealed class UI_Level : SingleComponent<UI_Level>
 
     private static SystemLanguage Language => Settings.control?.AssignLanguage ?? SystemLanguage.English;
 
-    /// <summary>Escape closes the panel on top (an advert question, the level-completed panel), else opens or closes the settings.</summary>
+    /// <summary>The menu action (Escape, Start) closes the panel on top (an advert question, the level-completed panel), else opens or closes the settings.</summary>
     private void Escape()
     {
-        LevelControl? level = LevelControl.control;
-        GameObject? open = new[] { level?.MsgVideoConfirm, level?.MsgNoVideo, Msg_LevelCompleted }.FirstOrDefault(p => p != null && p.activeSelf);
-        if (open != null) open.SetActive(false);
+        GameObject? open = OpenPanel();
+        if (open != null && open != GameSettings?.gameObject) open.SetActive(false);
         else OpenSettings();
+    }
+
+    /// <summary>The panel on top (an advert question, the level-completed panel, the settings), if one is open: the controller's B closes it.</summary>
+    private GameObject? OpenPanel()
+    {
+        LevelControl? level = LevelControl.control;
+        GameObject? message = new[] { level?.MsgVideoConfirm, level?.MsgNoVideo, Msg_LevelCompleted }.FirstOrDefault(p => p != null && p.activeSelf);
+        return message ?? (flagIsSettingOpen ? GameSettings?.gameObject : null);
     }
 
     public void OpenSettings()

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sproutfort.Almanac;
 using Sproutfort.Audio;
 using Sproutfort.Battle;
@@ -7,6 +6,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Kits;
@@ -14,6 +14,7 @@ using Sproutfort.Plants.Cards;
 using Sproutfort.Plants.Roster;
 using Sproutfort.Plants.Templates;
 using Sproutfort.Wording;
+using System.Numerics;
 
 namespace Sproutfort.Scenes;
 
@@ -118,6 +119,7 @@ public sealed class BattleInterface
         Button almanac = GardenUi.RoundButton(AlmanacButton, pausePanel.transform.Find("Panel")!, "frontend/almanac", 110, new Vector2(-95, -95), new Vector2(1, 1));
         almanac.onClick.AddListener(() => built?.OpenAlmanac?.Invoke());
         Button resume = pausePanel.transform.Find("Panel")!.Find("Resume")!.gameObject.GetComponent<Button>()!;
+        resume.preferredFocus = true;
 
         // A mode's levels are levels, not stages.
         GameObject win = Message(covers, WinMessage, modeScene ? MenuWordings.ModeLevelWon : MenuWordings.Won);
@@ -138,7 +140,9 @@ public sealed class BattleInterface
         }
         MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (SameOpeningButton, ButtonWordings.SameOpening, false, StageMenu.RestartSameOpening), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         menuObject.AddComponent<PauseKeys>(k => k.pauseButton = pauseButton.GetComponent<Button>());
-        pausePanel.GetComponent<Modal>()!.onCancel.AddListener(() => resume.onClick.Invoke());
+        Modal pauseModal = pausePanel.GetComponent<Modal>()!;
+        Controls.ClosesOn(pauseModal, GameActions.BattlePause);
+        pauseModal.onCancel.AddListener(() => resume.onClick.Invoke());
         GameObject statistics = BuildStatisticsPanel(root);
         foreach (GameObject message in new[] { win, winWithCard, loss })
         {

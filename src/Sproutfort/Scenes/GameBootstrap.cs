@@ -31,5 +31,6 @@ public static class GameBootstrap
         PlayJournal.Install(runtime);
         PlaySettings.AddPart("ads", AdSettingsText.Capture, AdSettingsText.Apply);
         PlaySettings.AddPart("maze", MazeRunCarry.Capture, MazeRunCarry.Apply);
+        FocusFrame.Create();
     }
 }

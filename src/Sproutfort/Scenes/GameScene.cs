@@ -38,6 +38,8 @@ public static class GameScene
     private const float DisplayTopOffset = -0.19f;
     private static readonly Vector3 CounterSunOffset = new(-0.48f, DisplayTopOffset + 0.015f, 0);
     private const int HudOrder = 20000;
+    // Over the plants and zombies, under the suns it collects.
+    private const int LawnCursorOrder = 14000;
     private static readonly Color Dusk = Color.FromHex("#23351F");
 
     private const int AlmanacCanvasOrder = 40;
@@ -97,6 +99,12 @@ public static class GameScene
             h.shovelCancel = GameSounds.CardDenied;
             h.shovelBg = shovel;
             h.enabled = false;
+        });
+        controller.AddComponent<LawnCursor>(c =>
+        {
+            c.plantHand = plantHand;
+            c.picture = Sprite(LawnCursor.PictureName, Pictures + "lawn-cursor", null, Vector3.Zero, 1f, LawnCursorOrder);
+            c.picture.SetActive(false);
         });
         Vector3 counter = CounterSun();
         Template sun = SunTemplate(counter);

@@ -7,6 +7,7 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Kits;
 using Sproutfort.Maze;
@@ -177,8 +178,9 @@ public static class MazeInterface
         Button open = GardenUi.RoundButton("SoundButton", root, Pictures + "sound", 84, new Vector2(-60, -150), new Vector2(1, 1));
         menu.PausePanel = veil;
         open.onClick.AddListener(menu.Pause);
-        // Escape or P, which paused the chase, resumes it.
-        Modal modal = veil.AddComponent<Modal>(m => m.cancelKeys = [KeyCode.Escape, KeyCode.P]);
+        // What paused the chase resumes it.
+        Modal modal = veil.AddComponent<Modal>();
+        Controls.ClosesOn(modal, GameActions.MazePause);
         modal.onCancel.AddListener(menu.Resume);
         // The panel covers the button that opens it.
         veil.transform.SetAsLastSibling();

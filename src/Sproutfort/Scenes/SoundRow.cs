@@ -14,6 +14,7 @@ public static class SoundRow
     private const string Pictures = "battle/";
     private static readonly Color Cream = Color.FromHex("#FFF4D6");
     private static readonly Color Bark = Color.FromHex("#4A2A10");
+    private const float SliderReach = 64f;
 
     /// <summary>Builds the row centred at height <paramref name="y"/> of <paramref name="panel"/>, the switch at <paramref name="x"/> from the centre.</summary>
     public static (Toggle, Slider) Build(Transform panel, string name, WordingEntry caption, float y, float x = -95)
@@ -40,9 +41,13 @@ public static class SoundRow
             t.SetIsOnWithoutNotify(true);
         });
 
-        GameObject track = Picture(panel, name + "Slider", "slider-track", new Vector2(300, 28), new Vector2(x + 220, y));
+        // The slider takes presses on a band as tall as its handle, around the thin track a thumb would miss.
+        GameObject reach = UiObject.Create(name + "Slider", panel);
+        reach.rectTransform.SetCenter(new Vector2(320, SliderReach), new Vector2(x + 220, y));
+        reach.AddComponent<Image>(i => i.color = Color.clear);
         // Dims the whole slider while its switch is off (see AudioControl).
-        track.AddComponent<CanvasGroup>();
+        reach.AddComponent<CanvasGroup>();
+        GameObject track = Picture(reach.transform, "Track", "slider-track", new Vector2(300, 28), Vector2.Zero);
         GameObject fillArea = UiObject.Create("Fill Area", track.transform);
         fillArea.rectTransform.SetStretch(left: 4, right: 4, top: 4, bottom: 4);
         GameObject fill = Picture(fillArea.transform, "Fill", "slider-fill", Vector2.Zero, Vector2.Zero);
@@ -52,7 +57,7 @@ public static class SoundRow
         GameObject handle = Picture(handleArea.transform, "Handle", "slider-handle", new Vector2(56, 56), Vector2.Zero);
         handle.rectTransform.anchorMin = new Vector2(1, 0.5f);
         handle.rectTransform.anchorMax = new Vector2(1, 0.5f);
-        Slider slider = track.AddComponent<Slider>(s =>
+        Slider slider = reach.AddComponent<Slider>(s =>
         {
             s.fillRect = fill.rectTransform;
             s.handleRect = handle.rectTransform;

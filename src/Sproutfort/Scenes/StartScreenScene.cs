@@ -58,6 +58,7 @@ public static class StartScreenScene
         StartPanels.BuildModeLevels(canvas.transform, control);
         StartPanels.BuildPuzzleList(canvas.transform, control);
         StartOverlays.BuildOptions(canvas.transform, control, camera);
+        ControlsOverlay.Build(canvas.transform, control);
         StartOverlays.BuildRate(canvas.transform, control);
         StartOverlays.BuildReplays(canvas.transform, control);
     }

@@ -18,6 +18,7 @@ internal static partial class GameLayers
         ("Audio", 2),            // music and sounds
         ("Frontend", 3),         // settings, saved progress, the list of game modes
         ("Wording/Labels", 4),   // labels that show a text in the chosen language
+        ("Frontend/Bindings", 4), // the named actions, their bindings and how they are written
         ("Frontend/Kit", 5),     // the interface kit: panels, buttons, scene loading
         ("Ads", 6),              // adverts
         ("Frontend/Replays", 6), // recording plays to the data folder, the settings a replay starts with

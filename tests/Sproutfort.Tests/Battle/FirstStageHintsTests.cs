@@ -20,6 +20,29 @@ public sealed class FirstStageHintsTests : IDisposable
     private string Bubble() => GameObject.Find(FirstStageHints.ObjectName)?.GetComponentInChildren<Label>()?.text ?? "";
 
     [Fact]
+    public void The_hints_name_the_bound_keys_and_the_controller_buttons_while_the_controller_is_used()
+    {
+        Sproutfort.Frontend.Bindings.Controls.Table.BindKey(Sproutfort.Frontend.Bindings.GameActions.Card(0), BindingSlot.Key, KeyCode.F);
+        Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
+        NewCardSelect dialog = GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!;
+        dialog.clickCard(dialog.offeredCards[0]);
+        run.Controller.readyTime = 1000;
+        Assert.True(run.StartBattle());
+        run.Harness.Step();
+        Assert.Equal("Pick a card from the bar on the left (or press F).", Bubble());
+
+        run.Harness.PressPad(PadButton.DPadDown);
+        run.Harness.Step();
+        Assert.Equal("Pick a card from the bar on the left with (LB) and (RB).", Bubble());
+        run.Harness.PressPad(PadButton.RightShoulder);
+        run.Harness.Step();
+        Assert.Equal("Move the frame on the lawn with the d-pad and press (A) to plant it.", Bubble());
+        run.Harness.PointerMove(new System.Numerics.Vector2(5, 5));
+        run.Harness.Step();
+        Assert.Equal(FirstStageHints.PlantIt.English, Bubble());
+    }
+
+    [Fact]
     public void Stage_one_teaches_card_planting_sun_and_zombies_in_turn_each_until_done()
     {
         Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
@@ -30,7 +53,7 @@ public sealed class FirstStageHintsTests : IDisposable
         Assert.True(run.StartBattle());
         run.Harness.Step();
         Assert.Same(FirstStageHints.PickCard, Hints.Showing);
-        Assert.Equal(FirstStageHints.PickCard.English, Bubble());
+        Assert.Equal("Pick a card from the bar on the left (or press 1).", Bubble());
 
         run.Harness.PressKey(KeyCode.Alpha1);
         run.Harness.Step();

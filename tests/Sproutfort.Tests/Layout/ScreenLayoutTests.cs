@@ -293,6 +293,50 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void The_controls_panel_keeps_every_row_on_its_board_and_every_text_in_its_box(int width, int height, string language)
+    {
+        using var run = new StartScreenRun(language, width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        StartControl control = run.Control;
+        control.showOption();
+        control.ShowControls();
+        run.Harness.Step(2);
+        ControlsPanel panel = control.Controls!;
+        GameObject board = StartScreenRun.Child(control.CanvasControls!, "ControlsBoard");
+        AssertInView(board);
+        Rect inside = Box(board);
+        foreach (GameObject part in board.GetComponentsInChildren<Button>().Select(b => b.gameObject))
+        {
+            Rect box = Box(part);
+            Assert.True(box.xMin >= inside.xMin && box.xMax <= inside.xMax && box.yMin >= inside.yMin && box.yMax <= inside.yMax, $"{part.name} leaves the controls board");
+        }
+        // Every page of every kind of play, with the longest message a swap can give.
+        Sproutfort.Frontend.Bindings.Controls.Table.BindKey(Sproutfort.Frontend.Bindings.GameActions.PreviousCard, Engine.Input.BindingSlot.Key, Engine.Input.KeyCode.RightControl);
+        for (int group = 0; group < 3; group++)
+        {
+            panel.ShowGroup(group);
+            for (int page = 0; page < panel.PageCount; page++, panel.TurnPage(1))
+            {
+                run.Harness.Step();
+                foreach (ControlsRow row in panel.rows.Where(r => r.Root.activeSelf))
+                {
+                    AssertTextFits(row.Name, "an action's name");
+                    foreach (Label cell in row.CellTexts) AssertTextFits(cell, "a binding");
+                    AssertApart(row.Name.gameObject, row.Cells[0].gameObject);
+                }
+            }
+        }
+        panel.ShowGroup(0);
+        panel.Choose(0, Engine.Input.BindingSlot.Button);
+        AssertTextFits(panel.message!, "the waiting line");
+        run.Harness.PressPad(Engine.Input.PadButton.RightShoulder);
+        run.Harness.Step();
+        Assert.Equal(Engine.Input.PadButton.Start, Sproutfort.Frontend.Bindings.Controls.Table[Sproutfort.Frontend.Bindings.GameActions.NextCard].Button);
+        AssertTextFits(panel.message!, "the swap line");
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0, 0, 1280, 720)]
     [InlineData(1024, 768, 0, 0, 1024, 768)]
     [InlineData(1680, 720, 0, 0, 1680, 720)]

@@ -15,10 +15,10 @@ public sealed class MazeRun : IDisposable
 
     private readonly string dataPath = Directory.CreateTempSubdirectory("sproutfort-maze-").FullName;
 
-    public MazeRun(int level = 1, int seed = 5)
+    public MazeRun(int level = 1, int seed = 5, int width = 1280, int height = 720)
     {
         Log.WriteToConsole = false;
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, 1280, 720, Frame);
+        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
         Settings.control!.PacmanLevel = level;

@@ -24,14 +24,14 @@ public sealed class BattleSpeedAndOpeningTests
         Note();
         run.Tap(SceneDriver.Named(BattleInterface.SpeedButton));
         Note();
-        run.Harness.PressKey(BattleSpeed.Key);
+        run.Harness.PressKey(KeyCode.F);
         run.Harness.Step();
         Note();
         run.Tap(SceneDriver.Named(BattleInterface.SpeedButton));
         Note();
-        run.Harness.PressKey(BattleSpeed.Key);
+        run.Harness.PressKey(KeyCode.F);
         run.Harness.Step();
-        run.Harness.PressKey(BattleSpeed.Key);
+        run.Harness.PressKey(KeyCode.F);
         run.Harness.Step();
         Sproutfort.Engine.Scenes.SceneManager.LoadScene(Kits.SceneNames.Game);
         run.Harness.Step(3);

@@ -5,18 +5,18 @@ using Sproutfort.Engine.Storage;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 
 namespace Sproutfort.Battle.Control;
 
 /// <summary>
-/// The battle's game speed, 1x, 2x or 3x: its HUD button and the F key go round the three, the
+/// The battle's game speed, 1x, 2x or 3x: its HUD button and the speed action (F, the controller's Back) go round the three, the
 /// preferences keep the choice, and the button shows it. Faster means more game frames for each frame
 /// shown, never longer ones, so the same inputs give the same battle at any speed.
 /// </summary>
 public sealed class BattleSpeed : Component
 {
     public const int Fastest = 3;
-    public const KeyCode Key = KeyCode.F;
 
     /// <summary>The button's caption, "1x" to "3x".</summary>
     public Label? caption;
@@ -43,7 +43,7 @@ public sealed class BattleSpeed : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key)) Cycle();
+        if (Controls.Pressed(GameActions.GameSpeed)) Cycle();
     }
 
     private void Apply()

@@ -5,6 +5,7 @@ using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Planting;
@@ -23,8 +24,17 @@ public sealed class FirstStageHints : Component
     private const float ZombieHintSeconds = 6f;
     private const string SunObjectName = "Sun";
 
+    /// <summary>{0}: the first card's key.</summary>
     public static readonly WordingEntry PickCard = new(
-        "从左边的卡片栏选一张卡片（或按数字键 1）。", "從左邊的卡片欄選一張卡片（或按數字鍵 1）。", "Pick a card from the bar on the left (or press 1).");
+        "从左边的卡片栏选一张卡片（或按 {0}）。", "從左邊的卡片欄選一張卡片（或按 {0}）。", "Pick a card from the bar on the left (or press {0}).");
+    /// <summary>{0} and {1}: the previous and next card buttons.</summary>
+    public static readonly WordingEntry PickCardWithPad = new(
+        "用 {0} 和 {1} 从左边的卡片栏选一张卡片。", "用 {0} 和 {1} 從左邊的卡片欄選一張卡片。", "Pick a card from the bar on the left with {0} and {1}.");
+    /// <summary>{0}: the plant button.</summary>
+    public static readonly WordingEntry PlantItWithPad = new(
+        "用方向键移动草坪上的框，按 {0} 种下。", "用方向鍵移動草坪上的框，按 {0} 種下。", "Move the frame on the lawn with the d-pad and press {0} to plant it.");
+    public static readonly WordingEntry PassSunWithPad = new(
+        "把框移到阳光上就能收集：种植物要花阳光。", "把框移到陽光上就能收集：種植物要花陽光。", "Move the frame onto the sun to collect it: plants cost sun.");
     public static readonly WordingEntry PlantIt = new(
         "再点击草坪上的一格，把它种下。", "再點擊草坪上的一格，把它種下。", "Now click a square of the lawn to plant it.");
     public static readonly WordingEntry PressSun = new(
@@ -50,6 +60,7 @@ public sealed class FirstStageHints : Component
         settings is { Level: 1 } && settings.levelCompleted.Length > 0 && settings.levelCompleted[0] == 0 && SceneManager.GetActiveScene().name == SceneNames.Game;
 
     private bool checkedDue;
+    private bool shownForPad;
 
     protected override void Start() => Show(null);
 
@@ -107,10 +118,30 @@ public sealed class FirstStageHints : Component
 
     private void Show(WordingEntry? hint)
     {
-        Showing = hint;
         bubble?.SetActive(hint is not null);
-        if (hint is not null && label != null) label.text = hint.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
+        bool pad = Controls.ShowPadGlyphs;
+        if (hint == Showing && pad == shownForPad) return;
+        Showing = hint;
+        shownForPad = pad;
+        if (hint is not null && label != null) label.text = Words(hint, pad, Settings.control?.AssignLanguage ?? SystemLanguage.English);
     }
+
+    // The hint names the keys and buttons as they are bound, for the device the player used last.
+    private static string Words(WordingEntry hint, bool pad, SystemLanguage language)
+    {
+        if (hint == PickCard)
+        {
+            return pad
+                ? Format(PickCardWithPad, language, BindingNames.For(GameActions.PreviousCard), BindingNames.For(GameActions.NextCard))
+                : Format(PickCard, language, BindingNames.For(GameActions.Card(0)));
+        }
+        if (hint == PlantIt && pad) return Format(PlantItWithPad, language, BindingNames.For(GameActions.Plant));
+        if (hint == PressSun && pad) return PassSunWithPad.In(language);
+        return hint.In(language);
+    }
+
+    private static string Format(WordingEntry entry, SystemLanguage language, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, entry.In(language), values);
 
     /// <summary>The hint bubble, over the bottom of the lawn and left of the progress bar.</summary>
     public static GameObject BuildBubble(Transform canvas, out Label text)

@@ -99,7 +99,7 @@ public sealed class LoadScene : Component
     {
         for (float waited = 0; waited < seconds; waited += Time.deltaTime)
         {
-            if (skippable && (Input.anyKeyDown || Input.GetMouseButtonDown(0)))
+            if (skippable && (Input.anyKeyDown || Input.GetMouseButtonDown(0) || Input.GetPadButtonDown(PadButton.A) || Input.GetPadButtonDown(PadButton.Start)))
             {
                 Skipped = true;
                 yield break;

@@ -35,6 +35,8 @@ public sealed class StartControl : Component
 
     /// <summary>The list of replays, an overlay over the title panel.</summary>
     public GameObject? CanvasReplays;
+    public GameObject? CanvasControls;
+    public ControlsPanel? Controls;
     public GameObject? CanvasRate;
     public GameObject? OptionPanelOld;
     public GameObject? OptionPanelNew;
@@ -144,6 +146,10 @@ public sealed class StartControl : Component
 
     public void hideOption() => CanvasOption?.SetActive(false);
 
+    public void ShowControls() => CanvasControls?.SetActive(true);
+
+    public void HideControls() => CanvasControls?.SetActive(false);
+
     public void ClickPlantHPOption()
     {
         if (OptionPlantHPBar is null) return;
@@ -179,7 +185,9 @@ public sealed class StartControl : Component
     /// <summary>Escape closes an open overlay, else goes back one list; the title panel stays.</summary>
     public void Back()
     {
-        if (CanvasOption is { activeSelf: true }) hideOption();
+        if (Controls is { Capturing: true }) return;
+        if (CanvasControls is { activeSelf: true }) HideControls();
+        else if (CanvasOption is { activeSelf: true }) hideOption();
         else if (CanvasRate is { activeSelf: true }) CanvasRate.SetActive(false);
         else if (CanvasReplays is { activeSelf: true }) HideReplays();
         else if (CanvasLevel is { activeSelf: true } || CanvasMiniGame is { activeSelf: true }) GoStart();
@@ -190,7 +198,7 @@ public sealed class StartControl : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) Back();
+        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetPadButtonDown(PadButton.B)) Back();
     }
 
     protected override void Start()

@@ -32,6 +32,9 @@ public sealed class Card : Component, IOnSelectHandler
 
     public Sprite? disableSprite;
 
+    /// <summary>The frame shown while the card is in the hand.</summary>
+    public GameObject? selectedMark;
+
     public int price;
 
     public float cd;
@@ -95,6 +98,8 @@ public sealed class Card : Component, IOnSelectHandler
     {
         CheckSun();
         SetSprite(state == State.NORMAL);
+        bool selected = (state & State.SELECTED) != 0;
+        if (selectedMark != null && selectedMark.activeSelf != selected) selectedMark.SetActive(selected);
     }
 
     public void SetSprite(bool enable)

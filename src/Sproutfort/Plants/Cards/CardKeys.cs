@@ -1,32 +1,50 @@
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Input;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Plants.Planting;
 
 namespace Sproutfort.Plants.Cards;
 
 /// <summary>
-/// The number keys pick the bar's cards, 1 the top one and 0 the tenth, as a click on the card does.
-/// The card in the hand is put back first; pressing its own key again only puts it back.
+/// The card actions (the number keys at first, 1 the top card and 0 the tenth) pick the bar's cards, as a click on the card does.
+/// The card in the hand is put back first; pressing its own key again only puts it back. The
+/// previous and next card actions (the shoulders) walk the bar to the next card that can be picked.
 /// </summary>
 public sealed class CardKeys : Component
 {
-    private static readonly KeyCode[] Keys =
-        [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Alpha6, KeyCode.Alpha7, KeyCode.Alpha8, KeyCode.Alpha9, KeyCode.Alpha0];
-
     protected override void Update()
     {
-        for (int i = 0; i < Keys.Length; i++)
+        for (int i = 0; i < GameActions.CardCount; i++)
         {
-            if (Input.GetKeyDown(Keys[i])) Pick(i);
+            if (Controls.Pressed(GameActions.Card(i))) Pick(i);
+        }
+        if (Controls.Pressed(GameActions.NextCard)) Cycle(1);
+        if (Controls.Pressed(GameActions.PreviousCard)) Cycle(-1);
+    }
+
+    private void Cycle(int step)
+    {
+        List<Card> cards = gameObject.GetComponentsInChildren<Card>();
+        HandlerForPlant? hand = Hand;
+        if (cards.Count == 0 || hand == null || !hand.enabled) return;
+        int from = hand.selectedCard is { } held ? cards.IndexOf(held) : (step > 0 ? -1 : cards.Count);
+        hand.CancelSelectdCard();
+        // The first card along that takes the pick: one too dear or cooling down refuses it and is passed.
+        for (int n = 1; n <= cards.Count; n++)
+        {
+            int index = ((from + step * n) % cards.Count + cards.Count) % cards.Count;
+            cards[index].GetComponent<CardAction>()?.clickCard();
+            if (hand.HasCard) return;
         }
     }
+
+    private static HandlerForPlant? Hand => GameObject.Find(Card.ControllerName)?.GetComponent<HandlerForPlant>();
 
     private void Pick(int index)
     {
         List<Card> cards = gameObject.GetComponentsInChildren<Card>();
         if (index >= cards.Count) return;
         Card card = cards[index];
-        HandlerForPlant? hand = GameObject.Find(Card.ControllerName)?.GetComponent<HandlerForPlant>();
+        HandlerForPlant? hand = Hand;
         if (hand == null || !hand.enabled) return;
         bool same = hand.selectedCard == card;
         hand.CancelSelectdCard();

@@ -15,6 +15,7 @@ namespace Sproutfort.Plants.Cards;
 public static class CardTemplates
 {
     public static readonly Vector2 CardSize = new(160, 108);
+    public const string SelectedMarkChild = "SelectedMark";
 
     // Clear of the list's scroll arrows; as high as a row of the list, so three lines fit.
     private const float DescriptionWidth = 560f;
@@ -44,6 +45,10 @@ public static class CardTemplates
         Image face = card.AddComponent<Image>(i => i.sprite = ScenePictures.Sprite(folder + "card"));
         card.AddComponent<Button>(b => b.targetGraphic = face).onClick.AddListener(() => card.GetComponent<CardAction>()?.clickCard());
 
+        // The card in the hand is framed, beside being greyed: a too dear card is greyed too.
+        GameObject selectedMark = GardenUi.PictureObject(SelectedMarkChild, card.transform, "battle/card-selected", CardSize);
+        selectedMark.SetActive(false);
+
         Label price = GardenUi.Caption(CardShow.PriceChild, card.transform, 28, color: PriceColor);
         price.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardSize.X, PriceStripHeight), new Vector2(0, 1));
         price.outlineWidth = 0;
@@ -64,6 +69,7 @@ public static class CardTemplates
         {
             c.enableSprite = face.sprite;
             c.disableSprite = ScenePictures.Sprite(folder + "card-grey");
+            c.selectedMark = selectedMark;
             c.price = entry.Price;
             c.cd = entry.Cooldown;
             c.plant = plant;

@@ -12,6 +12,7 @@ using Sproutfort.Engine.Randomness;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Kits;
 using Sproutfort.Plants.Cards;
 
@@ -45,12 +46,17 @@ public sealed class HandleForSlotMachine : Component
 
     public void HandleMouseDownForSlotMachine()
     {
-        if (!Input.GetMouseButtonDown(0) || isMachineStart) return;
-        Collider2D? area = slotMachine?.GetComponent<Collider2D>();
-        Vector3 p = Utility.GetMouseWorldPos();
-        var point = new Vector2(p.X, p.Y);
-        // A sun lying on the machine takes the press: it is collected and the handle stays.
-        if (area == null || !area.OverlapPoint(point) || SunPicker.SunTakesPress(point)) return;
+        if (isMachineStart) return;
+        // The lever action pulls from anywhere: a controller's cursor keeps to the lawn.
+        if (!Controls.Pressed(GameActions.PullLever))
+        {
+            if (!Input.GetMouseButtonDown(0)) return;
+            Collider2D? area = slotMachine?.GetComponent<Collider2D>();
+            Vector3 p = Utility.GetMouseWorldPos();
+            var point = new Vector2(p.X, p.Y);
+            // A sun lying on the machine takes the press: it is collected and the handle stays.
+            if (area == null || !area.OverlapPoint(point) || SunPicker.SunTakesPress(point)) return;
+        }
         isMachineStart = true;
         SoundEffects.Play(pullSound);
         StartCoroutine(changeHandleSprite(), nameof(changeHandleSprite));

@@ -68,7 +68,7 @@ public sealed class HandlerForPlant : LawnHand
     public void HandleMouseMoveForPlant()
     {
         if (selectedPlant == null) return;
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         selectedPlant.transform.position = new Vector3(p.X, p.Y - BelowFinger, 0);
         if (tempPlant != null && StageMap.TryGetCell(p, out int atRow, out int atCol) &&
             tempPlant.GetComponent<PlantGrow>()?.canGrowInMap(atRow, atCol) == true)
@@ -92,7 +92,7 @@ public sealed class HandlerForPlant : LawnHand
 
     protected override void PressPrimary()
     {
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         Collider2D? touched = Physics2D.OverlapPoint(new Vector2(p.X, p.Y));
         if (touched != null)
         {

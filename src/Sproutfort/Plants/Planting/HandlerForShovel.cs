@@ -7,6 +7,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Physics;
 using Sproutfort.Engine.Rendering;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Kits;
 
 namespace Sproutfort.Plants.Planting;
@@ -38,7 +39,7 @@ public sealed class HandlerForShovel : LawnHand
     public void HandleMouseMoveForShovel()
     {
         if (shovel == null) return;
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         shovel.transform.position = p + PointerOffset;
         if (!StageMap.TryGetCell(p, out int row, out int col)) return;
         GameObject? under = model.map[row, col];
@@ -71,7 +72,7 @@ public sealed class HandlerForShovel : LawnHand
 
     protected override void PressPrimary()
     {
-        Vector3 p = Utility.GetMouseWorldPos();
+        Vector3 p = LawnPointer.WorldPosition;
         // A press that collects a sun (one falling past the slot, one lying on a plant) neither lifts
         // the shovel nor digs: a held shovel just goes back, as after a press off the plants.
         if (SunPicker.SunTakesPress(new Vector2(p.X, p.Y)))
@@ -81,13 +82,7 @@ public sealed class HandlerForShovel : LawnHand
         }
         if (shovel == null && IsOverSlot(p))
         {
-            Shovel? slot = shovelBg!.GetComponent<Shovel>();
-            shovel = slot?.shovel;
-            if (shovel == null) return;
-            restingOrder = OrderOf(shovel);
-            SetOrder(shovel, HeldOrder);
-            shovelBg.SendMessage<IOnSelectHandler>(h => h.OnSelect());
-            SoundEffects.Play(shovelLift);
+            LiftShovel();
             return;
         }
         if (shovel == null) return;
@@ -110,6 +105,19 @@ public sealed class HandlerForShovel : LawnHand
         CancelSelectedShovel();
     }
 
+    /// <summary>Takes the shovel from its slot into the hand, as a press on the slot does (the shovel action's way).</summary>
+    public void LiftShovel()
+    {
+        if (shovel != null || shovelBg == null || !shovelBg.activeInHierarchy) return;
+        Shovel? slot = shovelBg.GetComponent<Shovel>();
+        shovel = slot?.shovel;
+        if (shovel == null) return;
+        restingOrder = OrderOf(shovel);
+        SetOrder(shovel, HeldOrder);
+        shovelBg.SendMessage<IOnSelectHandler>(h => h.OnSelect());
+        SoundEffects.Play(shovelLift);
+    }
+
     private bool IsOverSlot(Vector3 p)
     {
         if (shovelBg == null || !shovelBg.activeInHierarchy) return false;
@@ -130,5 +138,13 @@ public sealed class HandlerForShovel : LawnHand
     {
         SpriteRenderer? renderer = picture.GetComponent<SpriteRenderer>();
         if (renderer != null) renderer.sortingOrder = order;
+    }
+
+    // The shovel's own key (or the controller's button) lifts it and puts it back.
+    protected override void HandleKeys()
+    {
+        if (!Controls.Pressed(GameActions.Shovel)) return;
+        if (shovel == null) LiftShovel();
+        else CancelSelectedShovel();
     }
 }

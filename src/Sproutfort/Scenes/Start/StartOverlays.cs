@@ -5,6 +5,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Replays;
 using Sproutfort.Frontend.Screens;
@@ -48,7 +49,10 @@ public static class StartOverlays
         BuildSoundRows(overlay.transform, camera);
         KeysHelp(overlay.transform);
 
-        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(0, -330), StartTexts.Done, 46);
+        Button controls = GardenUi.Plank("ControlsButton", overlay.transform, new Vector2(380, 109), new Vector2(-210, -330), ControlsTexts.Title, 46);
+        controls.onClick.AddListener(control.playClickSound);
+        controls.onClick.AddListener(control.ShowControls);
+        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(210, -330), StartTexts.Done, 46);
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.hideOption);
         Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(OptionBoardSize.X / 2 - 30, OptionBoardSize.Y / 2 - 30));
@@ -158,7 +162,7 @@ public static class StartOverlays
             b.cornerRadius = 24;
         });
         Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 156));
-        GardenUi.Translated(keys, StartTexts.Keys.SimplifiedChinese, StartTexts.Keys.TraditionalChinese, StartTexts.Keys.English);
+        keys.AddComponent<KeysHelpText>();
         keys.raycastTarget = false;
     }
 

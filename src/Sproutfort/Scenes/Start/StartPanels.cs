@@ -37,6 +37,8 @@ public static class StartPanels
         GameObject panel = Panel("CanvasStart", canvas);
         GardenUi.PictureObject("Title", panel.transform, "loading/title", new Vector2(1000, 382), new Vector2(0, -250), new Vector2(0.5f, 1f));
         Button start = GardenUi.Plank("StartButton", panel.transform, new Vector2(560, 160), new Vector2(0, -120), StartTexts.Adventure, 60);
+        // A controller starts here, not on the quit door at the top left.
+        start.preferredFocus = true;
         start.onClick.AddListener(control.ClickStart);
         Button mini = GardenUi.Plank("MiniGameButton", panel.transform, new Vector2(500, 143), new Vector2(0, -290), StartTexts.MiniGames, 52);
         mini.onClick.AddListener(control.ClickMiniGame);

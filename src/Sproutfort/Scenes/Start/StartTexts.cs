@@ -13,10 +13,6 @@ public static class StartTexts
     public static readonly WordingEntry OlderOptions = new("设置", "設定", "Settings");
     public static readonly WordingEntry PlantBars = new("显示植物血条", "顯示植物血條", "Plant health bars");
     public static readonly WordingEntry ZombieBars = new("显示僵尸血条", "顯示殭屍血條", "Zombie health bars");
-    public static readonly WordingEntry Keys = new(
-        "Esc：暂停、关闭、返回　　F11 或 Alt+Enter：全屏\n1 至 9 和 0：选卡片　　点击或按键：跳过标志\nF：战斗速度 1x、2x、3x",
-        "Esc：暫停、關閉、返回　　F11 或 Alt+Enter：全螢幕\n1 至 9 和 0：選卡片　　點擊或按鍵：跳過標誌\nF：戰鬥速度 1x、2x、3x",
-        "Esc: pause, close, back      F11 or Alt+Enter: full screen\n1 to 9 and 0: pick a card      click or key: skip the logo\nF: battle speed 1x, 2x, 3x");
     public static readonly WordingEntry Done = new("好的", "好的", "Done");
     public static readonly WordingEntry Loading = new("加载中…", "載入中…", "Loading…");
     public static readonly WordingEntry Best = new("最高分", "最高分", "Best");
