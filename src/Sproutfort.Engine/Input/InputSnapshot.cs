@@ -30,6 +30,7 @@ public sealed class InputSnapshot
         Array.Clear(ButtonsPressed);
         KeysPressed.Clear();
         Scroll = 0;
+        Controller = Controller with { PressedButtons = 0 };
     }
 
     public void CopyFrom(InputSnapshot other)

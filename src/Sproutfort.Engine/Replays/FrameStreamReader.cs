@@ -17,6 +17,7 @@ internal sealed class FrameStreamReader(byte[] data, int frames)
     private int wholeX;
     private int wholeY;
     private Vector2 pointer;
+    private ControllerSnapshot pad;
 
     public int FramesRead { get; private set; }
 
@@ -35,6 +36,7 @@ internal sealed class FrameStreamReader(byte[] data, int frames)
         Array.Clear(input.ButtonsPressed);
         input.KeysPressed.Clear();
         input.Scroll = 0;
+        input.Controller = pad;
         if (unchanged > 0) unchanged--;
         else ReadChanges();
         FramesRead++;
@@ -126,10 +128,26 @@ internal sealed class FrameStreamReader(byte[] data, int frames)
                 case FrameToken.Scroll:
                     input.Scroll = Single(ref reader);
                     break;
+                case FrameToken.Controller:
+                    input.Controller = ReadController(ref reader);
+                    pad = input.Controller with { PressedButtons = 0 };
+                    break;
                 default:
                     throw new ReplayFormatException($"frame {FramesRead + 1} holds an input of an unknown kind (0x{(byte)token:x2})");
             }
         }
+    }
+
+    private static ControllerSnapshot ReadController(ref ReplayReader reader)
+    {
+        byte connected = reader.Byte();
+        if (connected > 1) throw new ReplayFormatException("it holds a controller that is neither connected nor not");
+        ulong held = reader.VarUInt();
+        ulong pressed = reader.VarUInt();
+        if (held > uint.MaxValue || pressed > uint.MaxValue) throw new ReplayFormatException("it holds controller buttons out of range");
+        var stick = new Vector2(Single(ref reader), Single(ref reader));
+        if (Math.Abs(stick.X) > 1 || Math.Abs(stick.Y) > 1) throw new ReplayFormatException("it holds a stick out of its range");
+        return new ControllerSnapshot(connected == 1, (uint)held, (uint)pressed, stick);
     }
 
     private static float Single(ref ReplayReader reader)

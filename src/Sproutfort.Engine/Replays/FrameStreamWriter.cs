@@ -16,6 +16,7 @@ internal sealed class FrameStreamWriter
     private int wholeX;
     private int wholeY;
     private Vector2 pointer;
+    private ControllerSnapshot pad;
     private int width;
     private int height;
     private int unchanged;
@@ -77,6 +78,7 @@ internal sealed class FrameStreamWriter
             Token(FrameToken.Scroll);
             changes.VarUInt(BitConverter.SingleToUInt32Bits(input.Scroll));
         }
+        WriteController(input.Controller);
         Frames++;
         if (changes.Length == 0)
         {
@@ -109,6 +111,20 @@ internal sealed class FrameStreamWriter
         Token(FrameToken.PointerExact);
         changes.VarUInt(BitConverter.SingleToUInt32Bits(position.X));
         changes.VarUInt(BitConverter.SingleToUInt32Bits(position.Y));
+    }
+
+    // Written whole whenever it changes or a button is pressed: a controller changes far less often than a pointer moves.
+    private void WriteController(ControllerSnapshot now)
+    {
+        ControllerSnapshot standing = now with { PressedButtons = 0 };
+        if (standing == pad && now.PressedButtons == 0) return;
+        Token(FrameToken.Controller);
+        changes.Byte(now.Connected ? (byte)1 : (byte)0);
+        changes.VarUInt(now.HeldButtons);
+        changes.VarUInt(now.PressedButtons);
+        changes.VarUInt(BitConverter.SingleToUInt32Bits(now.Stick.X));
+        changes.VarUInt(BitConverter.SingleToUInt32Bits(now.Stick.Y));
+        pad = standing;
     }
 
     private void FlushUnchanged()

@@ -2,8 +2,7 @@ namespace Sproutfort.Engine.Replays;
 
 /// <summary>
 /// The tokens of a replay's frame stream. A frame is its changes followed by <see cref="EndFrame"/>,
-/// or one of a run of frames that change nothing (<see cref="Unchanged"/>). Codes from 0x20 up are
-/// kept for a controller.
+/// or one of a run of frames that change nothing (<see cref="Unchanged"/>).
 /// </summary>
 internal enum FrameToken : byte
 {
@@ -35,4 +34,7 @@ internal enum FrameToken : byte
     /// <summary>The game's screen size in pixels.</summary>
     Screen = 0x0C,
     EndFrame = 0x0D,
+
+    /// <summary>The controller as it is now: connected, held buttons, buttons pressed in the frame, the stick's bits.</summary>
+    Controller = 0x20,
 }

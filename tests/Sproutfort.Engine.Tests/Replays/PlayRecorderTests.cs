@@ -17,7 +17,8 @@ public class PlayRecorderTests
 
     /// <summary>
     /// A play of 20 seconds: the pointer wandering to fractional and whole pixels, held presses, a
-    /// click pressed and let go inside one frame, the arrow and space keys, the wheel, a window resize.
+    /// click pressed and let go inside one frame, the arrow and space keys, the wheel, a window resize,
+    /// and a controller plugged in, its A held and tapped inside one frame, its stick tilted, pulled out.
     /// </summary>
     private static void PlayScripted(ReplayGame game, int frames = 1200)
     {
@@ -36,6 +37,12 @@ public class PlayRecorderTests
             if (i % 200 == 5) harness.Host.Pending.KeysPressed.Add(KeyCode.Space);
             if (i % 333 == 100) harness.Host.Pending.Scroll = 1.5f;
             if (i == 700) harness.Host.Width = 1600;
+            if (i == 150) harness.ConnectController();
+            if (i % 60 == 20 && i is > 150 and < 900) harness.PadDown(PadButton.A);
+            if (i % 60 == 25 && i is > 150 and < 900) harness.PadUp(PadButton.A);
+            if (i % 77 == 0 && i is > 150 and < 900) harness.Host.Pending.Controller = harness.Host.Pending.Controller with { PressedButtons = ControllerSnapshot.Bit(PadButton.A) };
+            if (i % 40 == 0 && i is > 150 and < 900) harness.MoveStick(new Vector2((i % 3 - 1) * 0.37f, 0));
+            if (i == 900) harness.ConnectController(false);
             harness.Step();
         }
     }

@@ -84,7 +84,7 @@ internal sealed class ReplayGame : IDisposable, IPlayJournal
             float step = GameRandom.Range(0f, 1f) * Time.deltaTime + Engine.Input.Input.GetAxis("Horizontal") + Engine.Input.Input.mouseScrollDelta;
             transform.position += new Vector3(step, 0, 0);
             Seen.Add(string.Create(CultureInfo.InvariantCulture,
-                $"{Time.frameCount} {Time.deltaTime:R} {Engine.Input.Input.mousePosition.X:R},{Engine.Input.Input.mousePosition.Y:R} {Engine.Input.Input.GetMouseButton(0)}{Engine.Input.Input.GetMouseButtonDown(0)}{Engine.Input.Input.GetMouseButtonUp(0)} {Engine.Input.Input.GetKey(KeyCode.Space)}{Engine.Input.Input.GetKeyDown(KeyCode.Space)} {Engine.Input.Input.mouseScrollDelta:R} {transform.position.X:R}"));
+                $"{Time.frameCount} {Time.deltaTime:R} {Engine.Input.Input.mousePosition.X:R},{Engine.Input.Input.mousePosition.Y:R} {Engine.Input.Input.GetMouseButton(0)}{Engine.Input.Input.GetMouseButtonDown(0)}{Engine.Input.Input.GetMouseButtonUp(0)} {Engine.Input.Input.GetKey(KeyCode.Space)}{Engine.Input.Input.GetKeyDown(KeyCode.Space)} {Engine.Input.Input.mouseScrollDelta:R} {Engine.Input.Input.padConnected}{Engine.Input.Input.GetPadButton(PadButton.A)}{Engine.Input.Input.GetPadButtonDown(PadButton.A)} {Engine.Input.Input.padStick.X:R} {transform.position.X:R}"));
         }
 
         protected override void FixedUpdate() => transform.position += new Vector3(0, GameRandom.value * Time.deltaTime, 0);
