@@ -183,13 +183,7 @@ public sealed class GameController : Component, IBattleControl, IPlayFigures
             yield return StartCoroutine(WaitForWavePercentage(waves[i].percentage));
             if (waves[i].isLargeWave)
             {
-                StopProgress();
-                yield return StartCoroutine(WaitForZombieClear());
-                yield return new WaitForSeconds(HugeWavePause);
-                Tips?.ShowApproachingTip();
-                SoundEffects.Play(hugeWaveSound);
-                yield return new WaitForSeconds(HugeWavePause);
-                ResumeProgress();
+                foreach (object step in HugeWaveBreak()) yield return step;
             }
             if (i == waves.Length - 1)
             {
@@ -201,6 +195,22 @@ public sealed class GameController : Component, IBattleControl, IPlayFigures
         yield return StartCoroutine(WaitForZombieClear());
         yield return new WaitForSeconds(HugeWavePause);
         rules.AllWavesCleared(this);
+    }
+
+    /// <summary>
+    /// The break before a huge wave: the progress stops, the lawn clears, the warning shows and sounds,
+    /// the progress goes on. A workflow yields its steps as its own (foreach), so its frames stay exactly
+    /// those of the steps written out in place.
+    /// </summary>
+    public IEnumerable<object> HugeWaveBreak()
+    {
+        StopProgress();
+        yield return StartCoroutine(WaitForZombieClear());
+        yield return new WaitForSeconds(HugeWavePause);
+        Tips?.ShowApproachingTip();
+        SoundEffects.Play(hugeWaveSound);
+        yield return new WaitForSeconds(HugeWavePause);
+        ResumeProgress();
     }
 
     /// <summary>Spawns a wave; false when it names a zombie type the game does not know, which ends the workflow.</summary>

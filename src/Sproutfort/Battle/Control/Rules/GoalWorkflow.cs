@@ -35,13 +35,7 @@ public static class GoalWorkflow
                 yield return game.StartCoroutine(game.WaitForWavePercentage(wave.percentage));
                 if (wave.isLargeWave)
                 {
-                    game.StopProgress();
-                    yield return game.StartCoroutine(game.WaitForZombieClear());
-                    yield return new WaitForSeconds(GameController.HugeWavePause);
-                    game.Tips?.ShowApproachingTip();
-                    SoundEffects.Play(game.hugeWaveSound);
-                    yield return new WaitForSeconds(GameController.HugeWavePause);
-                    game.ResumeProgress();
+                    foreach (object step in game.HugeWaveBreak()) yield return step;
                 }
                 if (goalReached()) break;
                 if (!game.CreateZombies(wave)) yield break;

@@ -77,13 +77,7 @@ public sealed class LastStandRules(GameMode mode) : ModeRules(mode)
                 yield return game.StartCoroutine(game.WaitForWavePercentage(wave.percentage));
                 if (wave.isLargeWave)
                 {
-                    game.StopProgress();
-                    yield return game.StartCoroutine(game.WaitForZombieClear());
-                    yield return new WaitForSeconds(GameController.HugeWavePause);
-                    game.Tips?.ShowApproachingTip();
-                    SoundEffects.Play(game.hugeWaveSound);
-                    yield return new WaitForSeconds(GameController.HugeWavePause);
-                    game.ResumeProgress();
+                    foreach (object step in game.HugeWaveBreak()) yield return step;
                 }
                 if (i == game.waves.Length - 1)
                 {
