@@ -143,7 +143,7 @@ public sealed class BattleInterface
         Modal pauseModal = pausePanel.GetComponent<Modal>()!;
         Controls.ClosesOn(pauseModal, GameActions.BattlePause);
         pauseModal.onCancel.AddListener(() => resume.onClick.Invoke());
-        GameObject statistics = BuildStatisticsPanel(root);
+        GameObject statistics = BuildStatisticsPanel(covers);
         foreach (GameObject message in new[] { win, winWithCard, loss })
         {
             Button open = GardenUi.RoundButton(StatisticsButton, Board(message), "frontend/chart", 110, new Vector2(-100, -100), new Vector2(1, 1));
@@ -162,9 +162,9 @@ public sealed class BattleInterface
     }
 
     /// <summary>The battle's statistics over its end message: what happened, then each plant kind's part.</summary>
-    private static GameObject BuildStatisticsPanel(Transform root)
+    private static GameObject BuildStatisticsPanel(Transform covers)
     {
-        GameObject overlay = Overlay(root, StatisticsPanel);
+        GameObject overlay = Overlay(covers, StatisticsPanel);
         GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize + new Vector2(320, 0), Vector2.Zero);
         // Two cream pages: what happened, and each plant kind's part.
         StatisticsPage(board.transform, "SummaryPage", new Vector2(460, 520), new Vector2(-350, -40));

@@ -194,11 +194,20 @@ public sealed class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_start_screen_lists_leave_room_for_the_back_button_and_the_loading_strip(int width, int height)
+    public void The_start_screen_keeps_its_title_buttons_apart_and_its_lists_clear_of_the_back_button_and_the_loading_strip(int width, int height)
     {
         using var run = new StartScreenRun("en", width, height);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
         StartControl control = run.Control;
+        run.Harness.Step();
+        // The title panel's buttons, round and plank, each in the view and clear of every other.
+        GameObject[] title = control.CanvasStart!.GetComponentsInChildren<Button>().Select(b => b.gameObject).ToArray();
+        foreach (GameObject button in title) AssertInView(button);
+        foreach ((GameObject one, int i) in title.Select((b, i) => (b, i)))
+        {
+            foreach (GameObject other in title.Skip(i + 1)) AssertApart(one, other);
+        }
+
         foreach (Action open in new Action[] { control.GoSelectLevel, control.GoMiniGame, () => control.GoMiniGameLevel("Bowling"), control.GoSokobanLevel })
         {
             open();
@@ -251,9 +260,11 @@ public sealed class ScreenLayoutTests
         foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) tally.Defeated(zombie.Type.ToString());
         run.Controller.LoseGame();
         run.Harness.Step(2);
-        GameObject.Find(BattleInterface.StatisticsButton)!.GetComponent<Button>()!.onClick.Invoke();
+        // Pressed where a player presses, so a panel drawn under the loss message fails here.
+        run.Tap(GameObject.Find(BattleInterface.StatisticsButton)!);
         run.Harness.Step(2);
         GameObject panel = GameObject.Find(BattleInterface.StatisticsPanel)!;
+        Assert.True(panel.activeSelf, "the statistics button on the loss message opens the panel");
         AssertInView(StartScreenRun.Child(panel, "Board"));
         foreach (string column in new[] { "SummaryNames", "SummaryValues", "PlantNames", "Planted", "Lost", "Damage" })
         {
@@ -261,6 +272,9 @@ public sealed class ScreenLayoutTests
             Assert.NotEqual("", label.text);
             AssertTextFits(label, "the statistics' column " + column);
         }
+        run.Tap(StartScreenRun.Child(panel, "Done"));
+        run.Harness.Step();
+        Assert.False(panel.activeSelf, "the statistics' Done button lies under the loss message");
     }
 
     [Theory]
