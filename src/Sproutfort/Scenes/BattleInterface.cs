@@ -327,8 +327,8 @@ public sealed class BattleInterface
 
     private static void MessageButtons(Transform board, params (string Name, WordingEntry Caption, bool Green, Action Press)[] buttons)
     {
-        // Three buttons share the board's width more tightly than two.
-        float spacing = buttons.Length > 2 ? 315f : 380f;
+        // Three buttons share the board's width more tightly than two, and stay inside its carved edge.
+        float spacing = buttons.Length > 2 ? 290f : 380f;
         float x = -(buttons.Length - 1) * spacing / 2;
         foreach ((string name, WordingEntry caption, bool green, Action press) in buttons)
         {

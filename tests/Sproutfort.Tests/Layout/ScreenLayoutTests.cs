@@ -23,6 +23,9 @@ public sealed class ScreenLayoutTests
     // Canvas units of a board picture's wooden frame, inside its box.
     private const float BoardFrame = 30f;
 
+    // Canvas units from an end message's board edge to the carved line inside its frame.
+    private const float MessageEdge = 70f;
+
     public static TheoryData<int, int> Shapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
 
     public static TheoryData<int, int, string> ShapesAndLanguages()
@@ -157,7 +160,20 @@ public sealed class ScreenLayoutTests
         Label price = StartScreenRun.Child(message, "Price").GetComponent<Label>()!;
         Assert.NotEqual("", price.text);
 
-        message.SetActive(false);
+        // The buttons along an end message's foot (three on the loss message) stay inside the board's carved edge.
+        foreach (GameObject shown in new[] { message, Menu.control!.MsgLoss! })
+        {
+            shown.SetActive(true);
+            run.Harness.Step();
+            GameObject board = StartScreenRun.Child(shown, "Board");
+            Rect inner = Box(board);
+            foreach (Button button in board.GetComponentsInChildren<Button>().Where(b => b.name != BattleInterface.StatisticsButton))
+            {
+                Rect box = Box(button.gameObject);
+                Assert.True(box.xMin >= inner.xMin + MessageEdge && box.xMax <= inner.xMax - MessageEdge, $"{shown.name}'s {button.name} at {box} lies on the edge of its board {inner}");
+            }
+            shown.SetActive(false);
+        }
         GameObject.Find("PauseButton")!.GetComponent<Button>()!.onClick.Invoke();
         run.Harness.Step();
         AssertInView(StartScreenRun.Child(GameObject.Find("PausePanel")!, "Panel"));
