@@ -312,6 +312,10 @@ public sealed class Shot
         Ads.AdSettings.Current = usual;
     }
 
+    /// <summary>Closes an interstitial left open by <see cref="Advert"/>, as its close button does; it would cover every later shot.</summary>
+    public static void CloseAdvert() =>
+        GameObject.Find("Interstitial")?.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.name == Ads.AdArt.CloseName)?.onClick.Invoke();
+
     private static List<Card> BarCards() =>
         GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>(includeInactive: false);
 
