@@ -130,6 +130,7 @@ public static class Program
             staging(new Shot(runtime, host, stage));
             string path = Path.Combine(outDir, $"{name}-{width}x{height}.png");
             if (host.SaveScreenshot(path)) Console.WriteLine(path);
+            Shot.CloseAdvert();
         }
         foreach ((string name, string mode, int level, Action<ModeShot> staging) in ModeShots)
         {

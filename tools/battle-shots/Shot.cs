@@ -302,12 +302,19 @@ public sealed class Shot
     public void Advert()
     {
         End(c => c.WinGame(), clearLawn: true);
-        Ads.AdSettings.Current = Ads.AdSettings.Current with { InterstitialSpacingSeconds = 0, LoadSeconds = 0 };
+        Ads.AdSettings usual = Ads.AdSettings.Current;
+        Ads.AdSettings.Current = usual with { InterstitialSpacingSeconds = 0, LoadSeconds = 0 };
         if (Ads.AdControl.control == null) new GameObject("AdControl").AddComponent<Ads.AdControl>();
         Wait(0.3);
         Ads.AdControl.control!.showGoogleAd();
         Wait(0.3);
+        // The shots after this one would otherwise meet an interstitial at every level's start.
+        Ads.AdSettings.Current = usual;
     }
+
+    /// <summary>Closes an interstitial left open by <see cref="Advert"/>, as its close button does; it would cover every later shot.</summary>
+    public static void CloseAdvert() =>
+        GameObject.Find("Interstitial")?.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.name == Ads.AdArt.CloseName)?.onClick.Invoke();
 
     private static List<Card> BarCards() =>
         GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>(includeInactive: false);

@@ -143,7 +143,7 @@ public sealed class BattleInterface
         Modal pauseModal = pausePanel.GetComponent<Modal>()!;
         Controls.ClosesOn(pauseModal, GameActions.BattlePause);
         pauseModal.onCancel.AddListener(() => resume.onClick.Invoke());
-        GameObject statistics = BuildStatisticsPanel(root);
+        GameObject statistics = BuildStatisticsPanel(covers);
         foreach (GameObject message in new[] { win, winWithCard, loss })
         {
             Button open = GardenUi.RoundButton(StatisticsButton, Board(message), "frontend/chart", 110, new Vector2(-100, -100), new Vector2(1, 1));
@@ -162,9 +162,9 @@ public sealed class BattleInterface
     }
 
     /// <summary>The battle's statistics over its end message: what happened, then each plant kind's part.</summary>
-    private static GameObject BuildStatisticsPanel(Transform root)
+    private static GameObject BuildStatisticsPanel(Transform covers)
     {
-        GameObject overlay = Overlay(root, StatisticsPanel);
+        GameObject overlay = Overlay(covers, StatisticsPanel);
         GameObject board = Picture(overlay.transform, BoardName, Pictures + "panel", BoardSize + new Vector2(320, 0), Vector2.Zero);
         // Two cream pages: what happened, and each plant kind's part.
         StatisticsPage(board.transform, "SummaryPage", new Vector2(460, 520), new Vector2(-350, -40));
@@ -327,12 +327,14 @@ public sealed class BattleInterface
 
     private static void MessageButtons(Transform board, params (string Name, WordingEntry Caption, bool Green, Action Press)[] buttons)
     {
-        // Three buttons share the board's width more tightly than two.
-        float spacing = buttons.Length > 2 ? 315f : 380f;
+        // Three buttons share the board's width more tightly than two, and stay inside its carved edge;
+        // their captions are a little smaller so that "Same Opening" clears the plank's nails.
+        bool three = buttons.Length > 2;
+        float spacing = three ? 290f : 380f;
         float x = -(buttons.Length - 1) * spacing / 2;
         foreach ((string name, WordingEntry caption, bool green, Action press) in buttons)
         {
-            TextButton(board, name, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: spacing - 25);
+            TextButton(board, name, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: spacing - 25, fontSize: three ? 36 : 40);
             x += spacing;
         }
     }
@@ -360,11 +362,11 @@ public sealed class BattleInterface
         return obj;
     }
 
-    private static void TextButton(Transform parent, string name, string picture, WordingEntry caption, Vector2 at, Action press, float width = 360)
+    private static void TextButton(Transform parent, string name, string picture, WordingEntry caption, Vector2 at, Action press, float width = 360, float fontSize = 40)
     {
         GameObject button = ImageButton(parent, name, picture, new Vector2(0.5f, 0.5f), new Vector2(width, width * 0.3f), at, press);
         button.rectTransform.SetCenter(new Vector2(width, width * 0.3f), at);
-        Label label = Text(button.transform, "Text", caption, 40, Vector2.Zero, Vector2.Zero, Cream, Bark);
+        Label label = Text(button.transform, "Text", caption, fontSize, Vector2.Zero, Vector2.Zero, Cream, Bark);
         label.rectTransform.SetStretch(top: 8, bottom: 14);
         label.raycastTarget = false;
     }

@@ -23,6 +23,9 @@ public sealed class ScreenLayoutTests
     // Canvas units of a board picture's wooden frame, inside its box.
     private const float BoardFrame = 30f;
 
+    // Canvas units from an end message's board edge to the carved line inside its frame.
+    private const float MessageEdge = 70f;
+
     public static TheoryData<int, int> Shapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
 
     public static TheoryData<int, int, string> ShapesAndLanguages()
@@ -157,7 +160,20 @@ public sealed class ScreenLayoutTests
         Label price = StartScreenRun.Child(message, "Price").GetComponent<Label>()!;
         Assert.NotEqual("", price.text);
 
-        message.SetActive(false);
+        // The buttons along an end message's foot (three on the loss message) stay inside the board's carved edge.
+        foreach (GameObject shown in new[] { message, Menu.control!.MsgLoss! })
+        {
+            shown.SetActive(true);
+            run.Harness.Step();
+            GameObject board = StartScreenRun.Child(shown, "Board");
+            Rect inner = Box(board);
+            foreach (Button button in board.GetComponentsInChildren<Button>().Where(b => b.name != BattleInterface.StatisticsButton))
+            {
+                Rect box = Box(button.gameObject);
+                Assert.True(box.xMin >= inner.xMin + MessageEdge && box.xMax <= inner.xMax - MessageEdge, $"{shown.name}'s {button.name} at {box} lies on the edge of its board {inner}");
+            }
+            shown.SetActive(false);
+        }
         GameObject.Find("PauseButton")!.GetComponent<Button>()!.onClick.Invoke();
         run.Harness.Step();
         AssertInView(StartScreenRun.Child(GameObject.Find("PausePanel")!, "Panel"));
@@ -194,11 +210,20 @@ public sealed class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_start_screen_lists_leave_room_for_the_back_button_and_the_loading_strip(int width, int height)
+    public void The_start_screen_keeps_its_title_buttons_apart_and_its_lists_clear_of_the_back_button_and_the_loading_strip(int width, int height)
     {
         using var run = new StartScreenRun("en", width, height);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
         StartControl control = run.Control;
+        run.Harness.Step();
+        // The title panel's buttons, round and plank, each in the view and clear of every other.
+        GameObject[] title = control.CanvasStart!.GetComponentsInChildren<Button>().Select(b => b.gameObject).ToArray();
+        foreach (GameObject button in title) AssertInView(button);
+        foreach ((GameObject one, int i) in title.Select((b, i) => (b, i)))
+        {
+            foreach (GameObject other in title.Skip(i + 1)) AssertApart(one, other);
+        }
+
         foreach (Action open in new Action[] { control.GoSelectLevel, control.GoMiniGame, () => control.GoMiniGameLevel("Bowling"), control.GoSokobanLevel })
         {
             open();
@@ -251,9 +276,11 @@ public sealed class ScreenLayoutTests
         foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) tally.Defeated(zombie.Type.ToString());
         run.Controller.LoseGame();
         run.Harness.Step(2);
-        GameObject.Find(BattleInterface.StatisticsButton)!.GetComponent<Button>()!.onClick.Invoke();
+        // Pressed where a player presses, so a panel drawn under the loss message fails here.
+        run.Tap(GameObject.Find(BattleInterface.StatisticsButton)!);
         run.Harness.Step(2);
         GameObject panel = GameObject.Find(BattleInterface.StatisticsPanel)!;
+        Assert.True(panel.activeSelf, "the statistics button on the loss message opens the panel");
         AssertInView(StartScreenRun.Child(panel, "Board"));
         foreach (string column in new[] { "SummaryNames", "SummaryValues", "PlantNames", "Planted", "Lost", "Damage" })
         {
@@ -261,6 +288,9 @@ public sealed class ScreenLayoutTests
             Assert.NotEqual("", label.text);
             AssertTextFits(label, "the statistics' column " + column);
         }
+        run.Tap(StartScreenRun.Child(panel, "Done"));
+        run.Harness.Step();
+        Assert.False(panel.activeSelf, "the statistics' Done button lies under the loss message");
     }
 
     [Theory]
