@@ -101,6 +101,18 @@ public sealed class GameRuntime : IDisposable
 
     public const int MaxGameSpeed = 8;
 
+    /// <summary>
+    /// The player's text size, 1 to 1.5: every label and interface text is drawn this much larger,
+    /// as far as its box allows (<see cref="Rendering.TextLayout.FittedSize"/>). Drawing only; play never reads it.
+    /// </summary>
+    public float TextScale
+    {
+        get;
+        set => field = Math.Clamp(value, 1f, MaxTextScale);
+    } = 1f;
+
+    public const float MaxTextScale = 1.5f;
+
     /// <summary>Watching a replay: how many times its own speed it plays (0 holds it still).</summary>
     public int PlaybackSpeed
     {

@@ -112,12 +112,19 @@ public static class Program
         string language = args.Length > 2 ? args[2] : "en";
         string only = args.Length > 3 ? args[3] : "";
         // The replays the list of replays shows, copied into the shots' own data folder.
-        string? replays = args.Length > 4 ? args[4] : null;
+        string? replays = args.Length > 4 && args[4] != "-" ? args[4] : null;
+        // The player's text size in percent (100, 125 or 150), as the options panel would store it.
+        int? textSize = args.Length > 5 ? int.Parse(args[5], System.Globalization.CultureInfo.InvariantCulture) : null;
         Log.WriteToConsole = false;
         using var host = new PointedHost(new RaylibHost(new RaylibHostOptions { Width = width, Height = height, Mute = true }));
         string data = Directory.CreateTempSubdirectory("sproutfort-shots-").FullName;
         using var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 4, DataPath = data, Device = Engine.Device.DeviceProfile.Desktop(language) });
         GameBootstrap.Prepare(runtime);
+        if (textSize is int percent)
+        {
+            Engine.Storage.PlayerPrefs.SetInt(Frontend.PreferenceKeys.TextSize, percent);
+            Frontend.TextSize.Apply();
+        }
         if (replays is not null)
         {
             string kept = Path.Combine(data, Frontend.Replays.ReplayStore.FolderName);

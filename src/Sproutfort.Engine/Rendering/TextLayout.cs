@@ -64,6 +64,36 @@ public static class TextLayout
         return new Vector2(widest, lines.Count * style.FontSize * style.LineSpacing);
     }
 
+    /// <summary>
+    /// The font size in pixels a text is drawn at: <paramref name="style"/>'s size times
+    /// <paramref name="textScale"/>, shrunk back towards the style's own size until the text
+    /// (wrapped at the box's width when <paramref name="wrap"/> is set) lies inside the box. A text
+    /// that does not fit its box even at the style's size keeps that size, as it always did.
+    /// </summary>
+    public static float FittedSize(ITextMeasurer measurer, string text, in TextStyle style, Vector2 box, bool wrap, float textScale)
+    {
+        float smallest = style.FontSize;
+        float wanted = smallest * textScale;
+        if (wanted <= smallest || string.IsNullOrEmpty(text)) return smallest;
+        if (Fits(measurer, text, style with { FontSize = wanted }, box, wrap)) return wanted;
+        if (!Fits(measurer, text, style, box, wrap)) return smallest;
+        // Bisection to within a few hundredths of the size: the largest that still fits.
+        float low = smallest, high = wanted;
+        for (int step = 0; step < 7; step++)
+        {
+            float middle = (low + high) * 0.5f;
+            if (Fits(measurer, text, style with { FontSize = middle }, box, wrap)) low = middle;
+            else high = middle;
+        }
+        return low;
+    }
+
+    private static bool Fits(ITextMeasurer measurer, string text, in TextStyle style, Vector2 box, bool wrap)
+    {
+        Vector2 needed = Measure(measurer, text, style, wrap ? box.X : float.PositiveInfinity);
+        return needed.X <= box.X && needed.Y <= box.Y;
+    }
+
     internal static List<List<TextRun>> BreakLines(ITextMeasurer measurer, string text, in TextStyle style, float maxWidth)
     {
         var lines = new List<List<TextRun>> { new() };

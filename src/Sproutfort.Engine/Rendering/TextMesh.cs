@@ -19,11 +19,22 @@ public class TextMesh : Drawable
     /// <summary>Outline as a fraction of the line height; 0 draws none.</summary>
     public float outline { get; set; }
 
+    /// <summary>
+    /// The frame the text must stay in, in local world units around its anchor point: the player's
+    /// text size enlarges it only as far as this holds it. Zero keeps the text at its size.
+    /// </summary>
+    public Vector2 FitBox { get; set; }
+
     protected internal override void Draw(DrawContext context)
     {
         if (string.IsNullOrEmpty(text)) return;
         float ppu = context.PixelsPerWorldUnit;
         float size = characterSize * ppu * transform.lossyScale.Y;
+        if (FitBox != Vector2.Zero)
+        {
+            var frame = new Vector2(FitBox.X * transform.lossyScale.X, FitBox.Y * transform.lossyScale.Y) * ppu;
+            size = TextLayout.FittedSize(context.Measurer, text, new TextStyle(size, color), frame, wrap: false, GameRuntime.Current?.TextScale ?? 1f);
+        }
         var style = new TextStyle(size, color, anchor, outlineColor, outline * size);
         Vector2 extent = TextLayout.Measure(context.Measurer, text, style);
         Vector3 world = transform.position;

@@ -121,6 +121,7 @@ public sealed class ReplayBar
     private void Text(DrawContext context, string text, Rect area, TextAnchor anchor, float size)
     {
         var style = new TextStyle(size * unit, Cream, anchor, Rim, 2 * unit);
+        style = style with { FontSize = TextLayout.FittedSize(context.Measurer, text, style, area.size, wrap: false, runtime.TextScale) };
         TextLayout.Draw(context, text, new Vector2(area.x, area.y), new Vector2(area.width, area.height), style, wrap: false);
     }
 

@@ -87,6 +87,7 @@ internal sealed class ImmediateGui
             float scale = ppu * look.scale;
             UiShapes.AddBox(context, pixels, look.Apply(style.background), style.cornerRadius * scale, look.Apply(style.borderColor), style.borderWidth * scale);
             var text = new TextStyle(style.fontSize * scale, style.textColor, TextAnchor.MiddleCenter, style.outlineColor, style.outlineWidth * scale);
+            text = text with { FontSize = TextLayout.FittedSize(measurer, button.Text, text, pixels.size, wrap: true, GameRuntime.Current?.TextScale ?? 1f) };
             TextLayout.Draw(context, button.Text, new Vector2(pixels.x, pixels.y), pixels.size, text, wrap: true);
         }
     }

@@ -38,15 +38,35 @@ public sealed class Label : Graphic
     public float lineSpacing { get; set; } = 1.15f;
 
     /// <summary>
-    /// Size in canvas units the text takes, wrapped at the rectangle's width when <see cref="wrap"/>
-    /// is set, measured with the host's font at the present screen size.
+    /// Size in canvas units the text takes as drawn (at <see cref="DrawnFontSize"/>), wrapped at the
+    /// rectangle's width when <see cref="wrap"/> is set, measured with the host's font at the present screen size.
     /// </summary>
     public Vector2 PreferredSize()
     {
         float scale = CanvasSpace.PixelsPerUnit;
-        var style = new TextStyle(fontSize * scale, color, alignment, outlineColor, outlineWidth * scale, lineSpacing);
+        ITextMeasurer measurer = GameRuntime.RequireCurrent().Host.TextMeasurer;
+        var style = new TextStyle(Fitted(measurer, scale) * scale, color, alignment, outlineColor, outlineWidth * scale, lineSpacing);
         float maxWidth = wrap ? this.rectTransform.rect.width * scale : float.PositiveInfinity;
-        return TextLayout.Measure(GameRuntime.RequireCurrent().Host.TextMeasurer, text, style, maxWidth) / scale;
+        return TextLayout.Measure(measurer, text, style, maxWidth) / scale;
+    }
+
+    /// <summary>The font size in canvas units the text is drawn at: <see cref="fontSize"/> at the player's text size, as far as the rectangle holds it.</summary>
+    public float DrawnFontSize() => Fitted(GameRuntime.RequireCurrent().Host.TextMeasurer, CanvasSpace.PixelsPerUnit);
+
+    // The last fit, kept while nothing it depends on changes: labels are painted every frame.
+    private (ITextMeasurer? Measurer, string Text, float FontSize, float LineSpacing, bool Wrap, Vector2 Box, float TextScale, float PixelsPerUnit) fitKey;
+    private float fitted;
+
+    private float Fitted(ITextMeasurer measurer, float pixelsPerUnit)
+    {
+        float textScale = GameRuntime.Current?.TextScale ?? 1f;
+        Vector2 box = this.rectTransform.rect.size;
+        var key = ((ITextMeasurer?)measurer, text, fontSize, lineSpacing, wrap, box, textScale, pixelsPerUnit);
+        if (key == fitKey) return fitted;
+        var style = new TextStyle(fontSize * pixelsPerUnit, color, alignment, outlineColor, 0f, lineSpacing);
+        fitted = TextLayout.FittedSize(measurer, text, style, box * pixelsPerUnit, wrap, textScale) / pixelsPerUnit;
+        fitKey = key;
+        return fitted;
     }
 
     internal override void Paint(CanvasPainter painter)
@@ -58,7 +78,7 @@ public sealed class Label : Graphic
         if (!painter.IsVisible(pixels)) return;
         float scale = painter.PixelsPerLocalUnit;
         Color outline = Shade(outlineColor, painter.Alpha);
-        var style = new TextStyle(fontSize * scale, shown, alignment, outline, outlineWidth * scale, lineSpacing);
+        var style = new TextStyle(Fitted(painter.Context.Measurer, scale) * scale, shown, alignment, outline, outlineWidth * scale, lineSpacing);
         TextLayout.Draw(painter.Context, text, new Vector2(pixels.x, pixels.y), pixels.size, style, wrap);
     }
 }

@@ -44,6 +44,9 @@ public static class PreferenceKeys
     /// <summary>The battles' game speed, 1, 2 or 3.</summary>
     public const string BattleSpeed = "BattleSpeed";
 
+    /// <summary>The text size in percent: 100, 125 or 150.</summary>
+    public const string TextSize = "TextSize";
+
     /// <summary>The best maze score.</summary>
     public const string PacmanHighScores = "PacmanHighScores";
 

@@ -161,6 +161,7 @@ public sealed class Settings : SingleComponent<Settings>
         GameRuntime.RequireCurrent().Preferences.KeepsLargest = ProgressKeys.OnlyGrows;
         RunFirstSetup();
         Load();
+        TextSize.Apply();
     }
 
     protected override void OnReleased() => saving?.Failed -= OnSaveFailed;

@@ -225,6 +225,8 @@ public static class GameScene
         text.AddComponent<TextMesh>(t =>
         {
             t.characterSize = 0.3f;
+            // The counter picture's dark slot, right of the sun.
+            t.FitBox = new Vector2(0.84f, 0.42f);
             t.color = Color.FromHex("#3B2A12");
             t.outline = 0f;
         });

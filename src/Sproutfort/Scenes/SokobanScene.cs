@@ -173,6 +173,8 @@ public static class SokobanScene
         count = text.AddComponent<TextMesh>(t =>
         {
             t.characterSize = 0.3f;
+            // Inside the bar's frame.
+            t.FitBox = new Vector2(3.9f, 0.44f);
             t.color = GardenUi.CaptionColor;
             t.outlineColor = GardenUi.CaptionOutline;
             t.outline = 0.04f;

@@ -4,6 +4,7 @@ using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.Input;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Storage;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Frontend.Screens;
@@ -102,6 +103,39 @@ public sealed class DesktopHabitsTests
             Assert.Equal((width, height), (harness.Host.Width, harness.Host.Height));
             Assert.True(harness.Host.IsFullScreen);
         });
+    }
+
+    [Fact]
+    public void The_options_text_size_steps_through_its_three_sizes_and_is_kept_for_the_next_start()
+    {
+        using (var run = new StartScreenRun())
+        {
+            run.Control.showOption();
+            run.Control.ClickOption();
+            run.Harness.Step();
+            Button button = StartScreenRun.Child(run.Control.CanvasOption!, Sproutfort.Scenes.Start.StartOverlays.TextSizeButton).GetComponent<Button>()!;
+            Label shown = button.GetComponentInChildren<Label>()!;
+            Assert.Equal("100%", shown.text);
+            foreach ((int percent, float scale) in new[] { (125, 1.25f), (150, 1.5f), (100, 1f) })
+            {
+                button.onClick.Invoke();
+                Assert.Equal($"{percent}%", shown.text);
+                Assert.Equal(scale, run.Harness.Runtime.TextScale);
+                Assert.Equal(percent, PlayerPrefs.GetInt(PreferenceKeys.TextSize));
+            }
+        }
+
+        // Kept between runs; a size the game never offers reads as 100 %.
+        using var folder = new DataFolderFixture();
+        foreach ((int stored, float scale) in new[] { (150, 1.5f), (130, 1f) })
+        {
+            Run(folder, 1280, 720, _ =>
+            {
+                PlayerPrefs.SetInt(PreferenceKeys.TextSize, stored);
+                PlayerPrefs.Save();
+            });
+            Run(folder, 1280, 720, harness => Assert.Equal(scale, harness.Runtime.TextScale));
+        }
     }
 
     [Fact]

@@ -28,12 +28,28 @@ public sealed class ScreenLayoutTests
 
     public static TheoryData<int, int> Shapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
 
-    public static TheoryData<int, int, string> ShapesAndLanguages()
+    private static readonly (int Width, int Height)[] WindowShapes = [(1024, 768), (1280, 720), (1680, 720)];
+
+    /// <summary>Each window shape at each of the player's text sizes.</summary>
+    public static TheoryData<int, int, int> ShapesAndTextSizes()
     {
-        var data = new TheoryData<int, int, string>();
+        var data = new TheoryData<int, int, int>();
+        foreach (int percent in Sproutfort.Frontend.TextSize.Percents)
+        {
+            foreach ((int width, int height) in WindowShapes) data.Add(width, height, percent);
+        }
+        return data;
+    }
+
+    public static TheoryData<int, int, string, int> ShapesLanguagesAndTextSizes()
+    {
+        var data = new TheoryData<int, int, string, int>();
         foreach (string language in new[] { "en", "zh_CN", "zh_TW" })
         {
-            foreach ((int width, int height) in new[] { (1024, 768), (1280, 720), (1680, 720) }) data.Add(width, height, language);
+            foreach (int percent in Sproutfort.Frontend.TextSize.Percents)
+            {
+                foreach ((int width, int height) in WindowShapes) data.Add(width, height, language, percent);
+            }
         }
         return data;
     }
@@ -105,11 +121,12 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(ShapesAndLanguages))]
-    public void The_card_dialog_fits_between_the_bar_and_the_pause_button_and_each_description_fits_its_row(int width, int height, string language)
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_card_dialog_fits_between_the_bar_and_the_pause_button_and_each_description_fits_its_row(int width, int height, string language, int percent)
     {
         using var run = new BattleRun(stage: 28, width, height, language);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
         Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
         GameObject dialog = GameObject.Find(CardAction.DialogName)!;
         NewCardSelect select = dialog.GetComponent<NewCardSelect>()!;
@@ -144,11 +161,12 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(ShapesAndLanguages))]
-    public void The_end_messages_and_the_pause_panel_stay_in_the_view_with_their_texts_in_their_boxes(int width, int height, string language)
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_end_messages_and_the_pause_panel_stay_in_the_view_with_their_texts_in_their_boxes(int width, int height, string language, int percent)
     {
         using var run = new BattleRun(stage: 5, width, height, language);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
         Assert.True(run.StartBattle());
         Menu.control!.ShowWin(withCard: true);
         run.Harness.Step(2);
@@ -209,11 +227,12 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
-    public void The_start_screen_keeps_its_title_buttons_apart_and_its_lists_clear_of_the_back_button_and_the_loading_strip(int width, int height)
+    [MemberData(nameof(ShapesAndTextSizes))]
+    public void The_start_screen_keeps_its_title_buttons_apart_and_its_lists_clear_of_the_back_button_and_the_loading_strip(int width, int height, int percent)
     {
         using var run = new StartScreenRun("en", width, height);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
         StartControl control = run.Control;
         run.Harness.Step();
         // The title panel's buttons, round and plank, each in the view and clear of every other.
@@ -254,21 +273,31 @@ public sealed class ScreenLayoutTests
         run.Harness.Step(2);
         GameObject options = control.OptionPanelNew!;
         AssertInView(options);
-        foreach (string row in new[] { "OptionPlantHPBar", "OptionZombieHPBar", "MusicSlider", "SoundSlider", "KeysHelp", "DoneButton" })
+        string[] rows = ["OptionPlantHPBar", "OptionZombieHPBar", "MusicSlider", "SoundSlider", "TextSizeCaption", Sproutfort.Scenes.Start.StartOverlays.TextSizeButton, "KeysHelp", "DoneButton"];
+        foreach (string row in rows)
         {
             GameObject part = StartScreenRun.Child(control.CanvasOption!, row);
             Rect box = Box(part), panel = Box(options);
             Assert.True(box.xMin >= panel.xMin && box.xMax <= panel.xMax && box.yMin >= panel.yMin && box.yMax <= panel.yMax, $"{row} leaves the options board");
         }
+        foreach (string other in rows.Except(["TextSizeCaption", Sproutfort.Scenes.Start.StartOverlays.TextSizeButton]))
+        {
+            foreach (string part in new[] { "TextSizeCaption", Sproutfort.Scenes.Start.StartOverlays.TextSizeButton })
+            {
+                AssertApart(StartScreenRun.Child(control.CanvasOption!, part), StartScreenRun.Child(control.CanvasOption!, other));
+            }
+        }
+        AssertTextFits(StartScreenRun.Child(control.CanvasOption!, "TextSizeCaption").GetComponent<Label>()!, "the text size's caption");
         AssertTextFits(StartScreenRun.Child(control.CanvasOption!, "Keys").GetComponent<Label>()!, "the keys");
     }
 
     [Theory]
-    [MemberData(nameof(ShapesAndLanguages))]
-    public void The_battle_statistics_fit_their_panel_with_the_longest_names(int width, int height, string language)
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_battle_statistics_fit_their_panel_with_the_longest_names(int width, int height, string language, int percent)
     {
         using var run = new BattleRun(stage: 5, width, height, language);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
         Assert.True(run.StartBattle());
         Sproutfort.Battle.BattleTally tally = Sproutfort.Battle.BattleTally.Current!;
         // The ten longest plant names in any language, and every zombie kind.
@@ -294,8 +323,8 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(ShapesAndLanguages))]
-    public void The_almanac_stays_in_the_view_and_every_entry_s_words_and_numbers_fit_its_page(int width, int height, string language)
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_almanac_stays_in_the_view_and_every_entry_s_words_and_numbers_fit_its_page(int width, int height, string language, int percent)
     {
         using var data = new DataFolderFixture();
         Tests.Almanac.AlmanacRun.WriteProgress(data.Path, Sproutfort.Frontend.Settings.StageCount);
@@ -304,6 +333,7 @@ public sealed class ScreenLayoutTests
         Assert.True(Sproutfort.Frontend.StatisticsFile.Write(Sproutfort.Frontend.PlayerStatistics.PathIn(data.Path), seen));
         using var run = new Tests.Almanac.AlmanacRun(data.Path, language, width, height);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
         Sproutfort.Almanac.AlmanacBook book = run.Book;
         AssertInView(book.gameObject);
         AssertApart(book.gameObject, GameObject.Find("BackButton")!);
@@ -323,11 +353,12 @@ public sealed class ScreenLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(ShapesAndLanguages))]
-    public void The_controls_panel_keeps_every_row_on_its_board_and_every_text_in_its_box(int width, int height, string language)
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_controls_panel_keeps_every_row_on_its_board_and_every_text_in_its_box(int width, int height, string language, int percent)
     {
         using var run = new StartScreenRun(language, width, height);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
         StartControl control = run.Control;
         control.showOption();
         control.ShowControls();
@@ -391,15 +422,18 @@ public sealed class ScreenLayoutTests
             .Where(o => o.activeInHierarchy)
             .Select(o => o.GetComponent<Label>())
             .Where(l => l != null && l.enabled && l.text.Trim().Length > 0)
-            .Select(l => (l!, l!.fontSize * l.transform.lossyScale.Y * CanvasSpace.PixelsPerUnit));
+            .Select(l => (l!, l!.DrawnFontSize() * l.transform.lossyScale.Y * CanvasSpace.PixelsPerUnit));
 
     // A Chinese glyph's ink is about 0.72 of its size: 22 px gives 16 px characters.
     private static float Smallest(string text) => text.Any(c => c >= 0x2E80) ? 22f : 16f;
 
+    // A larger text size shrinks a text back into its box, never below its own size.
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh_TW")]
-    public void Every_text_a_player_reads_is_at_least_16_pixels_at_1280_by_720(string language)
+    [InlineData("en", 100)]
+    [InlineData("zh_TW", 100)]
+    [InlineData("en", 150)]
+    [InlineData("zh_TW", 150)]
+    public void Every_text_a_player_reads_is_at_least_16_pixels_at_1280_by_720(string language, int percent)
     {
         var tooSmall = new List<string>();
         void Judge(Engine.GameRuntime runtime)
@@ -411,6 +445,7 @@ public sealed class ScreenLayoutTests
         }
         using (var battle = new BattleRun(stage: 28, 1280, 720, language))
         {
+            battle.Harness.Runtime.TextScale = percent / 100f;
             Assert.True(battle.Harness.StepUntil(() => battle.Showing(CardAction.DialogName), 100));
             Judge(battle.Harness.Runtime);
             Menu.control!.ShowWin(withCard: true);
@@ -418,6 +453,7 @@ public sealed class ScreenLayoutTests
             Judge(battle.Harness.Runtime);
         }
         using var start = new StartScreenRun(language, 1280, 720);
+        start.Harness.Runtime.TextScale = percent / 100f;
         foreach (Action open in new Action[] { start.Control.GoSelectLevel, () => { start.Control.showOption(); start.Control.ClickOption(); } })
         {
             open();
@@ -427,6 +463,7 @@ public sealed class ScreenLayoutTests
         using var data = new DataFolderFixture();
         Tests.Almanac.AlmanacRun.WriteProgress(data.Path, 10);
         using var almanac = new Tests.Almanac.AlmanacRun(data.Path, language);
+        almanac.Harness.Runtime.TextScale = percent / 100f;
         foreach (Action open in new Action[] { almanac.Book.ShowPlants, almanac.Book.ShowZombies, almanac.Book.ShowRecords })
         {
             open();

@@ -110,7 +110,8 @@ public static class GardenUi
         if (title is null) return board;
         GameObject plank = PictureObject("TitlePlank", board.transform, "loading/button", new Vector2(titleWidth, 150), new Vector2(0, titleRise), new Vector2(0.5f, 1f));
         GameObject area = UiObject.Create("TitleArea", plank.transform);
-        area.rectTransform.SetStretch(top: 34, bottom: 20);
+        // Inside the nails, so a larger text size keeps the title on the plank's face.
+        area.rectTransform.SetStretch(left: 45, right: 45, top: 34, bottom: 20);
         Translated(Caption("Title", area.transform, 54), title.SimplifiedChinese, title.TraditionalChinese, title.English);
         return board;
     }

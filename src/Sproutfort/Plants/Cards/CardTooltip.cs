@@ -78,6 +78,8 @@ public sealed class CardTooltip : Component
         tip.transform.SetAsLastSibling();
         text.text = TextFor(under);
         Vector2 size = tip.rectTransform.sizeDelta;
+        // Measured in a wide tip first, so the text is at the player's text size and not shrunk into the last card's tip.
+        tip.rectTransform.sizeDelta = size with { X = CanvasSpace.Size.X };
         tip.rectTransform.sizeDelta = size with { X = Math.Max(200f, text.PreferredSize().X + 48f) };
         float y = bounds.center.Y;
         if (CounterBottom() is float below) y = Math.Min(y, below - Gap - tip.rectTransform.sizeDelta.Y / 2);

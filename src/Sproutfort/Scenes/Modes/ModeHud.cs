@@ -60,6 +60,8 @@ public static class ModeHud
         text.AddComponent<TextMesh>(t =>
         {
             t.characterSize = 0.13f;
+            // Inside the bar's frame.
+            t.FitBox = new Vector2(1.4f, 0.21f);
             t.color = Cream;
             t.outlineColor = Bark;
             t.outline = 0.12f;

@@ -47,6 +47,7 @@ public static class StartOverlays
         control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 130);
         control.OptionZombieHPBar.onValueChanged.AddListener(_ => control.ClickZombieHPOption());
         BuildSoundRows(overlay.transform, camera);
+        TextSizeRow(overlay.transform, control);
         KeysHelp(overlay.transform);
 
         Button controls = GardenUi.Plank("ControlsButton", overlay.transform, new Vector2(380, 109), new Vector2(-210, -330), ControlsTexts.Title, 46);
@@ -152,6 +153,28 @@ public static class StartOverlays
         musicSlider.onValueChanged.AddListener(_ => audio.OnMusicVolume());
         soundSlider.onValueChanged.AddListener(_ => audio.OnSoundVolume());
     }
+
+    /// <summary>Right of the sound rows: the text size, which each press moves to the next of 100, 125 and 150 percent.</summary>
+    private static void TextSizeRow(Transform overlay, StartControl control)
+    {
+        Label caption = GardenUi.Caption("TextSizeCaption", overlay, 40, new Vector2(230, 60), new Vector2(415, 40));
+        GardenUi.Translated(caption, StartTexts.TextSize.SimplifiedChinese, StartTexts.TextSize.TraditionalChinese, StartTexts.TextSize.English);
+        Button button = GardenUi.PictureButton(TextSizeButton, overlay, "loading/button", new Vector2(220, 84), new Vector2(415, -55));
+        GameObject inner = UiObject.Create("CaptionArea", button.transform);
+        inner.rectTransform.SetStretch(top: 84 * 0.22f, bottom: 84 * 0.14f);
+        Label value = GardenUi.Caption("Caption", inner.transform, 40);
+        value.text = PercentText();
+        button.onClick.AddListener(control.playClickSound);
+        button.onClick.AddListener(() =>
+        {
+            TextSize.Next();
+            value.text = PercentText();
+        });
+    }
+
+    public const string TextSizeButton = "TextSizeButton";
+
+    private static string PercentText() => TextSize.Percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
     private static void KeysHelp(Transform overlay)
     {

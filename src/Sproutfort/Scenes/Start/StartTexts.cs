@@ -12,6 +12,7 @@ public static class StartTexts
     public static readonly WordingEntry Options = new("选项", "選項", "Options");
     public static readonly WordingEntry OlderOptions = new("设置", "設定", "Settings");
     public static readonly WordingEntry PlantBars = new("显示植物血条", "顯示植物血條", "Plant health bars");
+    public static readonly WordingEntry TextSize = new("文字大小", "文字大小", "Text size");
     public static readonly WordingEntry ZombieBars = new("显示僵尸血条", "顯示殭屍血條", "Zombie health bars");
     public static readonly WordingEntry Done = new("好的", "好的", "Done");
     public static readonly WordingEntry Loading = new("加载中…", "載入中…", "Loading…");
