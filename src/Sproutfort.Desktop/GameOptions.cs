@@ -200,7 +200,7 @@ public sealed record GameOptions
     // A mode's scene plays the mode's level given with --stage; a mode has fewer levels than the campaign has stages.
     private static void CheckModeLevel(GameOptions options)
     {
-        if (options.Stage is not int level || ModeCatalog.Standard.Modes.FirstOrDefault(m => m.SceneName == options.Scene) is not { } mode) return;
+        if (options.Stage is not int level || ModeCatalog.Standard.ModeOfScene(options.Scene) is not { } mode) return;
         if (level > mode.LevelCount) throw new FormatException($"--stage wants a level from 1 to {mode.LevelCount} for the scene {mode.SceneName}, not \"{level}\"");
     }
 

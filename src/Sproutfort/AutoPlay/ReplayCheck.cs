@@ -23,7 +23,7 @@ public static class ReplayCheck
         if (!SceneCatalog.Names.Contains(header.Scene, StringComparer.Ordinal)) return $"its scene \"{header.Scene}\" no longer exists";
         int levels = header.Scene == Kits.SceneNames.Game
             ? Settings.StageCount
-            : ModeCatalog.Standard.Modes.FirstOrDefault(m => m.SceneName == header.Scene)?.LevelCount ?? 0;
+            : ModeCatalog.Standard.ModeOfScene(header.Scene)?.LevelCount ?? 0;
         if (levels == 0) return $"\"{header.Scene}\" is no play";
         return header.Level >= 1 && header.Level <= levels ? null : $"level {header.Level} of {header.Scene} no longer exists (it has {levels})";
     }

@@ -22,6 +22,12 @@ public static class GameModes
     /// <summary>Makes <paramref name="modes"/> the running game's modes.</summary>
     public static void Use(IReadOnlyList<GameMode> modes) => Installed.Value = modes;
 
+    /// <summary>The running game's mode that plays in <paramref name="scene"/>, or null (the numbered stages, the menus).</summary>
+    public static GameMode? OfScene(string? scene) => PlayedIn(All, scene);
+
+    /// <summary>The mode of <paramref name="modes"/> that plays in <paramref name="scene"/>, or null.</summary>
+    public static GameMode? PlayedIn(IReadOnlyList<GameMode> modes, string? scene) => modes.FirstOrDefault(mode => mode.SceneName == scene);
+
     /// <summary>The mode called <paramref name="name"/>, or null when no mode has that name.</summary>
     public static GameMode? Find(string? name)
     {

@@ -11,7 +11,7 @@ public static class StartLevels
     {
         if (stage is int chosen) settings.Level = chosen;
         if (puzzle is int level) settings.SokobanLevel = level;
-        if (GameModes.All.FirstOrDefault(m => m.SceneName == scene) is not { } mode) return;
+        if (GameModes.OfScene(scene) is not { } mode) return;
         settings.miniGame = mode.Name;
         mode.SetLevel(settings, (mode.Name == GameModes.Puzzle ? puzzle : null) ?? stage ?? 1);
     }

@@ -35,7 +35,7 @@ public static class PlaySettings
     public static int? LevelOf(string scene, Settings settings)
     {
         if (scene == SceneNames.Game) return settings.Level;
-        GameMode? mode = GameModes.All.FirstOrDefault(m => m.SceneName == scene);
+        GameMode? mode = GameModes.OfScene(scene);
         return mode?.GetLevel(settings);
     }
 

@@ -62,7 +62,7 @@ public sealed class ReplayList : Component
     {
         string level = header.Level.ToString(CultureInfo.InvariantCulture);
         if (header.Scene == SceneNames.Game) return string.Format(CultureInfo.InvariantCulture, ReplayWordings.Stage.In(language), level);
-        GameMode? mode = GameModes.All.FirstOrDefault(m => m.SceneName == header.Scene);
+        GameMode? mode = GameModes.OfScene(header.Scene);
         if (mode?.Name == GameModes.Puzzle) return string.Format(CultureInfo.InvariantCulture, ReplayWordings.PuzzleLevel.In(language), level);
         string title = mode is not null ? mode.Title.In(language) : header.Scene;
         return string.Format(CultureInfo.InvariantCulture, ReplayWordings.ModeLevel.In(language), title, level);

@@ -40,6 +40,9 @@ public sealed class ModeCatalog(IReadOnlyList<BattleMode> battles)
 
     public BattleMode? Find(string? name) => battles.FirstOrDefault(battle => battle.Name == name);
 
+    /// <summary>The mode that plays in <paramref name="scene"/>, or null.</summary>
+    public GameMode? ModeOfScene(string? scene) => GameModes.PlayedIn(Modes, scene);
+
     public IEnumerable<SceneDefinition> Scenes => battles.Select(battle => battle.Scene);
 
     /// <summary>Makes this the running game's catalogue: its modes for the front end, its rules for the battles.</summary>

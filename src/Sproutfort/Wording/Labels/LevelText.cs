@@ -25,7 +25,7 @@ public sealed class LevelText : WordingLabel
     // A mode's scene shows the mode's level; any other mini-game scene none, the stages' scene the stage.
     private static int? LevelFor(string name, Settings s)
     {
-        if (GameModes.All.FirstOrDefault(mode => mode.SceneName == name) is { } played) return played.GetLevel(s);
+        if (GameModes.OfScene(name) is { } played) return played.GetLevel(s);
         return name.Contains("Mini", StringComparison.Ordinal) ? null : s.Level;
     }
 }
