@@ -3,6 +3,7 @@ using Sproutfort.AutoPlay;
 using Sproutfort.Engine.Logging;
 using Sproutfort.Engine.Replays;
 using Sproutfort.Frontend.Replays;
+using Sproutfort.Kits;
 using Sproutfort.Scenes;
 
 namespace Sproutfort.Tests.Replays;

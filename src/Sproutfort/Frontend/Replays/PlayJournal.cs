@@ -10,7 +10,7 @@ namespace Sproutfort.Frontend.Replays;
 /// </summary>
 public sealed class PlayJournal(GameRuntime runtime, ReplayStore? store) : IPlayJournal
 {
-    public string GameVersion => Replays.GameVersion.Text;
+    public string GameVersion => Kits.GameVersion.Text;
 
     public string Language => Settings.control?.AssignLanguage.ToString() ?? "English";
 
