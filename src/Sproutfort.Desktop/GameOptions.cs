@@ -16,7 +16,9 @@ public sealed record GameOptions
           --headless          run without a window or sound (for tests and tools)
           --frames N          play N frames, then exit
           --data-dir DIR      keep saves and preferences in DIR
-                              (default: $XDG_DATA_HOME/Sproutfort or ~/.local/share/Sproutfort)
+                              (default: $XDG_DATA_HOME/Sproutfort, else ~/.local/share/Sproutfort
+                              on Linux, %LOCALAPPDATA%\Sproutfort on Windows,
+                              ~/Library/Application Support/Sproutfort on macOS)
           --lang LANG         language instead of the system's: zh_CN, zh_TW, en, ...
           --scene NAME        open this scene instead of the loading screen
           --stage N           the numbered stage (1 to 40) that the scene "Game" plays
