@@ -289,7 +289,9 @@ public sealed class BattleInterface
         Label price = Text(frame.transform, CardPriceName, Blank, 44, new Vector2(110, 60) * scale, new Vector2(32, -149) * scale, Cream, Bark);
         price.alignment = TextAnchor.MiddleCenter;
 
-        Text(board, "Line", MenuWordings.NewPlant, 44, new Vector2(520, 70), new Vector2(170, 175), Color.FromHex("#FFE45C"), Bark);
+        Label line = Text(board, "Line", MenuWordings.NewPlant, 44, new Vector2(520, 70), new Vector2(170, 175), Color.FromHex("#FFE45C"), Bark);
+        // Wider with the text size up, to the board's carved edge on the right.
+        TextRoom.Grow(line.gameObject, new Vector2(600, 80), new Vector2(130, 175));
         GameObject box = UiObject.Create("DescriptionBox", board);
         box.rectTransform.SetCenter(new Vector2(500, 300), new Vector2(170, -15));
         box.AddComponent<RoundedBox>(b =>

@@ -21,6 +21,9 @@ public static class CardTemplates
     private const float DescriptionWidth = 560f;
     private const float DescriptionHeight = 120f;
     private const float PriceStripHeight = 30f;
+    // The picture's own price strip, and the plate that covers it at the largest text size.
+    private static readonly Vector2 PlateSize = new(116, 22);
+    private static readonly Vector2 PlateSizeAtLargest = new(128, 48);
     private const float DescriptionGap = 22f;
     private static readonly Color PriceColor = Color.FromHex("#3B2A12");
     private static readonly Color DescriptionColor = Color.FromHex("#FFF4D6");
@@ -49,10 +52,19 @@ public static class CardTemplates
         GameObject selectedMark = GardenUi.PictureObject(SelectedMarkChild, card.transform, "battle/card-selected", CardSize);
         selectedMark.SetActive(false);
 
+        // With the text size up, a taller plate over the picture's own strip holds the larger price.
+        GameObject plate = UiObject.Create(CardShow.PricePlateChild, card.transform);
+        plate.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), PlateSize, new Vector2(0, 6));
+        Image plateFace = GardenUi.AddPicture(plate, "battle/price-plate");
+        plateFace.raycastTarget = false;
+        plateFace.enabled = false;
+        TextRoom.Grow(plate, PlateSizeAtLargest, new Vector2(0, 3));
+
         Label price = GardenUi.Caption(CardShow.PriceChild, card.transform, 28, color: PriceColor);
         price.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardSize.X, PriceStripHeight), new Vector2(0, 1));
         price.outlineWidth = 0;
         price.raycastTarget = false;
+        TextRoom.Grow(price.gameObject, new Vector2(CardSize.X, PlateSizeAtLargest.Y), new Vector2(0, 3));
 
         Label cooldown = GardenUi.Caption(CardShow.CdChild, card.transform, 40, new Vector2(CardSize.X, 70), new Vector2(0, 12));
         cooldown.raycastTarget = false;
