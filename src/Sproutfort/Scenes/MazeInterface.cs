@@ -82,11 +82,11 @@ public static class MazeInterface
         Corner(scoreCaption.gameObject, new Vector2(0, 1), new Vector2(150, -26));
         scoreCaption.text = In(MazeWordings.Score);
         Label score = GardenUi.Caption("Score", hud.transform, 44, new Vector2(260, 52), color: Gold);
-        Corner(score.gameObject, new Vector2(0, 1), new Vector2(150, -68));
+        Corner(score.gameObject, new Vector2(0, 1), new Vector2(150, -72));
         score.text = "000000";
         // With the text size up the corners' texts get taller boxes, and the icons under them move down.
         TextRoom.Grow(scoreCaption.gameObject, new Vector2(300, 58), new Vector2(170, -33));
-        TextRoom.Grow(score.gameObject, new Vector2(300, 78), new Vector2(170, -99));
+        TextRoom.Grow(score.gameObject, new Vector2(300, 78), new Vector2(170, -102));
         var lives = new GameObject?[MazePoints.MaxLives];
         for (int i = 0; i < lives.Length; i++)
         {
@@ -149,11 +149,11 @@ public static class MazeInterface
         Label title = GardenUi.Caption("Ready", ready.transform, 84, new Vector2(700, 110), new Vector2(0, -100), Gold);
         title.text = In(MazeWordings.Ready);
         title.raycastTarget = false;
-        Label level = GardenUi.Caption("Level", ready.transform, 44, new Vector2(500, 60), new Vector2(0, -180));
+        Label level = GardenUi.Caption("Level", ready.transform, 44, new Vector2(500, 60), new Vector2(0, -185));
         level.text = string.Format(CultureInfo.InvariantCulture, In(MazeWordings.Level), MazeLevels.Current());
         level.raycastTarget = false;
         TextRoom.Grow(title.gameObject, new Vector2(900, 150), new Vector2(0, -90));
-        TextRoom.Grow(level.gameObject, new Vector2(640, 82), new Vector2(0, -206));
+        TextRoom.Grow(level.gameObject, new Vector2(640, 82), new Vector2(0, -207));
         // Shown by the opening, which waits for an advert over the maze to close.
         ready.SetActive(false);
         return ready;
