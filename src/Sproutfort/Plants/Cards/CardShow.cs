@@ -14,7 +14,6 @@ public sealed class CardShow : Component
 {
     public const string PriceChild = "Price";
     public const string CdChild = "CD";
-    public const string PricePlateChild = "PricePlate";
 
     // The plate's pale wood as the grey card's strip is drawn.
     private static readonly Color GreyPlate = new(0.55f, 0.55f, 0.57f);
@@ -38,7 +37,7 @@ public sealed class CardShow : Component
             else if (label.gameObject.name == CdChild) cdText = label;
         }
         face = GetComponent<Image>();
-        pricePlate = transform.FindDescendant(PricePlateChild)?.gameObject.GetComponent<Image>();
+        pricePlate = priceText?.GetComponent<Image>();
     }
 
     protected override void Start()
