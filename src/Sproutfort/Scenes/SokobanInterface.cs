@@ -152,8 +152,8 @@ public sealed class SokobanInterface
     {
         GameObject holder = UiObject.Create(PuzzleTips.ObjectName, root);
         holder.rectTransform.SetCenter(new Vector2(1100, 130), new Vector2(0, 300));
-        // A fifth larger at the largest text size, still inside a 4:3 view.
-        TextRoom.Scale(holder, 1.2f);
+        // A tenth larger at the largest text size: the cue already runs across the whole ribbon at 100 %.
+        TextRoom.Scale(holder, 1.1f);
         GameObject banner = GardenUi.PictureObject("Banner", holder.transform, "battle/caption-banner", new Vector2(1100, 130));
         Label label = GardenUi.Caption("Caption", banner.transform, 50, color: Color.FromHex("#FFE45C"));
         label.outlineColor = Color.FromHex("#5A1F08");
