@@ -10,11 +10,13 @@ namespace Sproutfort.Maze;
 /// <summary>The button that switches between the on-screen direction pad and the joystick; it shows the one it switches to.</summary>
 public sealed class SwitchControl : Component
 {
+    // From the screen's lower left corner to the pad, and from the pad to this button.
+    private const float Margin = 30f;
+    private const float Gap = 8f;
+
     public GameObject? DPad;
     public GameObject? Joystick;
     public float JoystickSize = 10f;
-    private const float Margin = 30f;
-    private const float Gap = 8f;
     public Sprite? DPadSprite;
     public Sprite? JoystickSprite;
 

@@ -25,6 +25,7 @@ public sealed class NewCardSelect : Component
 
     /// <summary>The rows grow with the player's text size, so the descriptions can.</summary>
     public static float RowHeightNow => RowHeight + (RowHeightAtLargest - RowHeight) * TextRoom.Share;
+
     public const float ViewportHeight = 720f;
 
     /// <summary>The bar is filled from the top of the screen, a card every 108 units: ten fill it.</summary>
@@ -71,6 +72,9 @@ public sealed class NewCardSelect : Component
     public List<GameObject> offeredCards = new();
 
     private bool opened;
+
+    // The text size the rows were last laid out for.
+    private float laidOutFor = -1f;
 
     public void clickCard(GameObject clickcard)
     {
@@ -136,8 +140,6 @@ public sealed class NewCardSelect : Component
     {
         if (TextRoom.Share != laidOutFor) LayOutRows();
     }
-
-    private float laidOutFor = -1f;
 
     /// <summary>Every row at the height the player's text size asks for, and the list as long as its rows.</summary>
     private void LayOutRows()
