@@ -16,7 +16,7 @@ namespace Sproutfort.Tests.Layout;
 /// The largest text size must really make the texts a player reads larger, not only allow it: each
 /// text of these screens, measured with the game's font as drawn at 150 % against 100 % in the same
 /// screen, reaches at least 125 % of its size. Where a screen cannot make room, the text is named
-/// below with the reason.
+/// in <see cref="Kept"/> with the reason.
 /// </summary>
 public sealed class TextGrowthTests
 {
@@ -24,17 +24,24 @@ public sealed class TextGrowthTests
     private const int Height = 720;
     private const float LeastGrowth = 1.25f;
 
-    /// <summary>
-    /// Texts that cannot grow that far, by their parent's name and their own: the card won with a
-    /// stage shows as a small picture of its card, whose price is repeated on the frame picture's
-    /// plate beside the sun, and that one already fills its plate from edge to edge.
-    /// </summary>
-    private static readonly HashSet<string> Kept = ["Card/" + CardShow.PriceChild, "CardFrame/" + BattleInterface.CardPriceName];
+    /// <summary>Texts that cannot grow that far, by the end of their path ("*" stands for any one name), and why.</summary>
+    private static readonly (string Path, string Why)[] Kept =
+    [
+        ("CardPlace/Card/" + CardShow.PriceChild, "the won card shows as a small picture of its card; its price is repeated on the frame's plate"),
+        ("CardFrame/" + BattleInterface.CardPriceName, "the frame picture's plate beside the sun, which its price fills from edge to edge"),
+        ("SameOpeningButton/Text", "three planks share the loss message's and the pause panel's width, and this caption fills its plank"),
+        ("CanvasMiniGame/Board/Cards/*/Title", "a mode's tile holds its picture above its title, which spans the tile's width"),
+    ];
+
+    private static bool IsKept(GameObject holder) => Kept.Any(kept => EndsWith(PathOf(holder).Split('/'), kept.Path.Split('/')));
+
+    private static bool EndsWith(string[] path, string[] end) =>
+        path.Length >= end.Length && end.Select((name, i) => name == "*" || name == path[path.Length - end.Length + i]).All(match => match);
 
     public static TheoryData<string, string> ScreensAndLanguages()
     {
         var data = new TheoryData<string, string>();
-        foreach (string screen in new[] { "card dialog", "battle", "won card", "mode goal", "almanac", "puzzle", "maze" })
+        foreach (string screen in new[] { "card dialog", "battle", "won card", "lost and paused", "mode goal", "lists", "almanac", "puzzle", "maze" })
         {
             foreach (string language in new[] { "en", "zh_CN" }) data.Add(screen, language);
         }
@@ -75,6 +82,37 @@ public sealed class TextGrowthTests
                 Menu.control!.ShowWin(withCard: true);
                 run.Harness.Step(2);
                 Judge(run.Harness, shortfalls, GameObject.Find("MsgWinWithCard")!);
+                break;
+            }
+            case "lost and paused":
+            {
+                using var run = new BattleRun(stage: 5, Width, Height, language);
+                Assert.True(run.StartBattle());
+                Menu.control!.MsgLoss!.SetActive(true);
+                run.Harness.Step();
+                Judge(run.Harness, shortfalls, Menu.control.MsgLoss);
+                Menu.control.MsgLoss.SetActive(false);
+                run.Tap(GameObject.Find(BattleInterface.PauseButton)!);
+                Assert.True(run.Showing("PausePanel"));
+                Judge(run.Harness, shortfalls, GameObject.Find("PausePanel")!);
+                break;
+            }
+            case "lists":
+            {
+                using var run = new StartScreenRun(language, Width, Height);
+                Sproutfort.Frontend.Screens.StartControl control = run.Control;
+                foreach ((Action open, Func<GameObject?> panel) in new (Action, Func<GameObject?>)[]
+                {
+                    (control.GoSelectLevel, () => control.CanvasLevel),
+                    (control.GoMiniGame, () => control.CanvasMiniGame),
+                    (() => control.GoMiniGameLevel("Bowling"), () => control.CanvasMiniGameLevel),
+                    (control.GoSokobanLevel, () => control.CanvasSokobanLevel),
+                })
+                {
+                    open();
+                    run.Harness.Step(2);
+                    Judge(run.Harness, shortfalls, StartScreenRun.Child(panel()!, "Board"));
+                }
                 break;
             }
             case "mode goal":
@@ -120,7 +158,7 @@ public sealed class TextGrowthTests
                 break;
             }
         }
-        Assert.Empty(shortfalls);
+        Assert.True(shortfalls.Count == 0, string.Join("\n", shortfalls));
     }
 
     /// <summary>Each shown text under <paramref name="roots"/> at 100 % and at the largest size, the screen laid out anew for each.</summary>
@@ -140,10 +178,17 @@ public sealed class TextGrowthTests
         Assert.NotEmpty(normal);
         foreach ((GameObject holder, (string text, float size)) in normal)
         {
-            if (Kept.Contains(holder.transform.parent?.gameObject.name + "/" + holder.name) || !largest.TryGetValue(holder, out var grown)) continue;
+            if (IsKept(holder) || !largest.TryGetValue(holder, out var grown)) continue;
             float growth = grown.Size / size;
-            if (growth < LeastGrowth - 0.005f) shortfalls.Add($"\"{text}\" ({holder.name}) grows to {growth:P0}");
+            if (growth < LeastGrowth - 0.005f) shortfalls.Add($"\"{text}\" ({PathOf(holder)}) grows to {growth:P0}");
         }
+    }
+
+    private static string PathOf(GameObject obj)
+    {
+        var names = new List<string>();
+        for (Transform? at = obj.transform; at != null; at = at.parent) names.Insert(0, at.gameObject.name);
+        return string.Join("/", names);
     }
 
     /// <summary>Every shown label and world text under <paramref name="root"/>, with its drawn size.</summary>
