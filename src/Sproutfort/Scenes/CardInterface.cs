@@ -53,9 +53,11 @@ public static class CardInterface
         GameObject board = GardenUi.Board("Board", dialog.transform, Title, titleWidth: 620f);
         board.rectTransform.SetCenter(DialogSize, DialogCentre);
 
-        Label hint = GardenUi.Caption("Hint", board.transform, 36, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
+        // Just above the list, whose rows scroll up to its top edge.
+        Label hint = GardenUi.Caption("Hint", board.transform, 36, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 104));
         hint.raycastTarget = false;
-        TextRoom.Grow(hint.gameObject, new Vector2(ListWidth, 68), new Vector2(0, DialogSize.Y / 2 - 112));
+        // Taller with the text size up, kept between the grown title plank and the list's top edge.
+        TextRoom.Grow(hint.gameObject, new Vector2(ListWidth, 54), new Vector2(0, DialogSize.Y / 2 - 102));
 
         GameObject viewport = UiObject.Create("Viewport", board.transform);
         viewport.rectTransform.SetCenter(new Vector2(ListWidth, NewCardSelect.ViewportHeight), new Vector2(0, 10));

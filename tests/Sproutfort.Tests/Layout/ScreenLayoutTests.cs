@@ -148,6 +148,8 @@ public sealed class ScreenLayoutTests
             AssertInView(card.gameObject);
             AssertApart(card.gameObject, board);
         }
+        // The hint over the list stays clear of the rows scrolling under its top edge.
+        AssertApart(StartScreenRun.Child(board, "Hint"), StartScreenRun.Child(board, "Viewport"));
         GameObject[] arrows = [StartScreenRun.Child(board, "More above"), StartScreenRun.Child(board, "More below")];
         foreach (GameObject offered in select.offeredCards)
         {
