@@ -113,6 +113,12 @@ public sealed class TextGrowthTests
                     run.Harness.Step(2);
                     Judge(run.Harness, shortfalls, StartScreenRun.Child(panel()!, "Board"));
                 }
+                // The button that sets the text size shows it.
+                control.GoStart();
+                control.showOption();
+                control.ClickOption();
+                run.Harness.Step(2);
+                Judge(run.Harness, shortfalls, StartScreenRun.Child(control.CanvasOption!, Sproutfort.Scenes.Start.StartOverlays.TextSizeButton));
                 break;
             }
             case "mode goal":
