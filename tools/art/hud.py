@@ -75,6 +75,10 @@ def main():
     d.add(P(rrect(86, 19, 118, 48, 12), '#2E1A06', extra='opacity="0.25" transform="translate(0 2)"'))
     d.add(P(rrect(86, 19, 118, 48, 12), d.lin([(0, '#FFFDF2'), (1, '#F3E2BE')], 0, 19, 0, 67), '#8A5A2D', 3))
     save(d, 'sun-counter')
+    # price plate: the card's price strip made taller, laid over a card while the text size is up
+    d = Doc(128, 46)
+    d.add(P(rrect(2, 2, 124, 42, 12), d.lin([(0, '#FFF6DC'), (1, '#EBD9AE')], 0, 2, 0, 44), '#6A3C18', 2.4))
+    save(d, 'price-plate')
     # shovel slot
     d = Doc(110, 110)
     wood(d, 4, 3, 102, 100, 20)

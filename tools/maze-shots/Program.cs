@@ -15,7 +15,7 @@ namespace Sproutfort.MazeShots;
 /// Saves pictures of the maze screens in the window: the ready screen, the sound panel, the chase with the chasers
 /// out, a fright with flashing chasers, a death, the game over and a cleared level. The automated
 /// runner plays, steering with the on-screen pad. Run under a virtual screen:
-///   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/maze-shots -- OUT_DIR [WxH] [LANG]
+///   xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project tools/maze-shots -- OUT_DIR [WxH] [LANG] [TEXT_SIZE]
 /// </summary>
 public static class Program
 {
@@ -31,6 +31,12 @@ public static class Program
         using var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 3, DataPath = data, Device = Engine.Device.DeviceProfile.Desktop(language) });
         runtime.TargetFrameRate = 0;
         GameBootstrap.Prepare(runtime);
+        // The player's text size in percent (100, 125 or 150), as the options panel would store it.
+        if (args.Length > 3)
+        {
+            Engine.Storage.PlayerPrefs.SetInt(Frontend.PreferenceKeys.TextSize, int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture));
+            Frontend.TextSize.Apply();
+        }
         var maze = new MazeDriver(runtime, runtime.Frame);
         var runner = new MazeRunner();
         void Save(string name)

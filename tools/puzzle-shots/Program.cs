@@ -17,7 +17,7 @@ namespace Sproutfort.PuzzleShots;
 /// <summary>
 /// Saves pictures of the puzzle screen in the window: a narrow and the widest board, a push and an
 /// undo caught halfway, the dance and the panels. Run under a virtual screen:
-///   xvfb-run -a -s "-screen 0 1600x1200x24" dotnet run --project tools/puzzle-shots -- OUT_DIR [WxH] [LANG] [FILTER]
+///   xvfb-run -a -s "-screen 0 1600x1200x24" dotnet run --project tools/puzzle-shots -- OUT_DIR [WxH] [LANG] [FILTER] [TEXT_SIZE]
 /// </summary>
 public static class Program
 {
@@ -86,6 +86,12 @@ public static class Program
         string data = Directory.CreateTempSubdirectory("sproutfort-shots-").FullName;
         using var runtime = new GameRuntime(host, new RuntimeOptions { Seed = 4, DataPath = data, Device = Engine.Device.DeviceProfile.Desktop(language) });
         GameBootstrap.Prepare(runtime);
+        // The player's text size in percent (100, 125 or 150), as the options panel would store it.
+        if (args.Length > 4)
+        {
+            Engine.Storage.PlayerPrefs.SetInt(Frontend.PreferenceKeys.TextSize, int.Parse(args[4], System.Globalization.CultureInfo.InvariantCulture));
+            Frontend.TextSize.Apply();
+        }
         Directory.CreateDirectory(PuzzleShelf.FolderIn(data));
         CollectionFile = Path.Combine(PuzzleShelf.FolderIn(data), "garden-walks.txt");
         File.WriteAllText(CollectionFile, CollectionText + "\n");

@@ -58,7 +58,12 @@ public static class TextLayout
         foreach (List<TextRun> line in lines)
         {
             float width = 0;
-            foreach (TextRun run in line) width += measurer.Measure(run.Text, style.FontSize).X;
+            // The space a line was broken after takes no room: it is not seen.
+            for (int i = 0; i < line.Count; i++)
+            {
+                string shown = i == line.Count - 1 ? line[i].Text.TrimEnd(' ') : line[i].Text;
+                width += measurer.Measure(shown, style.FontSize).X;
+            }
             widest = Math.Max(widest, width);
         }
         return new Vector2(widest, lines.Count * style.FontSize * style.LineSpacing);

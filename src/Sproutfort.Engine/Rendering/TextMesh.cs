@@ -25,16 +25,22 @@ public class TextMesh : Drawable
     /// </summary>
     public Vector2 FitBox { get; set; }
 
+    /// <summary>
+    /// The line height in pixels the text is drawn at, <paramref name="pixelsPerWorldUnit"/> to a world
+    /// unit: its size at the player's text size, as far as <see cref="FitBox"/> holds it.
+    /// </summary>
+    public float DrawnSize(ITextMeasurer measurer, float pixelsPerWorldUnit)
+    {
+        float size = characterSize * pixelsPerWorldUnit * transform.lossyScale.Y;
+        if (FitBox == Vector2.Zero) return size;
+        var frame = new Vector2(FitBox.X * transform.lossyScale.X, FitBox.Y * transform.lossyScale.Y) * pixelsPerWorldUnit;
+        return TextLayout.FittedSize(measurer, text, new TextStyle(size, color), frame, wrap: false, GameRuntime.Current?.TextScale ?? 1f);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         if (string.IsNullOrEmpty(text)) return;
-        float ppu = context.PixelsPerWorldUnit;
-        float size = characterSize * ppu * transform.lossyScale.Y;
-        if (FitBox != Vector2.Zero)
-        {
-            var frame = new Vector2(FitBox.X * transform.lossyScale.X, FitBox.Y * transform.lossyScale.Y) * ppu;
-            size = TextLayout.FittedSize(context.Measurer, text, new TextStyle(size, color), frame, wrap: false, GameRuntime.Current?.TextScale ?? 1f);
-        }
+        float size = DrawnSize(context.Measurer, context.PixelsPerWorldUnit);
         var style = new TextStyle(size, color, anchor, outlineColor, outline * size);
         Vector2 extent = TextLayout.Measure(context.Measurer, text, style);
         Vector3 world = transform.position;

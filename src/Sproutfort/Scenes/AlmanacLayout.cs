@@ -67,6 +67,11 @@ public static class AlmanacLayout
         name.outlineWidth = 0;
         Label note = Text("EntryNote", page.transform, BodyText, new Vector2(596, 130), new Vector2(0.5f, 1), new Vector2(0, -250));
         Label facts = Text("EntryFacts", page.transform, BodyText, new Vector2(596, 350), new Vector2(0.5f, 1), new Vector2(0, -390));
+        // At the largest text size the name has the picture's height for two lines, and the words take
+        // some of the numbers' room: the numbers have room to spare.
+        TextRoom.Grow(name.gameObject, new Vector2(376, 190));
+        TextRoom.Grow(note.gameObject, new Vector2(596, 190));
+        TextRoom.Grow(facts.gameObject, new Vector2(596, 300), new Vector2(0, -450));
         book.detail = page;
         book.detailFrame = frame.rectTransform;
         book.entryName = name;

@@ -29,6 +29,7 @@ public sealed class BattleInterface
     private static readonly Color Bark = Color.FromHex("#4A2A10");
     private const string BoardName = "Board";
     private static readonly Vector2 BoardSize = new(1000, 860);
+    private const float LossTitleWidth = 900f;
     private static readonly WordingEntry Blank = new("", "", "");
 
     /// <summary>The messages at the end of a battle, and the buttons on them and on the pause panel.</summary>
@@ -127,7 +128,14 @@ public sealed class BattleInterface
         GameObject winWithCard = Message(covers, WinWithCardMessage, MenuWordings.Won);
         CardPresentation(Board(winWithCard));
         GameObject loss = Message(covers, LossMessage, MenuWordings.Lost);
-        Picture(Board(loss), "Picture", Pictures + "message-lose", new Vector2(480, 360) * 1.05f, new Vector2(0, 20));
+        GameObject lossPicture = Picture(Board(loss), "Picture", Pictures + "message-lose", new Vector2(480, 360) * 1.05f, new Vector2(0, 20));
+        // The loss's long title spans the board already at 100 % (its box as wide, so it stays on one
+        // line there); larger, it takes two lines, and the picture makes way.
+        Label lossTitle = Board(loss).Find("Title")!.gameObject.GetComponent<Label>()!;
+        lossTitle.wrap = true;
+        lossTitle.rectTransform.sizeDelta = new Vector2(LossTitleWidth, lossTitle.rectTransform.sizeDelta.Y);
+        TextRoom.Grow(lossTitle.gameObject, new Vector2(LossTitleWidth, 200), new Vector2(0, 232));
+        TextRoom.Grow(lossPicture, new Vector2(480, 360) * 0.84f, new Vector2(0, -20));
         Menu menu = menuObject.AddComponent<Menu>(m =>
         {
             m.MsgWin = win;
@@ -289,7 +297,9 @@ public sealed class BattleInterface
         Label price = Text(frame.transform, CardPriceName, Blank, 44, new Vector2(110, 60) * scale, new Vector2(32, -149) * scale, Cream, Bark);
         price.alignment = TextAnchor.MiddleCenter;
 
-        Text(board, "Line", MenuWordings.NewPlant, 44, new Vector2(520, 70), new Vector2(170, 175), Color.FromHex("#FFE45C"), Bark);
+        Label line = Text(board, "Line", MenuWordings.NewPlant, 44, new Vector2(520, 70), new Vector2(170, 175), Color.FromHex("#FFE45C"), Bark);
+        // Wider with the text size up, to the board's carved edge on the right.
+        TextRoom.Grow(line.gameObject, new Vector2(600, 80), new Vector2(130, 175));
         GameObject box = UiObject.Create("DescriptionBox", board);
         box.rectTransform.SetCenter(new Vector2(500, 300), new Vector2(170, -15));
         box.AddComponent<RoundedBox>(b =>

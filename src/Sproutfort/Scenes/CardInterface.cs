@@ -24,8 +24,9 @@ public static class CardInterface
 
     private static readonly Vector2 DialogSize = new(980, 1000);
     private static readonly Vector2 DialogCentre = new(110, -20);
-    // The title plank stands 87 units above the board's top edge.
+    // The title plank stands 87 units above the board's top edge, more as it grows with the text size.
     private const float TitleOverhang = 87f;
+    private const float TitleRise = 12f;
     private const float ListWidth = 860f;
 
     /// <summary>The bar the chosen cards go to; it must exist before the dialog looks for it.</summary>
@@ -52,8 +53,11 @@ public static class CardInterface
         GameObject board = GardenUi.Board("Board", dialog.transform, Title, titleWidth: 620f);
         board.rectTransform.SetCenter(DialogSize, DialogCentre);
 
-        Label hint = GardenUi.Caption("Hint", board.transform, 36, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 118));
+        // Just above the list, whose rows scroll up to its top edge.
+        Label hint = GardenUi.Caption("Hint", board.transform, 36, new Vector2(ListWidth, 50), new Vector2(0, DialogSize.Y / 2 - 104));
         hint.raycastTarget = false;
+        // Taller with the text size up, kept between the grown title plank and the list's top edge.
+        TextRoom.Grow(hint.gameObject, new Vector2(ListWidth, 54), new Vector2(0, DialogSize.Y / 2 - 102));
 
         GameObject viewport = UiObject.Create("Viewport", board.transform);
         viewport.rectTransform.SetCenter(new Vector2(ListWidth, NewCardSelect.ViewportHeight), new Vector2(0, 10));
@@ -85,6 +89,7 @@ public static class CardInterface
         {
             f.boardSize = DialogSize;
             f.overhangAbove = TitleOverhang;
+            f.overhangAtLargest = TitleOverhang + (TitleOverhang - TitleRise) * (GardenUi.TitleGrowth - 1) - GardenUi.TitleDrop;
             f.rightReserve = BattleInterface.PauseButtonReserve;
             f.bar = cardBar.GetComponent<CardPosition>();
         });

@@ -231,6 +231,8 @@ public static class GameScene
             t.outline = 0f;
         });
         label.AddComponent<SunLabel>();
+        // A tenth larger at the largest text size, its top and right edges kept, clear of the shovel beside it.
+        TextRoom.Scale(label, 1.1f, new Vector2(SunCounterX - 0.08f, HudY - 0.015f));
         return label;
     }
 

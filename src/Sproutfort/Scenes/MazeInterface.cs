@@ -82,20 +82,27 @@ public static class MazeInterface
         Corner(scoreCaption.gameObject, new Vector2(0, 1), new Vector2(150, -26));
         scoreCaption.text = In(MazeWordings.Score);
         Label score = GardenUi.Caption("Score", hud.transform, 44, new Vector2(260, 52), color: Gold);
-        Corner(score.gameObject, new Vector2(0, 1), new Vector2(150, -68));
+        Corner(score.gameObject, new Vector2(0, 1), new Vector2(150, -72));
         score.text = "000000";
+        // With the text size up the corners' texts get taller boxes, and the icons under them move down.
+        TextRoom.Grow(scoreCaption.gameObject, new Vector2(300, 58), new Vector2(170, -33));
+        TextRoom.Grow(score.gameObject, new Vector2(300, 78), new Vector2(170, -102));
         var lives = new GameObject?[MazePoints.MaxLives];
         for (int i = 0; i < lives.Length; i++)
         {
             GameObject icon = GardenUi.PictureObject("Life" + i, hud.transform, Pictures + "life", new Vector2(44, 44), new Vector2(50 + i * 46, -124), new Vector2(0, 1));
+            TextRoom.Grow(icon, new Vector2(44, 44), new Vector2(50 + i * 46, -164));
             lives[i] = icon;
         }
         Label top = GardenUi.Caption("HighScores", hud.transform, 36, new Vector2(300, 52), color: Color.FromHex("#FFF6D8"));
         Corner(top.gameObject, new Vector2(1, 1), new Vector2(-170, -34));
+        TextRoom.Grow(top.gameObject, new Vector2(380, 72), new Vector2(-206, -42));
         var fruits = new List<GameObject>();
         for (int k = 0; k < MazeLevels.Count; k++)
         {
-            GameObject icon = GardenUi.PictureObject("Fruit" + (k + 1), hud.transform, Pictures + "fruit-" + (k + 1), new Vector2(38, 38), new Vector2(-300 + (k % 4) * 42 + 38, -84 - (k / 4) * 42), new Vector2(1, 1));
+            var at = new Vector2(-300 + (k % 4) * 42 + 38, -84 - (k / 4) * 42);
+            GameObject icon = GardenUi.PictureObject("Fruit" + (k + 1), hud.transform, Pictures + "fruit-" + (k + 1), new Vector2(38, 38), at, new Vector2(1, 1));
+            TextRoom.Grow(icon, new Vector2(38, 38), at - new Vector2(0, 18));
             icon.SetActive(false);
             fruits.Add(icon);
         }
@@ -115,6 +122,7 @@ public static class MazeInterface
         });
         Label count = GardenUi.Caption("PelletsLeft", hud.transform, 30, new Vector2(160, 40));
         Corner(count.gameObject, new Vector2(0.5f, 0), new Vector2(180, 24));
+        TextRoom.Grow(count.gameObject, new Vector2(200, 58), new Vector2(202, 30));
         hud.AddComponent<UIScript>(u =>
         {
             u.txt_score = score;
@@ -141,9 +149,11 @@ public static class MazeInterface
         Label title = GardenUi.Caption("Ready", ready.transform, 84, new Vector2(700, 110), new Vector2(0, -100), Gold);
         title.text = In(MazeWordings.Ready);
         title.raycastTarget = false;
-        Label level = GardenUi.Caption("Level", ready.transform, 44, new Vector2(500, 60), new Vector2(0, -180));
+        Label level = GardenUi.Caption("Level", ready.transform, 44, new Vector2(500, 60), new Vector2(0, -185));
         level.text = string.Format(CultureInfo.InvariantCulture, In(MazeWordings.Level), MazeLevels.Current());
         level.raycastTarget = false;
+        TextRoom.Grow(title.gameObject, new Vector2(900, 150), new Vector2(0, -90));
+        TextRoom.Grow(level.gameObject, new Vector2(640, 82), new Vector2(0, -207));
         // Shown by the opening, which waits for an advert over the maze to close.
         ready.SetActive(false);
         return ready;

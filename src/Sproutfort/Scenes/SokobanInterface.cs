@@ -90,8 +90,8 @@ public sealed class SokobanInterface
         area.rectTransform.SetStretch(top: 22, bottom: 14);
         Display.LevelTitleText = GardenUi.Caption("Text", area.transform, 42);
 
-        Display.StepsText = CounterPlate(root, "StepsPlate", PuzzleWordings.Steps, "StepsText", -110);
-        Display.PushesText = CounterPlate(root, "PushesPlate", PuzzleWordings.Pushes, "PushesText", 200);
+        Display.StepsText = CounterPlate(root, "StepsPlate", PuzzleWordings.Steps, "StepsText", -110, -146);
+        Display.PushesText = CounterPlate(root, "PushesPlate", PuzzleWordings.Pushes, "PushesText", 200, 236);
 
         Button settings = GardenUi.RoundButton("SettingsButton", root, "frontend/gear", 104, new Vector2(-70, -62), new Vector2(1, 1));
         settings.onClick.AddListener(() => UI_Level.control?.OpenSettings());
@@ -99,14 +99,19 @@ public sealed class SokobanInterface
         controllerButtons.Add((restart, l => l.RestartLevelCheck()));
     }
 
-    private static Label CounterPlate(Transform root, string name, WordingEntry caption, string valueName, float x)
+    /// <summary>A plate of the top bar at <paramref name="x"/>; a fifth larger at the largest text size, at <paramref name="xAtLargest"/>.</summary>
+    private static Label CounterPlate(Transform root, string name, WordingEntry caption, string valueName, float x, float xAtLargest)
     {
         GameObject plate = GardenUi.PictureObject(name, root, "loading/button", new Vector2(300, 100), new Vector2(x, -58), new Vector2(0.5f, 1));
+        TextRoom.Grow(plate, new Vector2(360, 120), new Vector2(xAtLargest, -68));
         GameObject area = UiObject.Create("Area", plate.transform);
         area.rectTransform.SetStretch(top: 22, bottom: 14);
         Label label = GardenUi.Caption("Caption", area.transform, 34, new Vector2(160, 60), new Vector2(-55, 0));
         GardenUi.Translated(label, caption.SimplifiedChinese, caption.TraditionalChinese, caption.English);
-        return GardenUi.Caption(valueName, area.transform, 46, new Vector2(110, 60), new Vector2(85, 0), Color.FromHex("#FFE45C"));
+        TextRoom.Grow(label.gameObject, new Vector2(196, 82), new Vector2(-66, 0));
+        Label value = GardenUi.Caption(valueName, area.transform, 46, new Vector2(110, 60), new Vector2(85, 0), Color.FromHex("#FFE45C"));
+        TextRoom.Grow(value.gameObject, new Vector2(128, 82), new Vector2(102, 0));
+        return value;
     }
 
     private void BuildPad(Transform root)
@@ -147,6 +152,8 @@ public sealed class SokobanInterface
     {
         GameObject holder = UiObject.Create(PuzzleTips.ObjectName, root);
         holder.rectTransform.SetCenter(new Vector2(1100, 130), new Vector2(0, 300));
+        // A tenth larger at the largest text size: the cue already runs across the whole ribbon at 100 %.
+        TextRoom.Scale(holder, 1.1f);
         GameObject banner = GardenUi.PictureObject("Banner", holder.transform, "battle/caption-banner", new Vector2(1100, 130));
         Label label = GardenUi.Caption("Caption", banner.transform, 50, color: Color.FromHex("#FFE45C"));
         label.outlineColor = Color.FromHex("#5A1F08");
@@ -178,15 +185,23 @@ public sealed class SokobanInterface
     {
         // Along the bottom, so the dance on the board stays in view.
         GameObject win = UiObject.Create("MsgWin", root);
-        win.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(1180, 190), new Vector2(0, 110));
+        win.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(SolvedBarFit.OneRowWidth, SolvedBarFit.OneRowHeight), new Vector2(0, 110));
         panels["MsgWin"] = win;
         GameObject board = GardenUi.Board("Board", win.transform, null);
         board.rectTransform.SetStretch();
         Label title = GardenUi.Caption("Title", board.transform, 56, new Vector2(300, 100), new Vector2(-410, 0), Color.FromHex("#FFE45C"));
         GardenUi.Translated(title, PuzzleWordings.Solved.SimplifiedChinese, PuzzleWordings.Solved.TraditionalChinese, PuzzleWordings.Solved.English);
-        GardenUi.Plank("Next", board.transform, new Vector2(250, 110), new Vector2(-130, 0), ButtonWordings.Next, 42).onClick.AddListener(menu.next);
-        GardenUi.Plank("Restart", board.transform, new Vector2(250, 110), new Vector2(140, 0), PuzzleWordings.Restart, 42).onClick.AddListener(menu.RestartStage);
-        GardenUi.Plank("Home", board.transform, new Vector2(250, 110), new Vector2(410, 0), ButtonWordings.Home, 42).onClick.AddListener(menu.BackToHome);
+        Button next = GardenUi.Plank("Next", board.transform, new Vector2(250, 110), new Vector2(-130, 0), ButtonWordings.Next, 42);
+        next.onClick.AddListener(menu.next);
+        Button restart = GardenUi.Plank("Restart", board.transform, new Vector2(250, 110), new Vector2(140, 0), PuzzleWordings.Restart, 42);
+        restart.onClick.AddListener(menu.RestartStage);
+        Button home = GardenUi.Plank("Home", board.transform, new Vector2(250, 110), new Vector2(410, 0), ButtonWordings.Home, 42);
+        home.onClick.AddListener(menu.BackToHome);
+        win.AddComponent<SolvedBarFit>(f =>
+        {
+            f.title = title.rectTransform;
+            f.buttons = [next.rectTransform, restart.rectTransform, home.rectTransform];
+        });
     }
 
     private void BuildLevelCompleted(Transform root)

@@ -35,4 +35,13 @@ public sealed class TextLayoutTests
         Assert.Equal(drawn, size, 0.05f);
         Assert.True(TextLayout.Measure(Measurer, "一二三", style with { FontSize = size }, wrap ? width : float.PositiveInfinity).Y <= Math.Max(height, 10f) + 0.5f);
     }
+
+    // "aaa" is 24.75 px wide at 15 px; with the space it breaks after, 33: that space must not count against the box.
+    [Fact]
+    public void The_space_a_line_breaks_after_takes_no_room_in_the_box()
+    {
+        var style = new TextStyle(10f, Color.white, LineSpacing: 1f);
+        Assert.Equal(24.75f, TextLayout.Measure(Measurer, "aaa bbb", style with { FontSize = 15f }, 26f).X, 0.01f);
+        Assert.Equal(15f, TextLayout.FittedSize(Measurer, "aaa bbb", style, new System.Numerics.Vector2(26f, 40f), wrap: true, 1.5f), 0.05f);
+    }
 }

@@ -9,6 +9,8 @@ using Sproutfort.Plants.Cards;
 using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;
 using Sproutfort.Tests.Frontend;
+using Sproutfort.Tests.Maze;
+using Sproutfort.Tests.Puzzle;
 
 namespace Sproutfort.Tests.Layout;
 
@@ -146,6 +148,8 @@ public sealed class ScreenLayoutTests
             AssertInView(card.gameObject);
             AssertApart(card.gameObject, board);
         }
+        // The hint over the list stays clear of the rows scrolling under its top edge.
+        AssertApart(StartScreenRun.Child(board, "Hint"), StartScreenRun.Child(board, "Viewport"));
         GameObject[] arrows = [StartScreenRun.Child(board, "More above"), StartScreenRun.Child(board, "More below")];
         foreach (GameObject offered in select.offeredCards)
         {
@@ -395,6 +399,111 @@ public sealed class ScreenLayoutTests
         run.Harness.Step();
         Assert.Equal(Engine.Input.PadButton.Start, Sproutfort.Frontend.Bindings.Controls.Table[Sproutfort.Frontend.Bindings.GameActions.NextCard].Button);
         AssertTextFits(panel.message!, "the swap line");
+    }
+
+    private static void AssertEachApart(IReadOnlyList<GameObject> parts)
+    {
+        for (int i = 0; i < parts.Count; i++)
+        {
+            for (int j = i + 1; j < parts.Count; j++) AssertApart(parts[i], parts[j]);
+        }
+    }
+
+    private static void AssertInside(GameObject part, GameObject around)
+    {
+        Rect box = Box(part), inside = Box(around);
+        Assert.True(box.xMin >= inside.xMin - Slack && box.xMax <= inside.xMax + Slack && box.yMin >= inside.yMin - Slack && box.yMax <= inside.yMax + Slack,
+            $"{part.name} at {box} leaves {around.name} at {inside}");
+    }
+
+    private static void AssertEveryTextFits(GameObject root)
+    {
+        foreach (Label label in root.GetComponentsInChildren<Label>().Where(l => l.text.Trim().Length > 0)) AssertTextFits(label, root.name + "'s " + label.name);
+    }
+
+    private static GameObject Named(Engine.GameRuntime runtime, string name) => runtime.AllObjects.First(o => o.name == name);
+
+    [Theory]
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_puzzle_keeps_its_plates_pad_and_buttons_apart_and_the_solved_bar_clear_of_the_pad(int width, int height, string language, int percent)
+    {
+        using var run = new PuzzleRun(width: width, height: height, language: language);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.Step();
+        GameObject[] controls = [.. new[] { "LevelTitle", "StepsPlate", "PushesPlate", "RestartButton", "SettingsButton", "ControlPad", "ButtonSolve", "ButtonUndo" }.Select(run.Find)];
+        foreach (GameObject part in controls) AssertInView(part);
+        AssertEachApart(controls);
+        foreach (GameObject plate in controls.Take(3)) AssertEveryTextFits(plate);
+        GameObject cue = run.Find(Sproutfort.Puzzle.PuzzleTips.ObjectName);
+        AssertInView(cue);
+        AssertEveryTextFits(cue);
+
+        // Solved: the bar along the bottom lies between the pad and the buttons at the lower right.
+        GameObject bar = Sproutfort.Puzzle.SokobanMenu.control!.MsgWin!;
+        bar.SetActive(true);
+        run.Harness.Step();
+        AssertInView(bar);
+        foreach (GameObject beside in controls.Skip(5)) AssertApart(bar, beside);
+        List<Button> buttons = bar.GetComponentsInChildren<Button>();
+        Assert.Equal(3, buttons.Count);
+        foreach (Button button in buttons) AssertInside(button.gameObject, bar);
+        AssertEachApart([StartScreenRun.Child(bar, "Title"), .. buttons.Select(b => b.gameObject)]);
+        AssertEveryTextFits(bar);
+
+        GameObject completed = run.Find(Sproutfort.Puzzle.UI_Level.LevelCompletedName);
+        completed.SetActive(true);
+        run.Harness.Step();
+        AssertInView(completed);
+        AssertInView(StartScreenRun.Child(completed, "TitlePlank"));
+        AssertEveryTextFits(completed);
+
+        Sproutfort.Puzzle.UI_Level.control!.OpenSettings();
+        run.Harness.Step();
+        GameObject settings = StartScreenRun.Child(run.Find("GameSettings"), "Board");
+        AssertInView(settings);
+        AssertInView(StartScreenRun.Child(settings, "TitlePlank"));
+        foreach (Button button in settings.GetComponentsInChildren<Button>()) AssertInside(button.gameObject, settings);
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesLanguagesAndTextSizes))]
+    public void The_maze_keeps_its_corner_texts_icons_and_pad_apart_and_its_messages_in_the_view(int width, int height, string language, int percent)
+    {
+        using var run = new MazeRun(width: width, height: height, language: language);
+        Engine.GameRuntime runtime = run.Harness.Runtime;
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        runtime.TextScale = percent / 100f;
+        run.Harness.Step();
+        GameObject ready = Named(runtime, Sproutfort.Scenes.MazeInterface.ReadyName);
+        ready.SetActive(true);
+        run.Harness.Step();
+        AssertInView(StartScreenRun.Child(ready, "Ready"));
+        AssertApart(StartScreenRun.Child(ready, "Ready"), StartScreenRun.Child(ready, "Level"));
+        AssertEveryTextFits(ready);
+        run.WaitForPlay();
+
+        // Every life and every fruit shown, as late in a run.
+        GameObject hud = Named(runtime, "HUD");
+        foreach (Transform child in hud.transform.Children) child.gameObject.SetActive(true);
+        run.Harness.Step();
+        GameObject[] corners = [.. hud.transform.Children.Select(c => c.gameObject), Named(runtime, "SoundButton"), Named(runtime, Sproutfort.Scenes.MazeInterface.DPadName), Named(runtime, "SwitchControl")];
+        foreach (GameObject part in corners) AssertInView(part);
+        AssertEachApart(corners);
+        AssertEveryTextFits(hud);
+
+        foreach (string name in new[] { Sproutfort.Scenes.MazeInterface.GameOverName, Sproutfort.Scenes.MazeInterface.WinName, Sproutfort.Scenes.MazeInterface.PauseName })
+        {
+            GameObject message = Named(runtime, name);
+            message.SetActive(true);
+            run.Harness.Step();
+            GameObject board = StartScreenRun.Child(message, "Board");
+            AssertInView(board);
+            AssertInView(StartScreenRun.Child(board, "TitlePlank"));
+            foreach (Button button in board.GetComponentsInChildren<Button>()) AssertInside(button.gameObject, board);
+            AssertEveryTextFits(board);
+            message.SetActive(false);
+        }
     }
 
     [Theory]

@@ -15,10 +15,12 @@ public sealed class MazeRun : IDisposable
 
     private readonly string dataPath = Directory.CreateTempSubdirectory("sproutfort-maze-").FullName;
 
-    public MazeRun(int level = 1, int seed = 5, int width = 1280, int height = 720)
+    public MazeRun(int level = 1, int seed = 5, int width = 1280, int height = 720, string? language = null)
     {
         Log.WriteToConsole = false;
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = seed }, width, height, Frame);
+        var options = new RuntimeOptions { DataPath = dataPath, Seed = seed };
+        if (language is not null) options = options with { Device = Engine.Device.DeviceProfile.Desktop(language) };
+        Harness = new GameHarness(options, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
         Settings.control!.PacmanLevel = level;

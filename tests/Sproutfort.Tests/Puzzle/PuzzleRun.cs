@@ -20,13 +20,15 @@ public sealed class PuzzleRun : IDisposable
     private readonly string dataPath;
     private readonly AdSettings adsBefore = AdSettings.Current;
 
-    public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null, string? folder = null, string? levelFile = null)
+    public PuzzleRun(string? levelText = null, int level = 1, AdSettings? ads = null, int width = 1280, int height = 720, Action<string>? prepareData = null, string? folder = null, string? levelFile = null, string? language = null)
     {
         dataPath = folder ?? Path.Combine(Path.GetTempPath(), "sproutfort-puzzle-" + Guid.NewGuid().ToString("N"));
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         prepareData?.Invoke(dataPath);
-        Harness = new GameHarness(new RuntimeOptions { DataPath = dataPath, Seed = 5 }, width, height, Frame);
+        var options = new RuntimeOptions { DataPath = dataPath, Seed = 5 };
+        if (language is not null) options = options with { Device = Engine.Device.DeviceProfile.Desktop(language) };
+        Harness = new GameHarness(options, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         if (ads is not null)
         {

@@ -158,6 +158,9 @@ public sealed class FirstStageHints : Component
         text = GardenUi.Caption("Text", bubble.transform, 40, new Vector2(860, 96));
         text.wrap = true;
         text.raycastTarget = false;
+        // Wider and taller with the text size up (two lines at the largest), its lower edge kept.
+        TextRoom.Grow(bubble, new Vector2(1160, 176), new Vector2(-40, -380));
+        TextRoom.Grow(text.gameObject, new Vector2(1110, 164));
         return bubble;
     }
 }

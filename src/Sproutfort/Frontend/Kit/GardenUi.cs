@@ -102,6 +102,12 @@ public static class GardenUi
         return button;
     }
 
+    /// <summary>How much larger a board's title plank is at the largest text size.</summary>
+    public const float TitleGrowth = 1.25f;
+
+    /// <summary>How far a board's title plank moves down at the largest text size.</summary>
+    public const float TitleDrop = 6f;
+
     /// <summary>A wooden board filling a rectangle, with a translated title on a plank at its top edge.</summary>
     public static GameObject Board(string name, Transform parent, WordingEntry? title, float titleWidth = 560f, float titleRise = 12f)
     {
@@ -113,6 +119,9 @@ public static class GardenUi
         // Inside the nails, so a larger text size keeps the title on the plank's face.
         area.rectTransform.SetStretch(left: 45, right: 45, top: 34, bottom: 20);
         Translated(Caption("Title", area.transform, 54), title.SimplifiedChinese, title.TraditionalChinese, title.English);
+        // A quarter larger at the largest text size (a title fills its plank already at 100 %), a little
+        // lower so that a board at the view's top keeps its plank inside.
+        TextRoom.Scale(plank, TitleGrowth, new Vector2(0, titleRise - TitleDrop));
         return board;
     }
 

@@ -95,6 +95,8 @@ public static class PlaySettings
         settings.ShowZombieHPBar = bars.Length < 2 || bars[1] == '1';
         if (Enum.TryParse(header.Setting("language"), out SystemLanguage language)) settings.AssignLanguage = language;
         settings.IsJoystick = header.Setting("joystick") == "1";
+        // The boxes that make room for a larger text size are laid out as they were when it was recorded.
+        TextSize.ApplyTo(runtime);
     }
 
     private static void ApplyPart(string name, string value)

@@ -19,12 +19,15 @@ public sealed class CardDialogFit : Component
 
     public float overhangAbove;
 
+    /// <summary>What stands out above at the largest text size, the title plank grown.</summary>
+    public float overhangAtLargest;
+
     /// <summary>Canvas units kept free at the view's right edge for the pause button.</summary>
     public float rightReserve;
 
     public CardPosition? bar;
 
-    private (int Width, int Height, float BarScale) laidOutFor;
+    private (int Width, int Height, float BarScale, float TextShare) laidOutFor;
 
     /// <summary>The board's scale and centre for the room between <paramref name="leftLimit"/> and <paramref name="rightLimit"/> in a view of <paramref name="canvas"/> size.</summary>
     public static (float Scale, Vector2 Centre) Fit(Vector2 canvas, float leftLimit, float rightLimit, Vector2 boardSize, float overhangAbove)
@@ -40,12 +43,13 @@ public sealed class CardDialogFit : Component
     {
         Transform? barTransform = bar?.CardsTransform;
         float barScale = barTransform?.localScale.X ?? 0;
-        var now = (Screen.width, Screen.height, barScale);
+        var now = (Screen.width, Screen.height, barScale, TextRoom.Share);
         if (now == laidOutFor) return;
         laidOutFor = now;
         Vector2 canvas = CanvasSpace.Size;
         float left = barTransform is null ? -canvas.X / 2 : barTransform.localPosition.X + barScale * CardPosition.CardWidth / 2;
-        (float scale, Vector2 centre) = Fit(canvas, left + Gap, canvas.X / 2 - rightReserve - Gap, boardSize, overhangAbove);
+        float overhang = overhangAbove + (MathF.Max(overhangAbove, overhangAtLargest) - overhangAbove) * TextRoom.Share;
+        (float scale, Vector2 centre) = Fit(canvas, left + Gap, canvas.X / 2 - rightReserve - Gap, boardSize, overhang);
         transform.localScale = new Vector3(scale, scale, 1);
         gameObject.rectTransform.anchoredPosition = centre;
     }

@@ -1,15 +1,26 @@
 using System.Globalization;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 
 namespace Sproutfort.Plants.Cards;
 
-/// <summary>Writes a card's price and, while it cools down, the seconds left on the card.</summary>
+/// <summary>
+/// Writes a card's price and, while it cools down, the seconds left on the card; shows the larger
+/// price plate while the text size is up, greyed with the card.
+/// </summary>
 public sealed class CardShow : Component
 {
     public const string PriceChild = "Price";
     public const string CdChild = "CD";
+
+    // The plate's pale wood as the grey card's strip is drawn.
+    private static readonly Color GreyPlate = new(0.55f, 0.55f, 0.57f);
+
+    public Image? pricePlate;
+
+    public Image? face;
 
     public Card? card;
 
@@ -25,6 +36,8 @@ public sealed class CardShow : Component
             if (label.gameObject.name == PriceChild) priceText = label;
             else if (label.gameObject.name == CdChild) cdText = label;
         }
+        face = GetComponent<Image>();
+        pricePlate = priceText?.GetComponent<Image>();
     }
 
     protected override void Start()
@@ -34,7 +47,13 @@ public sealed class CardShow : Component
 
     protected override void Update()
     {
-        if (cdText == null || card == null) return;
+        if (card == null) return;
+        if (pricePlate != null)
+        {
+            pricePlate.enabled = TextRoom.Share > 0f;
+            pricePlate.color = face != null && face.sprite == card.disableSprite ? GreyPlate : Color.white;
+        }
+        if (cdText == null) return;
         bool coolingDown = (card.state & Card.State.CD) != 0 && LawnRules.Active.CardsCoolDown;
         cdText.text = coolingDown ? card.CdTime.ToString("F1", CultureInfo.InvariantCulture) + "s" : "";
     }

@@ -21,6 +21,8 @@ public static class CardTemplates
     private const float DescriptionWidth = 560f;
     private const float DescriptionHeight = 120f;
     private const float PriceStripHeight = 30f;
+    // The price and the plate that covers the picture's own strip at the largest text size.
+    private static readonly Vector2 PlateSizeAtLargest = new(126, 42);
     private const float DescriptionGap = 22f;
     private static readonly Color PriceColor = Color.FromHex("#3B2A12");
     private static readonly Color DescriptionColor = Color.FromHex("#FFF4D6");
@@ -49,10 +51,22 @@ public static class CardTemplates
         GameObject selectedMark = GardenUi.PictureObject(SelectedMarkChild, card.transform, "battle/card-selected", CardSize);
         selectedMark.SetActive(false);
 
-        Label price = GardenUi.Caption(CardShow.PriceChild, card.transform, 28, color: PriceColor);
+        // With the text size up, a taller plate over the picture's own strip holds the larger price:
+        // drawn by the price's own object, under its text, so the card keeps its objects.
+        GameObject price = UiObject.Create(CardShow.PriceChild, card.transform);
         price.rectTransform.SetAnchorPoint(new Vector2(0.5f, 0), new Vector2(CardSize.X, PriceStripHeight), new Vector2(0, 1));
-        price.outlineWidth = 0;
-        price.raycastTarget = false;
+        Image plate = GardenUi.AddPicture(price, "battle/price-plate");
+        plate.raycastTarget = false;
+        plate.enabled = false;
+        price.AddComponent<Label>(l =>
+        {
+            l.fontSize = 28;
+            l.color = PriceColor;
+            l.wrap = false;
+            // One line: no room kept for a next one, so the plate can stay low over the picture.
+            l.lineSpacing = 1f;
+        });
+        TextRoom.Grow(price, PlateSizeAtLargest, new Vector2(0, 3));
 
         Label cooldown = GardenUi.Caption(CardShow.CdChild, card.transform, 40, new Vector2(CardSize.X, 70), new Vector2(0, 12));
         cooldown.raycastTarget = false;

@@ -17,8 +17,15 @@ public sealed class NewCardSelect : Component
     public const string ContainerName = "CardContainer";
     public const string CardBarName = "Cards";
 
-    /// <summary>One row of the list; six rows fit the viewport without scrolling.</summary>
+    /// <summary>One row of the list at 100 % text size; six rows fit the viewport without scrolling.</summary>
     public const float RowHeight = 120f;
+
+    /// <summary>A row at the largest text size: tall enough for a description of five lines.</summary>
+    public const float RowHeightAtLargest = 200f;
+
+    /// <summary>The rows grow with the player's text size, so the descriptions can.</summary>
+    public static float RowHeightNow => RowHeight + (RowHeightAtLargest - RowHeight) * TextRoom.Share;
+
     public const float ViewportHeight = 720f;
 
     /// <summary>The bar is filled from the top of the screen, a card every 108 units: ten fill it.</summary>
@@ -65,6 +72,9 @@ public sealed class NewCardSelect : Component
     public List<GameObject> offeredCards = new();
 
     private bool opened;
+
+    // The text size the rows were last laid out for.
+    private float laidOutFor = -1f;
 
     public void clickCard(GameObject clickcard)
     {
@@ -121,21 +131,41 @@ public sealed class NewCardSelect : Component
             DisableCard(copy);
             copy.tag = Card.SelectingCardTag;
             copy.transform.localScale = Vector3.One;
-            if (copy.transform is RectTransform rect) PlaceInList(rect, i);
             offeredCards.Add(copy);
         }
-        if (container is RectTransform list)
+        LayOutRows();
+    }
+
+    protected override void Update()
+    {
+        if (TextRoom.Share != laidOutFor) LayOutRows();
+    }
+
+    /// <summary>Every row at the height the player's text size asks for, and the list as long as its rows.</summary>
+    private void LayOutRows()
+    {
+        laidOutFor = TextRoom.Share;
+        float row = RowHeightNow;
+        for (int i = 0; i < offeredCards.Count; i++)
         {
-            list.offsetMin = new Vector2(list.offsetMin.X, MathF.Min(0, ViewportHeight - RowHeight * cardsLength));
+            if (offeredCards[i].transform is RectTransform rect) PlaceInList(rect, i, row);
+        }
+        if (transform.FindDescendant(ContainerName) is RectTransform list)
+        {
+            list.offsetMin = new Vector2(list.offsetMin.X, MathF.Min(0, ViewportHeight - row * offeredCards.Count));
         }
     }
 
-    /// <summary>Row <paramref name="index"/> of the list, counted from the top; the card's picture at the row's left.</summary>
-    private static void PlaceInList(RectTransform card, int index)
+    /// <summary>Row <paramref name="index"/> of the list, counted from the top; the card's picture at the row's left, its description as tall as the row.</summary>
+    private static void PlaceInList(RectTransform card, int index, float row)
     {
         card.anchorMin = new Vector2(0, 1);
         card.anchorMax = new Vector2(0, 1);
-        card.anchoredPosition = new Vector2(card.sizeDelta.X / 2 + 24, -RowHeight / 2 - RowHeight * index);
+        card.anchoredPosition = new Vector2(card.sizeDelta.X / 2 + 24, -row / 2 - row * index);
+        if (card.FindDescendant(CardDescription.DescriptionChild) is RectTransform description)
+        {
+            description.sizeDelta = new Vector2(description.sizeDelta.X, row);
+        }
     }
 
     private static void DisableCard(GameObject copy)

@@ -34,6 +34,9 @@ public static class ModeHud
         label.wrap = true;
         label.raycastTarget = false;
         if (text is not null) GardenUi.Translated(label, text.SimplifiedChinese, text.TraditionalChinese, text.English);
+        // Room for two lines of the goal at the largest text size, inside a 4:3 view.
+        TextRoom.Grow(box, new Vector2(1380, 300));
+        TextRoom.Grow(label.gameObject, new Vector2(1270, 256));
         box.SetActive(false);
         return box;
     }

@@ -160,6 +160,8 @@ public static class StartOverlays
         Label caption = GardenUi.Caption("TextSizeCaption", overlay, 40, new Vector2(230, 60), new Vector2(415, 40));
         GardenUi.Translated(caption, StartTexts.TextSize.SimplifiedChinese, StartTexts.TextSize.TraditionalChinese, StartTexts.TextSize.English);
         Button button = GardenUi.PictureButton(TextSizeButton, overlay, "loading/button", new Vector2(220, 84), new Vector2(415, -55));
+        // The button that sets the size shows it: taller as the size goes up.
+        TextRoom.Grow(button.gameObject, new Vector2(250, 104));
         GameObject inner = UiObject.Create("CaptionArea", button.transform);
         inner.rectTransform.SetStretch(top: 84 * 0.22f, bottom: 84 * 0.14f);
         Label value = GardenUi.Caption("Caption", inner.transform, 40);
