@@ -22,8 +22,11 @@ internal sealed class CrashGuard : IDisposable
     private readonly RecentLog recentLog = new();
     private readonly Thread gameThread = Thread.CurrentThread;
     private readonly ManualResetEventSlim released = new();
+    private readonly ManualResetEventSlim reportWritten = new();
+    private readonly Lock handOver = new();
     private GameRuntime? game;
-    private volatile bool looping;
+    private bool looping;
+    private volatile bool faultElsewhere;
     private volatile string? reportFromElsewhere;
     private int reported;
 
@@ -41,12 +44,12 @@ internal sealed class CrashGuard : IDisposable
     {
         IPlatformHost host = runtime.Host;
         game = runtime;
-        looping = true;
+        lock (handOver) looping = true;
         try
         {
             for (int frames = 0; !runtime.QuitRequested && !host.CloseRequested && (maxFrames is null || frames < maxFrames); frames++)
             {
-                if (reportFromElsewhere is not null) break;
+                if (faultElsewhere) break;
                 runtime.Frame();
             }
         }
@@ -57,10 +60,12 @@ internal sealed class CrashGuard : IDisposable
         }
         finally
         {
-            looping = false;
+            lock (handOver) looping = false;
         }
-        if (reportFromElsewhere is not { } path) return 0;
-        Stop(runtime, path);
+        if (!faultElsewhere) return 0;
+        // A fault that began while the frames ran is this run's end, even when the last frame came first.
+        reportWritten.Wait();
+        Stop(runtime, reportFromElsewhere);
         return CrashStatus;
     }
 
@@ -74,11 +79,21 @@ internal sealed class CrashGuard : IDisposable
     {
         Exception fault = e.ExceptionObject as Exception ?? new InvalidOperationException($"non-exception thrown: {e.ExceptionObject}");
         bool elsewhere = Thread.CurrentThread != gameThread;
+        bool handedOver = false;
+        if (elsewhere)
+        {
+            lock (handOver)
+            {
+                handedOver = looping;
+                faultElsewhere |= handedOver;
+            }
+        }
         string? path = Report(fault, elsewhere ? ThreadName() : "game thread");
-        if (elsewhere && looping && path is not null)
+        if (handedOver)
         {
             // The game thread shows the message at its next frame and ends the run.
             reportFromElsewhere = path;
+            reportWritten.Set();
             released.Wait(HandOverLimit);
         }
         Environment.Exit(CrashStatus);
