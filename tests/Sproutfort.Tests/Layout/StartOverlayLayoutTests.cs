@@ -1,0 +1,51 @@
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
+using Sproutfort.Frontend.Screens;
+using Sproutfort.Tests.Frontend;
+
+namespace Sproutfort.Tests.Layout;
+
+/// <summary>The boards opened over the start screen's title: each in the view, its close X clear of the dimmed round buttons beneath.</summary>
+public sealed class StartOverlayLayoutTests
+{
+    private const float Slack = 0.5f;
+
+    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.xMin < b.xMax - Slack && b.xMin < a.xMax - Slack && a.yMin < b.yMax - Slack && b.yMin < a.yMax - Slack;
+
+    [Theory]
+    [MemberData(nameof(ScreenLayoutTests.ShapesAndTextSizes), MemberType = typeof(ScreenLayoutTests))]
+    public void The_options_and_replays_close_buttons_land_on_no_title_button(int width, int height, int percent)
+    {
+        using var run = new StartScreenRun("en", width, height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
+        StartControl control = run.Control;
+        run.Harness.Step();
+        GameObject[] title = control.CanvasStart!.GetComponentsInChildren<Button>().Select(b => b.gameObject).ToArray();
+        Rect view = new(-CanvasSpace.Size.X / 2, -CanvasSpace.Size.Y / 2, CanvasSpace.Size.X, CanvasSpace.Size.Y);
+
+        foreach ((GameObject overlay, string boardName, Action open) in new (GameObject, string, Action)[]
+        {
+            (control.CanvasOption!, "OptionPanelNew", () => { control.showOption(); control.ClickOption(); }),
+            (control.CanvasReplays!, "ReplaysBoard", control.ShowReplays),
+        })
+        {
+            open();
+            run.Harness.Step(2);
+            GameObject close = StartScreenRun.Child(overlay, "CloseButton");
+            foreach (GameObject part in new[] { close, StartScreenRun.Child(overlay, boardName) })
+            {
+                Rect box = Box(part);
+                Assert.True(box.xMin >= view.xMin && box.xMax <= view.xMax && box.yMin >= view.yMin && box.yMax <= view.yMax, $"{overlay.name}'s {part.name} at {box} leaves the view {view}");
+            }
+            foreach (GameObject button in title)
+            {
+                Assert.False(Overlap(Box(close), Box(button)), $"{overlay.name}'s close X at {Box(close)} lies over the title's {button.name} at {Box(button)}");
+            }
+            overlay.SetActive(false);
+        }
+    }
+}
