@@ -36,21 +36,22 @@ public static class AlmanacLayout
         // The book covers what lies beneath (a paused battle's cards and keys); time is the caller's to stop.
         parent.gameObject.AddComponent<Modal>(m => m.stopsTime = false).onCancel.AddListener(close);
 
-        // Canvas units from the board's centre: the tabs along the top, the grid left, the page right.
+        // Canvas units from the board's centre: the tabs along the top, the grid left, the page right;
+        // the tabs and the tiles stand a little in from the wooden frame.
         float top = BoardSize.Y / 2;
         var holder = new GameObject("AlmanacFigures");
         AlmanacFigures figures = holder.AddComponent<AlmanacFigures>(f => f.order = canvasOrder + 1);
         GameObject grid = UiObject.Create("Grid", board.transform);
-        grid.rectTransform.SetCenter(new Vector2(620, 640), new Vector2(-345, -95));
+        grid.rectTransform.SetCenter(new Vector2(600, 640), new Vector2(-335, -95));
         AlmanacBook book = board.AddComponent<AlmanacBook>(b =>
         {
             b.plantOf = plantOf;
             b.figures = figures;
             b.grid = grid.rectTransform;
         });
-        book.plantsTab = Tab(board.transform, "PlantsTab", AlmanacTexts.Plants, new Vector2(-555, top - 110), book.ShowPlants);
-        book.zombiesTab = Tab(board.transform, "ZombiesTab", AlmanacTexts.Zombies, new Vector2(-335, top - 110), book.ShowZombies);
-        book.recordsTab = Tab(board.transform, "RecordsTab", AlmanacTexts.Records, new Vector2(-115, top - 110), book.ShowRecords);
+        book.plantsTab = Tab(board.transform, "PlantsTab", AlmanacTexts.Plants, new Vector2(-535, top - 116), book.ShowPlants);
+        book.zombiesTab = Tab(board.transform, "ZombiesTab", AlmanacTexts.Zombies, new Vector2(-325, top - 116), book.ShowZombies);
+        book.recordsTab = Tab(board.transform, "RecordsTab", AlmanacTexts.Records, new Vector2(-115, top - 116), book.ShowRecords);
         BuildEntryPage(board.transform, book);
         BuildRecordsPage(board.transform, book);
         return book;
@@ -99,7 +100,7 @@ public static class AlmanacLayout
 
     private static Image Tab(Transform board, string name, WordingEntry caption, Vector2 at, Action open)
     {
-        Button tab = GardenUi.Plank(name, board, new Vector2(215, 96), at, caption, 38);
+        Button tab = GardenUi.Plank(name, board, new Vector2(200, 96), at, caption, 38);
         tab.onClick.AddListener(open);
         return tab.gameObject.GetComponent<Image>()!;
     }
