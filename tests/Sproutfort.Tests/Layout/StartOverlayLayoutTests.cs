@@ -5,10 +5,17 @@ using Sproutfort.Tests.Frontend;
 
 namespace Sproutfort.Tests.Layout;
 
-/// <summary>The boards opened over the start screen's title: each in the view, its close X clear of the dimmed round buttons beneath.</summary>
+/// <summary>
+/// The start screen's boards: the options and replays boards opened over the title, each in the
+/// view with its close X clear of the dimmed round buttons beneath, and the lists' count plaques
+/// clear of their board's corner.
+/// </summary>
 public sealed class StartOverlayLayoutTests
 {
     private const float Slack = 0.5f;
+
+    // Canvas units from a board picture's outer edge past its wooden frame and the nail in its corner.
+    private const float CornerNail = 65f;
 
     private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
 
@@ -46,6 +53,23 @@ public sealed class StartOverlayLayoutTests
                 Assert.False(Overlap(Box(close), Box(button)), $"{overlay.name}'s close X at {Box(close)} lies over the title's {button.name} at {Box(button)}");
             }
             overlay.SetActive(false);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]
+    public void Each_lists_count_plaque_stands_clear_of_the_nail_in_its_boards_corner(int width, int height)
+    {
+        using var run = new StartScreenRun("en", width, height);
+        StartControl control = run.Control;
+        foreach (Action open in new Action[] { control.GoSelectLevel, () => control.GoMiniGameLevel("Bowling"), control.GoSokobanLevel })
+        {
+            open();
+            run.Harness.Step(2);
+            GameObject panel = new[] { control.CanvasLevel, control.CanvasMiniGameLevel, control.CanvasSokobanLevel }.Single(p => p!.activeSelf)!;
+            Rect board = Box(StartScreenRun.Child(panel, "Board")), plaque = Box(StartScreenRun.Child(panel, "CountPlaque"));
+            Assert.True(plaque.xMax <= board.xMax - CornerNail + Slack || plaque.yMax <= board.yMax - CornerNail + Slack,
+                $"{panel.name}'s count at {plaque} covers the nail in the corner of its board {board}");
         }
     }
 }
