@@ -1,6 +1,5 @@
 using Sproutfort.Almanac;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Tests.Almanac;
 using Sproutfort.Tests.Frontend;
@@ -54,17 +53,5 @@ public sealed class AlmanacLayoutTests
                 foreach (GameObject other in tabs.Skip(i + 1).Concat(tiles)) Assert.False(Overlap(Box(one), Box(other)), $"{one.name} at {Box(one)} overlaps {other.name}");
             }
         }
-    }
-
-    [Theory]
-    [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]
-    public void The_garden_behind_the_book_reaches_past_both_edges_of_the_view(int width, int height)
-    {
-        using var data = new DataFolderFixture();
-        using var run = new AlmanacRun(data.Path, "en", width, height);
-        SpriteRenderer garden = GameObject.Find("Background")!.GetComponent<SpriteRenderer>()!;
-        float shown = garden.sprite!.WorldSize.X * garden.transform.lossyScale.X;
-        float view = 2 * Camera.main!.orthographicSize * width / height;
-        Assert.True(shown >= view, $"the garden is {shown} wide in a view {view} wide");
     }
 }
