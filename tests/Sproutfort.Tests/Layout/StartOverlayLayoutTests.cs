@@ -7,8 +7,8 @@ namespace Sproutfort.Tests.Layout;
 
 /// <summary>
 /// The start screen's boards: the options and replays boards opened over the title, each in the
-/// view with its close X clear of the dimmed round buttons beneath, and the lists' count plaques
-/// clear of their board's corner.
+/// view with its close X clear of the dimmed round buttons beneath, the controls board over the
+/// whole options board it opens from, and the lists' count plaques clear of their board's corner.
 /// </summary>
 public sealed class StartOverlayLayoutTests
 {
@@ -70,6 +70,29 @@ public sealed class StartOverlayLayoutTests
             Rect board = Box(StartScreenRun.Child(panel, "Board")), plaque = Box(StartScreenRun.Child(panel, "CountPlaque"));
             Assert.True(plaque.xMax <= board.xMax - CornerNail + Slack || plaque.yMax <= board.yMax - CornerNail + Slack,
                 $"{panel.name}'s count at {plaque} covers the nail in the corner of its board {board}");
+        }
+    }
+
+    // Canvas units a row's name keeps inside the plaque behind it.
+    private const float NamePadding = 10f;
+
+    [Theory]
+    [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]
+    public void The_controls_board_hides_the_options_board_and_each_rows_name_starts_on_its_plaque(int width, int height)
+    {
+        using var run = new StartScreenRun("en", width, height);
+        StartControl control = run.Control;
+        control.showOption();
+        control.ClickOption();
+        control.ShowControls();
+        run.Harness.Step(2);
+        Rect controls = Box(StartScreenRun.Child(control.CanvasControls!, "ControlsBoard")), options = Box(control.OptionPanelNew!);
+        Assert.True(options.xMin >= controls.xMin && options.xMax <= controls.xMax && options.yMin >= controls.yMin && options.yMax <= controls.yMax,
+            $"the options board at {options} shows beside the controls board at {controls}");
+        foreach (ControlsRow row in control.Controls!.rows.Where(r => r.Root.activeSelf))
+        {
+            Rect plaque = Box(row.Root), name = Box(row.Name.gameObject);
+            Assert.True(name.xMin >= plaque.xMin + NamePadding, $"{row.Root.name}'s name at {name} starts off its plaque {plaque}");
         }
     }
 }
