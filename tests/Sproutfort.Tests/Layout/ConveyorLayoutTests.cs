@@ -1,9 +1,7 @@
 using System.Numerics;
 using Sproutfort.Engine.Core;
-using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants.Dealers;
-using Sproutfort.Scenes;
 using Sproutfort.Tests.Battle;
 
 namespace Sproutfort.Tests.Layout;
@@ -14,19 +12,6 @@ public sealed class ConveyorLayoutTests
     private const float Slack = 0.5f;
 
     private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
-
-    /// <summary>A mower's picture in canvas units, through the camera's own mapping.</summary>
-    private static Rect Mower(int row)
-    {
-        SpriteRenderer picture = GameObject.Find(LawnMowers.Name(row))!.GetComponentInChildren<SpriteRenderer>()!;
-        Vector2 size = picture.sprite!.WorldSize * new Vector2(picture.transform.lossyScale.X, picture.transform.lossyScale.Y);
-        Vector3 low = new(new Vector2(picture.transform.position.X, picture.transform.position.Y) - size * picture.sprite.pivot, 0);
-        Vector2 min = CanvasSpace.ScreenToCanvas(ToVector2(Camera.main!.WorldToScreenPoint(low)));
-        Vector2 max = CanvasSpace.ScreenToCanvas(ToVector2(Camera.main!.WorldToScreenPoint(low + new Vector3(size, 0))));
-        return new Rect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Abs(max.X - min.X), MathF.Abs(max.Y - min.Y));
-    }
-
-    private static Vector2 ToVector2(Vector3 v) => new(v.X, v.Y);
 
     [Theory]
     [InlineData("Bowling", 1024, 768)]
@@ -46,7 +31,7 @@ public sealed class ConveyorLayoutTests
         Rect belt = Box(conveyor.cardPanel!);
         Vector2 view = CanvasSpace.Size;
         Assert.True(belt.xMin <= -view.X / 2 + Slack && belt.yMin <= -view.Y / 2 + Slack && belt.yMax >= view.Y / 2 - Slack, $"the belt at {belt} leaves a gap at the view's edge ({view})");
-        float mowers = Enumerable.Range(0, 5).Min(row => Mower(row).xMin);
+        float mowers = Enumerable.Range(0, 5).Min(row => WorldOnCanvas.Mower(row).xMin);
         foreach (GameObject part in conveyor.randomCards.Prepend(conveyor.cardPanel!))
         {
             Assert.True(Box(part).xMax <= mowers + Slack, $"{part.name} at {Box(part)} covers the mowers, whose left edge is at {mowers}");
