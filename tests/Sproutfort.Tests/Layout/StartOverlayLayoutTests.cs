@@ -14,6 +14,9 @@ public sealed class StartOverlayLayoutTests
 {
     private const float Slack = 0.5f;
 
+    // The top of the advert strip along the start screen's bottom, when adverts run.
+    private static float StripTop => -CanvasSpace.Size.Y / 2 + Sproutfort.Ads.BannerView.Height;
+
     // Canvas units from a board picture's outer edge past its wooden frame and the nail in its corner.
     private const float CornerNail = 65f;
 
@@ -24,7 +27,7 @@ public sealed class StartOverlayLayoutTests
 
     [Theory]
     [MemberData(nameof(ScreenLayoutTests.ShapesAndTextSizes), MemberType = typeof(ScreenLayoutTests))]
-    public void The_options_and_replays_close_buttons_land_on_no_title_button(int width, int height, int percent)
+    public void The_options_and_replays_close_buttons_land_on_no_title_button_and_their_boards_stay_above_the_advert_strip(int width, int height, int percent)
     {
         using var run = new StartScreenRun("en", width, height);
         run.Harness.Host.TextMeasurer = FontMeasurer.Game;
@@ -52,6 +55,8 @@ public sealed class StartOverlayLayoutTests
             {
                 Assert.False(Overlap(Box(close), Box(button)), $"{overlay.name}'s close X at {Box(close)} lies over the title's {button.name} at {Box(button)}");
             }
+            Rect board = Box(StartScreenRun.Child(overlay, boardName));
+            Assert.True(board.yMin >= StripTop - Slack, $"{overlay.name}'s board at {board} reaches under the advert strip, whose top is at {StripTop}");
             overlay.SetActive(false);
         }
     }
@@ -87,6 +92,7 @@ public sealed class StartOverlayLayoutTests
         control.ShowControls();
         run.Harness.Step(2);
         Rect controls = Box(StartScreenRun.Child(control.CanvasControls!, "ControlsBoard")), options = Box(control.OptionPanelNew!);
+        Assert.True(controls.yMin >= StripTop - Slack, $"the controls board at {controls} reaches under the advert strip");
         Assert.True(options.xMin >= controls.xMin && options.xMax <= controls.xMax && options.yMin >= controls.yMin && options.yMax <= controls.yMax,
             $"the options board at {options} shows beside the controls board at {controls}");
         foreach (ControlsRow row in control.Controls!.rows.Where(r => r.Root.activeSelf))

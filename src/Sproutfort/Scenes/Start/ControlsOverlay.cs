@@ -15,9 +15,8 @@ public static class ControlsOverlay
 {
     public const string Name = "CanvasControls";
 
+    // Over the whole options board it opens from, its foot above the advert strip along the bottom.
     private static readonly Vector2 BoardSize = new(1400, 860);
-    // Level with the options board's foot, so none of it shows below this board.
-    private static readonly Vector2 BoardCentre = new(0, -70);
     private static readonly Color RowPlaque = Color.FromHex("#5E3212").WithAlpha(0.35f);
     private const float RowHeight = 60f;
     private const float FirstRowY = 170f;
@@ -30,7 +29,7 @@ public static class ControlsOverlay
     {
         GameObject overlay = GardenUi.Veil(Name, canvas);
         GameObject board = GardenUi.Board("ControlsBoard", overlay.transform, ControlsTexts.Title);
-        board.rectTransform.SetCenter(BoardSize, BoardCentre);
+        board.rectTransform.SetCenter(BoardSize);
         ControlsPanel panel = overlay.AddComponent<ControlsPanel>();
 
         WordingEntry[] tabs = [ControlsTexts.Battle, ControlsTexts.Puzzle, ControlsTexts.Maze];

@@ -17,13 +17,14 @@ namespace Sproutfort.Scenes.Start;
 /// <summary>Builds the overlays shown on top of the start screen's panels: the options and the rate request.</summary>
 public static class StartOverlays
 {
-    // A board's top edge stands below the title's round buttons, so its close X (on the corner) never
-    // lands on one of them, however wide the window.
+    // A board stands between the title's round buttons and the advert strip along the bottom: its
+    // close X (on the corner) never lands on a round button, however wide the window, and its foot
+    // stays above the strip.
     private const float BoardTop = 330f;
-    private static readonly Vector2 OptionBoardSize = new(1120, 830);
-    private static readonly Vector2 ReplayBoardSize = new(1360, 830);
+    private static readonly Vector2 OptionBoardSize = new(1120, 760);
+    private static readonly Vector2 ReplayBoardSize = new(1360, 760);
     private const float ReplayRowWidth = 1220f;
-    private const float ReplayViewportHeight = 624f;
+    private const float ReplayViewportHeight = 560f;
     private static readonly Color KeysPlaque = Color.FromHex("#5E3212").WithAlpha(0.55f);
 
     /// <summary>The options overlay; the sound rows are tied to the manager by an <see cref="AudioControl"/> on <paramref name="camera"/>.</summary>
@@ -41,22 +42,22 @@ public static class StartOverlays
             b.borderColor = Color.FromHex("#5E3212");
             b.borderWidth = 10;
         });
-        Label olderTitle = GardenUi.Caption("Title", older.transform, 54, new Vector2(600, 90), new Vector2(0, 235));
+        Label olderTitle = GardenUi.Caption("Title", older.transform, 54, new Vector2(600, 90), new Vector2(0, 200));
         GardenUi.Translated(olderTitle, StartTexts.OlderOptions.SimplifiedChinese, StartTexts.OlderOptions.TraditionalChinese, StartTexts.OlderOptions.English);
         older.SetActive(false);
 
-        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 165);
+        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 185);
         control.OptionPlantHPBar.onValueChanged.AddListener(_ => control.ClickPlantHPOption());
-        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 60);
+        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 83);
         control.OptionZombieHPBar.onValueChanged.AddListener(_ => control.ClickZombieHPOption());
         BuildSoundRows(overlay.transform, camera);
         TextSizeRow(overlay.transform, control);
         KeysHelp(overlay.transform);
 
-        Button controls = GardenUi.Plank("ControlsButton", overlay.transform, new Vector2(380, 109), new Vector2(-210, -400), ControlsTexts.Title, 46);
+        Button controls = GardenUi.Plank("ControlsButton", overlay.transform, new Vector2(380, 109), new Vector2(-210, -335), ControlsTexts.Title, 46);
         controls.onClick.AddListener(control.playClickSound);
         controls.onClick.AddListener(control.ShowControls);
-        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(210, -400), StartTexts.Done, 46);
+        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(210, -335), StartTexts.Done, 46);
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.hideOption);
         Button close = CloseButton(overlay.transform, OptionBoardSize);
@@ -75,7 +76,7 @@ public static class StartOverlays
         GameObject board = GardenUi.Board("ReplaysBoard", overlay.transform, ReplayWordings.Title);
         board.rectTransform.SetCenter(ReplayBoardSize, BoardCentre(ReplayBoardSize));
         GameObject viewport = UiObject.Create("Viewport", board.transform);
-        viewport.rectTransform.SetCenter(new Vector2(ReplayRowWidth, ReplayViewportHeight), new Vector2(0, -35));
+        viewport.rectTransform.SetCenter(new Vector2(ReplayRowWidth, ReplayViewportHeight), new Vector2(0, -38));
         viewport.AddComponent<RectMask>();
         // An invisible face, so the wheel and drags over the gaps between rows reach the list.
         viewport.AddComponent<Image>(i => i.color = Color.clear);
@@ -86,7 +87,7 @@ public static class StartOverlays
             s.content = container.rectTransform;
             s.viewport = viewport.rectTransform;
         });
-        Label none = GardenUi.Caption("NoReplays", board.transform, 40, new Vector2(ReplayRowWidth, 120), new Vector2(0, -35));
+        Label none = GardenUi.Caption("NoReplays", board.transform, 40, new Vector2(ReplayRowWidth, 120), new Vector2(0, -38));
         GardenUi.Translated(none, ReplayWordings.None.SimplifiedChinese, ReplayWordings.None.TraditionalChinese, ReplayWordings.None.English);
         board.AddComponent<ReplayList>(l =>
         {
@@ -142,8 +143,8 @@ public static class StartOverlays
 
     private static void BuildSoundRows(Transform overlay, GameObject camera)
     {
-        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", ButtonWordings.Music, -45, x: -110);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", ButtonWordings.Sound, -135, x: -110);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", ButtonWordings.Music, -12, x: -110);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", ButtonWordings.Sound, -92, x: -110);
         AudioControl audio = camera.AddComponent<AudioControl>(a =>
         {
             a.musicToggle = musicToggle;
@@ -160,9 +161,9 @@ public static class StartOverlays
     /// <summary>Right of the sound rows: the text size, which each press moves to the next of 100, 125 and 150 percent.</summary>
     private static void TextSizeRow(Transform overlay, StartControl control)
     {
-        Label caption = GardenUi.Caption("TextSizeCaption", overlay, 40, new Vector2(230, 60), new Vector2(415, -30));
+        Label caption = GardenUi.Caption("TextSizeCaption", overlay, 40, new Vector2(230, 60), new Vector2(415, -5));
         GardenUi.Translated(caption, StartTexts.TextSize.SimplifiedChinese, StartTexts.TextSize.TraditionalChinese, StartTexts.TextSize.English);
-        Button button = GardenUi.PictureButton(TextSizeButton, overlay, "loading/button", new Vector2(220, 84), new Vector2(415, -125));
+        Button button = GardenUi.PictureButton(TextSizeButton, overlay, "loading/button", new Vector2(220, 84), new Vector2(415, -82));
         GameObject inner = UiObject.Create("CaptionArea", button.transform);
         inner.rectTransform.SetStretch(top: 84 * 0.22f, bottom: 84 * 0.14f);
         Label value = GardenUi.Caption("Caption", inner.transform, 40);
@@ -181,13 +182,13 @@ public static class StartOverlays
 
     private static void KeysHelp(Transform overlay)
     {
-        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 164), new Vector2(0, -275));
+        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 136), new Vector2(0, -205));
         plaque.AddComponent<RoundedBox>(b =>
         {
             b.color = KeysPlaque;
             b.cornerRadius = 24;
         });
-        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 156));
+        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 128));
         keys.AddComponent<KeysHelpText>();
         keys.raycastTarget = false;
     }
