@@ -6,7 +6,7 @@ using Sproutfort.Tests.Frontend;
 
 namespace Sproutfort.Tests.Layout;
 
-/// <summary>The almanac's tabs and tiles stand on the book's face, a visible gap inside its wooden frame.</summary>
+/// <summary>The almanac's book above the advert strip, its tabs and tiles on its face, a visible gap inside its wooden frame.</summary>
 public sealed class AlmanacLayoutTests
 {
     private const float Slack = 0.5f;
@@ -22,12 +22,15 @@ public sealed class AlmanacLayoutTests
 
     [Theory]
     [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]
-    public void The_tabs_and_the_tiles_keep_clear_of_the_books_frame_and_of_each_other(int width, int height)
+    public void The_book_stays_above_the_advert_strip_and_its_tabs_and_tiles_clear_of_its_frame_and_of_each_other(int width, int height)
     {
         using var data = new DataFolderFixture();
         using var run = new AlmanacRun(data.Path, "en", width, height);
         AlmanacBook book = run.Book;
         Rect board = Box(book.gameObject);
+        // The start screen's advert strip stays along the bottom in the almanac.
+        float stripTop = -CanvasSpace.Size.Y / 2 + Sproutfort.Ads.BannerView.Height;
+        Assert.True(board.yMin >= stripTop - Slack, $"the book at {board} reaches under the advert strip, whose top is at {stripTop}");
         Rect face = new(board.xMin + BoardFrame + Gap, board.yMin + BoardFrame + Gap, board.width - 2 * (BoardFrame + Gap), board.height - 2 * (BoardFrame + Gap));
         GameObject[] tabs = [book.plantsTab!.gameObject, book.zombiesTab!.gameObject, book.recordsTab!.gameObject];
         GameObject[] pages = [book.detail!, book.records!, StartScreenRun.Child(book.gameObject, "TitlePlank")];
