@@ -23,16 +23,17 @@ def save(d, name):
 
 # --- the courtyard ------------------------------------------------------------------------------
 def backdrop():
-    # 1240 x 720 px centred on the camera (x 1.5, y 0): cell edges fall at x = 40 + 80k, y = 20 + 100k.
-    w, h = 1240, 720
+    # 1440 x 720 px centred on the camera (x 1.5, y 0), a little wider than a 21:9 view: cell edges
+    # fall at x = 140 + 80k, y = 20 + 100k.
+    w, h = 1440, 720
     d = Doc(w, h)
     rnd = random.Random(14)
     d.add(R(0, 0, w, h, d.lin([(0, '#7CCB5A'), (1, '#4F9A3A')], 0, 0, 0, h)))
     # paving over the five playable rows, a tile per cell, each stone a little different
     d.add(R(0, 112, w, 516, '#8E7A62'))
     for row in range(5):
-        for col in range(-1, 16):
-            x, y = 40 + col * CELL_W, 120 + row * CELL_H
+        for col in range(-2, 17):
+            x, y = 140 + col * CELL_W, 120 + row * CELL_H
             base = mix('#E6D5B8', '#CDB894', rnd.uniform(0, 1))
             d.add(P(rrect(x + 3, y + 3, CELL_W - 6, CELL_H - 6, 10), d.lin([(0, light(base, 0.25)), (1, mix(base, '#9C8566', 0.35))], 0, y, 0, y + CELL_H), mix(base, '#6E5A44', 0.55), 2.2))
             if rnd.random() < 0.35:

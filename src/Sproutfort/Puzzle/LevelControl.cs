@@ -556,10 +556,27 @@ public sealed class LevelControl : SingleComponent<LevelControl>, IPlayFigures
         MsgRewardMessage?.SetActive(false);
     }
 
-    /// <summary>The restart button: the attempt it ends is kept, so an undo right after brings it back.</summary>
+    /// <summary>
+    /// Every restart (the key, the top bar's button, the settings panel's, the win bar's): the board
+    /// again in place, and the attempt it ends kept, so an undo right after brings it back, a won one
+    /// too. A board still being built ignores it; the hint's replay stops, and its moves are not the
+    /// player's to keep: the new board is played by hand.
+    /// </summary>
     public void RestartLevelCheck()
     {
-        if (lockControlPad) return;
+        if (Mover is not { } mover || (lockControlPad && !IsWon && !mover.Replaying)) return;
+        bool handPlayed = !IsAutoSolving;
+        mover.StopReplay();
+        mover.StopDancing();
+        SokobanMenu.control?.HideMessages();
+        IsAutoSolving = false;
+        IsGetBonusDiamond = false;
+        RunStars = -1;
+        if (!handPlayed)
+        {
+            RestartLevel();
+            return;
+        }
         if (Steps == 0)
         {
             // Nothing to end: an attempt kept by an earlier restart stays within reach of undo.

@@ -81,6 +81,13 @@ public sealed class LevelMove : SingleComponent<LevelMove>
         animator?.SetBool("win", false);
     }
 
+    /// <summary>Ends the hint's replay where it stands, for a restart.</summary>
+    public void StopReplay()
+    {
+        StopCoroutine(nameof(StartAutoSolving));
+        Replaying = false;
+    }
+
     public void GoUp() => Go(0);
 
     public void GoRight() => Go(1);

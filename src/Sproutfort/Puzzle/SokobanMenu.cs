@@ -1,3 +1,4 @@
+using Sproutfort.Ads;
 using Sproutfort.Engine.Scenes;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Frontend.Screens;
@@ -20,7 +21,13 @@ public sealed class SokobanMenu : SceneMenu<SokobanMenu>
 
     public void next() => LevelControl.control?.GoToNextStage();
 
-    public void RestartStage() => StageMenu.Restart();
+    /// <summary>The settings panel's and the win bar's restart: the level's own restart, undoable as the key's is, after an interstitial when adverts run.</summary>
+    public void RestartStage()
+    {
+        AdControl.control?.showGoogleAd();
+        if (UI_Level.control is { flagIsSettingOpen: true } display) display.OpenSettings();
+        LevelControl.control?.RestartLevelCheck();
+    }
 
     public void BackToHome()
     {

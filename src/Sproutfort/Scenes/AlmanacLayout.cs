@@ -16,9 +16,9 @@ namespace Sproutfort.Scenes;
 /// </summary>
 public static class AlmanacLayout
 {
-    /// <summary>The board's place: clear of the back button at the upper left at 4:3.</summary>
-    public static readonly Vector2 BoardSize = new(1380, 850);
-    public static readonly Vector2 BoardAt = new(0, -65);
+    /// <summary>The board's place: clear of the back button at the upper left at 4:3, its foot above the start screen's advert strip.</summary>
+    public static readonly Vector2 BoardSize = new(1380, 830);
+    public static readonly Vector2 BoardAt = new(0, -25);
 
     private const float BodyText = 33f;
     private static readonly Color Ink = Color.FromHex("#4A2A10");
@@ -36,21 +36,22 @@ public static class AlmanacLayout
         // The book covers what lies beneath (a paused battle's cards and keys); time is the caller's to stop.
         parent.gameObject.AddComponent<Modal>(m => m.stopsTime = false).onCancel.AddListener(close);
 
-        // Canvas units from the board's centre: the tabs along the top, the grid left, the page right.
+        // Canvas units from the board's centre: the tabs along the top, the grid left, the page right;
+        // the tabs and the tiles stand a little in from the wooden frame.
         float top = BoardSize.Y / 2;
         var holder = new GameObject("AlmanacFigures");
         AlmanacFigures figures = holder.AddComponent<AlmanacFigures>(f => f.order = canvasOrder + 1);
         GameObject grid = UiObject.Create("Grid", board.transform);
-        grid.rectTransform.SetCenter(new Vector2(620, 640), new Vector2(-345, -95));
+        grid.rectTransform.SetCenter(new Vector2(600, 600), new Vector2(-335, -75));
         AlmanacBook book = board.AddComponent<AlmanacBook>(b =>
         {
             b.plantOf = plantOf;
             b.figures = figures;
             b.grid = grid.rectTransform;
         });
-        book.plantsTab = Tab(board.transform, "PlantsTab", AlmanacTexts.Plants, new Vector2(-555, top - 110), book.ShowPlants);
-        book.zombiesTab = Tab(board.transform, "ZombiesTab", AlmanacTexts.Zombies, new Vector2(-335, top - 110), book.ShowZombies);
-        book.recordsTab = Tab(board.transform, "RecordsTab", AlmanacTexts.Records, new Vector2(-115, top - 110), book.ShowRecords);
+        book.plantsTab = Tab(board.transform, "PlantsTab", AlmanacTexts.Plants, new Vector2(-535, top - 116), book.ShowPlants);
+        book.zombiesTab = Tab(board.transform, "ZombiesTab", AlmanacTexts.Zombies, new Vector2(-325, top - 116), book.ShowZombies);
+        book.recordsTab = Tab(board.transform, "RecordsTab", AlmanacTexts.Records, new Vector2(-115, top - 116), book.ShowRecords);
         BuildEntryPage(board.transform, book);
         BuildRecordsPage(board.transform, book);
         return book;
@@ -58,7 +59,7 @@ public static class AlmanacLayout
 
     private static void BuildEntryPage(Transform board, AlmanacBook book)
     {
-        GameObject page = Box("EntryPage", board, new Vector2(640, 760), new Vector2(335, -20), Page, PageEdge, 26);
+        GameObject page = Box("EntryPage", board, new Vector2(640, 750), new Vector2(335, -10), Page, PageEdge, 26);
         GameObject frame = Box("FigureFrame", page.transform, new Vector2(210, 210), Vector2.Zero, Lawn, Color.FromHex("#4E8A2E"), 24);
         frame.rectTransform.SetAnchorPoint(new Vector2(0, 1), new Vector2(210, 210), new Vector2(22, -22));
         Label name = Text("EntryName", page.transform, 50, new Vector2(376, 120), new Vector2(0, 1), new Vector2(250, -40));
@@ -81,7 +82,7 @@ public static class AlmanacLayout
 
     private static void BuildRecordsPage(Transform board, AlmanacBook book)
     {
-        GameObject page = Box("RecordsPage", board, new Vector2(1300, 640), new Vector2(0, -95), Page, PageEdge, 26);
+        GameObject page = Box("RecordsPage", board, new Vector2(1300, 600), new Vector2(0, -75), Page, PageEdge, 26);
         GameObject frame = Box("FavouriteFrame", page.transform, new Vector2(300, 300), new Vector2(-440, 20), Lawn, Color.FromHex("#4E8A2E"), 30);
         Label caption = Text("FavouriteCaption", page.transform, 36, new Vector2(360, 60), new Vector2(0.5f, 0.5f), new Vector2(-440, -175));
         caption.text = AlmanacTexts.Favourite.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
@@ -104,7 +105,7 @@ public static class AlmanacLayout
 
     private static Image Tab(Transform board, string name, WordingEntry caption, Vector2 at, Action open)
     {
-        Button tab = GardenUi.Plank(name, board, new Vector2(215, 96), at, caption, 38);
+        Button tab = GardenUi.Plank(name, board, new Vector2(200, 96), at, caption, 38);
         tab.onClick.AddListener(open);
         return tab.gameObject.GetComponent<Image>()!;
     }

@@ -15,6 +15,7 @@ public static class AlmanacScene
     public const string Name = "Almanac";
 
     private const int CanvasOrder = 0;
+    private const float BackdropScale = 0.67f;
 
     public static SceneDefinition Definition() => new(Name, Build, new Action[] { () => _ = GameSounds.ButtonClick });
 
@@ -28,12 +29,14 @@ public static class AlmanacScene
             c.backgroundColor = Color.FromHex("#78C1EF");
         });
         var background = new GameObject("Background");
-        background.transform.localScale = new Vector3(0.67f, 0.67f, 1);
+        background.transform.localScale = new Vector3(BackdropScale, BackdropScale, 1);
         background.AddComponent<SpriteRenderer>(r =>
         {
             r.sprite = ScenePictures.Sprite("loading/background");
             r.sortingOrder = -10;
         });
+        // Wider windows than 16:9 would show the sky's plain colour beside the garden.
+        background.AddComponent<CoverView>(c => c.baseScale = BackdropScale);
         Canvas canvas = UiObject.CreateCanvas("AlmanacCanvas", sortingOrder: CanvasOrder);
         var plants = new PlantCatalog(GameScene.CollectableSun(), GameScene.CollectableSun());
         AlmanacLayout.Build(canvas.transform, CanvasOrder, plants.Create, () =>

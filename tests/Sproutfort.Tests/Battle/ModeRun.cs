@@ -17,13 +17,13 @@ public sealed class ModeRun : IDisposable
 
     private readonly string dataPath = Path.Combine(Path.GetTempPath(), "sproutfort-mode-" + Guid.NewGuid().ToString("N"));
 
-    public ModeRun(string mode, int level = 1, Action<GameController>? beforeStart = null, string? language = null)
+    public ModeRun(string mode, int level = 1, Action<GameController>? beforeStart = null, string? language = null, int width = 1280, int height = 720)
     {
         Log.WriteToConsole = false;
         Directory.CreateDirectory(dataPath);
         var options = new RuntimeOptions { DataPath = dataPath, Seed = 7 };
         if (language is not null) options = options with { Device = DeviceProfile.Desktop(language) };
-        Harness = new GameHarness(options, 1280, 720, Frame);
+        Harness = new GameHarness(options, width, height, Frame);
         GameBootstrap.Prepare(Harness.Runtime);
         Harness.Step();
         Mode = GameModes.Find(mode)!;

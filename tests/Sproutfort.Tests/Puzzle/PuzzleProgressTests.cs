@@ -84,10 +84,13 @@ public class PuzzleProgressTests
         Assert.True(moves[1] - moves[0] >= 1.0 - 1e-6, $"moves at {string.Join(", ", moves)}");
         Assert.Equal(1, PlayerPrefs.GetInt("SO1"));
         Assert.True(run.Control.IsAutoSolving);
+        run.Press(KeyCode.LeftArrow);
+        Assert.Equal("SS", run.Control.StepsHistory);
+        // A restart gives the board back to the player's hand.
         run.Control.RestartLevelCheck();
         run.Harness.StepSeconds(0.5);
         run.Press(KeyCode.RightArrow);
-        Assert.Equal(0, run.Control.Steps);
+        Assert.Equal("S", run.Control.StepsHistory);
     }
 
     [Fact]

@@ -146,7 +146,8 @@ public sealed class FirstStageHints : Component
     /// <summary>The hint bubble, over the bottom of the lawn and left of the progress bar.</summary>
     public static GameObject BuildBubble(Transform canvas, out Label text)
     {
-        GameObject bubble = GardenUi.Place(ObjectName, canvas, new Vector2(900, 104), new Vector2(-40, -416));
+        // Over the lawn's foot: right of the mowers at 4:3, above the wave progress bar at every shape.
+        GameObject bubble = GardenUi.Place(ObjectName, canvas, new Vector2(900, 104), new Vector2(0, -390));
         bubble.AddComponent<RoundedBox>(b =>
         {
             b.color = Color.FromHex("#3B2210").WithAlpha(0.88f);

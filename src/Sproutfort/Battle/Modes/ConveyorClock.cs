@@ -30,6 +30,6 @@ public sealed class ConveyorClock
 
     public const float RiseStep = 2f;
 
-    /// <summary>One frame's rise toward the slot; a card never passes it.</summary>
-    public static float Rise(float y, float slot) => y < slot ? MathF.Min(y + RiseStep, slot) : slot;
+    /// <summary>One frame's rise of <paramref name="step"/> toward the slot; a card never passes it.</summary>
+    public static float Rise(float y, float slot, float step = RiseStep) => y < slot ? MathF.Min(y + step, slot) : slot;
 }

@@ -22,6 +22,10 @@ public sealed class RandomSendCards : SingleComponent<RandomSendCards>
     /// <summary>Screens at most this wide for their height get the narrower belt.</summary>
     public const float NarrowAspect = 1.41f;
 
+    // The view's height in interface units, and a card's half height.
+    private const float ViewHeight = 1080f;
+    private const float CardHalfHeight = 54f;
+
     /// <summary>The first conveyor that started, in the running game.</summary>
     public static RandomSendCards? control
     {
@@ -62,7 +66,9 @@ public sealed class RandomSendCards : SingleComponent<RandomSendCards>
         }
         GameObject card = cards[GameRandom.Range(0, cards.Length)].Instantiate();
         bool narrow = IsNarrow;
-        ModeCard.Deal(card, panel, new Vector2(narrow ? -627 : -727, -594), new Vector2(narrow ? 160 : 180, 108));
+        // Just below the view's bottom edge, however small the panel is drawn.
+        float below = ViewHeight / 2 - ViewHeight / PanelScale(panel) - CardHalfHeight;
+        ModeCard.Deal(card, panel, new Vector2(narrow ? -627 : -727, below), new Vector2(narrow ? 160 : 180, 108));
         randomCards.Add(card);
     }
 
@@ -89,12 +95,19 @@ public sealed class RandomSendCards : SingleComponent<RandomSendCards>
     {
         if (cardPanel == null) return;
         cardPanel.SetActive(true);
-        if (cardPanel.transform is RectTransform rect)
-        {
-            bool narrow = IsNarrow;
-            rect.localPosition = new Vector3(narrow ? -625 : -725, 0, 0);
-            rect.sizeDelta = new Vector2(narrow ? 190 : 210, 1080);
-        }
+        LayBelt();
+    }
+
+    /// <summary>The belt's width in interface units before its panel is scaled.</summary>
+    public static float BeltWidth => IsNarrow ? 190f : 210f;
+
+    /// <summary>Stretches the belt from the view's top edge to its bottom edge at its panel's present scale.</summary>
+    public void LayBelt()
+    {
+        if (cardPanel == null || cardPanel.transform is not RectTransform rect) return;
+        float scale = PanelScale(rect.parent);
+        rect.localPosition = new Vector3(IsNarrow ? -625 : -725, ViewHeight / 2 - ViewHeight / 2 / scale, 0);
+        rect.sizeDelta = new Vector2(BeltWidth, ViewHeight / scale);
     }
 
     protected override void Update()
@@ -105,10 +118,13 @@ public sealed class RandomSendCards : SingleComponent<RandomSendCards>
             Transform belt = randomCards[i].transform;
             Vector3 at = belt.localPosition;
             float slot = ConveyorClock.SlotHeight(i);
-            if (at.Y != slot) belt.localPosition = at with { Y = ConveyorClock.Rise(at.Y, slot) };
+            // As fast on screen on a smaller belt.
+            if (at.Y != slot) belt.localPosition = at with { Y = ConveyorClock.Rise(at.Y, slot, ConveyorClock.RiseStep / PanelScale(belt.parent)) };
         }
         if (clock.Step(Time.deltaTime, randomCards.Count)) sendCard();
     }
+
+    private static float PanelScale(Transform? panel) => panel is { localScale.Y: > 0 } ? panel.localScale.Y : 1f;
 
     private static bool IsNarrow => (float)Screen.width / Screen.height <= NarrowAspect;
 }

@@ -47,7 +47,11 @@ public static class ConveyorParts
         menu.rectTransform.anchorMin = new Vector2(0, 0.5f);
         menu.rectTransform.anchorMax = new Vector2(0, 0.5f);
         menu.rectTransform.sizeDelta = Vector2.Zero;
-        menu.AddComponent<ConveyorOrigin>();
+        menu.AddComponent<ConveyorOrigin>(o =>
+        {
+            o.clearOfWorldX = LawnMowers.LeftEdge;
+            o.battleCameraX = Battle.Control.GameController.BattleCameraX;
+        });
         menu.transform.SetAsFirstSibling();
         GameObject belt = GardenUi.PictureObject("ConveyorPanel", menu.transform, "modes/conveyor", new Vector2(210, 1080));
         belt.GetComponent<Image>()!.preserveAspect = false;

@@ -15,11 +15,13 @@ public static class ControlsOverlay
 {
     public const string Name = "CanvasControls";
 
+    // Over the whole options board it opens from, its foot above the advert strip along the bottom.
     private static readonly Vector2 BoardSize = new(1400, 860);
     private static readonly Color RowPlaque = Color.FromHex("#5E3212").WithAlpha(0.35f);
     private const float RowHeight = 60f;
     private const float FirstRowY = 170f;
-    private const float NameX = -420f;
+    // A name starts a little inside its row's plaque.
+    private const float NameX = -400f;
     private static readonly float[] CellX = [-40f, 210f, 460f];
     private const float CellWidth = 230f;
 
@@ -76,7 +78,7 @@ public static class ControlsOverlay
         float y = FirstRowY - index * RowHeight;
         GameObject root = GardenUi.Place("Row" + index, board, new Vector2(1260, RowHeight - 6), new Vector2(0, y));
         if (index % 2 == 0) root.AddComponent<RoundedBox>(b => { b.color = RowPlaque; b.cornerRadius = 16; });
-        Label name = GardenUi.Caption("Name", root.transform, 32, new Vector2(440, RowHeight - 8), new Vector2(NameX, 0));
+        Label name = GardenUi.Caption("Name", root.transform, 32, new Vector2(420, RowHeight - 8), new Vector2(NameX, 0));
         name.alignment = TextAnchor.MiddleLeft;
         var cells = new Button[CellX.Length];
         var texts = new Label[CellX.Length];

@@ -17,10 +17,14 @@ namespace Sproutfort.Scenes.Start;
 /// <summary>Builds the overlays shown on top of the start screen's panels: the options and the rate request.</summary>
 public static class StartOverlays
 {
-    private static readonly Vector2 OptionBoardSize = new(1120, 860);
-    private static readonly Vector2 ReplayBoardSize = new(1360, 860);
+    // A board stands between the title's round buttons and the advert strip along the bottom: its
+    // close X (on the corner) never lands on a round button, however wide the window, and its foot
+    // stays above the strip.
+    private const float BoardTop = 330f;
+    private static readonly Vector2 OptionBoardSize = new(1120, 760);
+    private static readonly Vector2 ReplayBoardSize = new(1360, 760);
     private const float ReplayRowWidth = 1220f;
-    private const float ReplayViewportHeight = 624f;
+    private const float ReplayViewportHeight = 560f;
     private static readonly Color KeysPlaque = Color.FromHex("#5E3212").WithAlpha(0.55f);
 
     /// <summary>The options overlay; the sound rows are tied to the manager by an <see cref="AudioControl"/> on <paramref name="camera"/>.</summary>
@@ -28,9 +32,9 @@ public static class StartOverlays
     {
         GameObject overlay = GardenUi.Veil("CanvasOption", canvas);
         GameObject newer = GardenUi.Board("OptionPanelNew", overlay.transform, StartTexts.Options);
-        newer.rectTransform.SetCenter(OptionBoardSize);
+        newer.rectTransform.SetCenter(OptionBoardSize, BoardCentre(OptionBoardSize));
         GameObject older = UiObject.Create("OptionPanelOld", overlay.transform);
-        older.rectTransform.SetCenter(OptionBoardSize);
+        older.rectTransform.SetCenter(OptionBoardSize, BoardCentre(OptionBoardSize));
         older.AddComponent<RoundedBox>(b =>
         {
             b.color = Color.FromHex("#C98A4C");
@@ -38,25 +42,25 @@ public static class StartOverlays
             b.borderColor = Color.FromHex("#5E3212");
             b.borderWidth = 10;
         });
-        Label olderTitle = GardenUi.Caption("Title", older.transform, 54, new Vector2(600, 90), new Vector2(0, 250));
+        Label olderTitle = GardenUi.Caption("Title", older.transform, 54, new Vector2(600, 90), new Vector2(0, 200));
         GardenUi.Translated(olderTitle, StartTexts.OlderOptions.SimplifiedChinese, StartTexts.OlderOptions.TraditionalChinese, StartTexts.OlderOptions.English);
         older.SetActive(false);
 
-        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 235);
+        control.OptionPlantHPBar = OptionRow(overlay.transform, "OptionPlantHPBar", StartTexts.PlantBars, 185);
         control.OptionPlantHPBar.onValueChanged.AddListener(_ => control.ClickPlantHPOption());
-        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 130);
+        control.OptionZombieHPBar = OptionRow(overlay.transform, "OptionZombieHPBar", StartTexts.ZombieBars, 83);
         control.OptionZombieHPBar.onValueChanged.AddListener(_ => control.ClickZombieHPOption());
         BuildSoundRows(overlay.transform, camera);
         TextSizeRow(overlay.transform, control);
         KeysHelp(overlay.transform);
 
-        Button controls = GardenUi.Plank("ControlsButton", overlay.transform, new Vector2(380, 109), new Vector2(-210, -330), ControlsTexts.Title, 46);
+        Button controls = GardenUi.Plank("ControlsButton", overlay.transform, new Vector2(380, 109), new Vector2(-210, -335), ControlsTexts.Title, 46);
         controls.onClick.AddListener(control.playClickSound);
         controls.onClick.AddListener(control.ShowControls);
-        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(210, -330), StartTexts.Done, 46);
+        Button done = GardenUi.Plank("DoneButton", overlay.transform, new Vector2(380, 109), new Vector2(210, -335), StartTexts.Done, 46);
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.hideOption);
-        Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(OptionBoardSize.X / 2 - 30, OptionBoardSize.Y / 2 - 30));
+        Button close = CloseButton(overlay.transform, OptionBoardSize);
         close.onClick.AddListener(control.playClickSound);
         close.onClick.AddListener(control.hideOption);
         overlay.SetActive(false);
@@ -70,9 +74,9 @@ public static class StartOverlays
     {
         GameObject overlay = GardenUi.Veil("CanvasReplays", canvas);
         GameObject board = GardenUi.Board("ReplaysBoard", overlay.transform, ReplayWordings.Title);
-        board.rectTransform.SetCenter(ReplayBoardSize);
+        board.rectTransform.SetCenter(ReplayBoardSize, BoardCentre(ReplayBoardSize));
         GameObject viewport = UiObject.Create("Viewport", board.transform);
-        viewport.rectTransform.SetCenter(new Vector2(ReplayRowWidth, ReplayViewportHeight), new Vector2(0, -20));
+        viewport.rectTransform.SetCenter(new Vector2(ReplayRowWidth, ReplayViewportHeight), new Vector2(0, -38));
         viewport.AddComponent<RectMask>();
         // An invisible face, so the wheel and drags over the gaps between rows reach the list.
         viewport.AddComponent<Image>(i => i.color = Color.clear);
@@ -83,7 +87,7 @@ public static class StartOverlays
             s.content = container.rectTransform;
             s.viewport = viewport.rectTransform;
         });
-        Label none = GardenUi.Caption("NoReplays", board.transform, 40, new Vector2(ReplayRowWidth, 120), new Vector2(0, -20));
+        Label none = GardenUi.Caption("NoReplays", board.transform, 40, new Vector2(ReplayRowWidth, 120), new Vector2(0, -38));
         GardenUi.Translated(none, ReplayWordings.None.SimplifiedChinese, ReplayWordings.None.TraditionalChinese, ReplayWordings.None.English);
         board.AddComponent<ReplayList>(l =>
         {
@@ -92,7 +96,7 @@ public static class StartOverlays
             l.rowWidth = ReplayRowWidth;
             l.viewportHeight = ReplayViewportHeight;
         });
-        Button close = GardenUi.RoundButton("CloseButton", overlay.transform, "frontend/close", 110, new Vector2(ReplayBoardSize.X / 2 - 30, ReplayBoardSize.Y / 2 - 30));
+        Button close = CloseButton(overlay.transform, ReplayBoardSize);
         close.onClick.AddListener(control.playClickSound);
         close.onClick.AddListener(control.HideReplays);
         overlay.SetActive(false);
@@ -139,8 +143,8 @@ public static class StartOverlays
 
     private static void BuildSoundRows(Transform overlay, GameObject camera)
     {
-        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", ButtonWordings.Music, 25, x: -110);
-        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", ButtonWordings.Sound, -65, x: -110);
+        (Toggle musicToggle, Slider musicSlider) = SoundRow.Build(overlay, "Music", ButtonWordings.Music, -12, x: -110);
+        (Toggle soundToggle, Slider soundSlider) = SoundRow.Build(overlay, "Sound", ButtonWordings.Sound, -92, x: -110);
         AudioControl audio = camera.AddComponent<AudioControl>(a =>
         {
             a.musicToggle = musicToggle;
@@ -157,9 +161,9 @@ public static class StartOverlays
     /// <summary>Right of the sound rows: the text size, which each press moves to the next of 100, 125 and 150 percent.</summary>
     private static void TextSizeRow(Transform overlay, StartControl control)
     {
-        Label caption = GardenUi.Caption("TextSizeCaption", overlay, 40, new Vector2(230, 60), new Vector2(415, 40));
+        Label caption = GardenUi.Caption("TextSizeCaption", overlay, 40, new Vector2(230, 60), new Vector2(415, -5));
         GardenUi.Translated(caption, StartTexts.TextSize.SimplifiedChinese, StartTexts.TextSize.TraditionalChinese, StartTexts.TextSize.English);
-        Button button = GardenUi.PictureButton(TextSizeButton, overlay, "loading/button", new Vector2(220, 84), new Vector2(415, -55));
+        Button button = GardenUi.PictureButton(TextSizeButton, overlay, "loading/button", new Vector2(220, 84), new Vector2(415, -82));
         // The button that sets the size shows it: taller as the size goes up.
         TextRoom.Grow(button.gameObject, new Vector2(250, 104));
         GameObject inner = UiObject.Create("CaptionArea", button.transform);
@@ -180,16 +184,21 @@ public static class StartOverlays
 
     private static void KeysHelp(Transform overlay)
     {
-        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 164), new Vector2(0, -205));
+        GameObject plaque = GardenUi.Place("KeysHelp", overlay, new Vector2(1060, 136), new Vector2(0, -205));
         plaque.AddComponent<RoundedBox>(b =>
         {
             b.color = KeysPlaque;
             b.cornerRadius = 24;
         });
-        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 156));
+        Label keys = GardenUi.Caption("Keys", plaque.transform, 34, new Vector2(1020, 128));
         keys.AddComponent<KeysHelpText>();
         keys.raycastTarget = false;
     }
+
+    private static Vector2 BoardCentre(Vector2 size) => new(0, BoardTop - size.Y / 2);
+
+    private static Button CloseButton(Transform overlay, Vector2 boardSize) =>
+        GardenUi.RoundButton("CloseButton", overlay, "frontend/close", 110, new Vector2(boardSize.X / 2 - 30, BoardTop - 30));
 
     private static Toggle OptionRow(Transform parent, string name, WordingEntry caption, float y)
     {

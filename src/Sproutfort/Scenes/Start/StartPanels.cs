@@ -182,7 +182,8 @@ public static class StartPanels
 
     private static Label CountLabel(Transform board, string icon)
     {
-        GameObject plaque = GardenUi.Place("CountPlaque", board, new Vector2(230, 76), new Vector2(-170, -70), new Vector2(1, 1));
+        // Left of the nail in the board's corner, and clear of the widest title plank at 4:3.
+        GameObject plaque = GardenUi.Place("CountPlaque", board, new Vector2(214, 76), new Vector2(-172, -70), new Vector2(1, 1));
         plaque.AddComponent<RoundedBox>(b =>
         {
             b.color = CountPlaque;

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
+using Sproutfort.Plants.Dealers;
+using Sproutfort.Tests.Battle;
+
+namespace Sproutfort.Tests.Layout;
+
+/// <summary>The card conveyor down the left edge: from the view's top to its bottom, its cards on it, and all of it left of the lawn's mowers.</summary>
+public sealed class ConveyorLayoutTests
+{
+    private const float Slack = 0.5f;
+
+    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
+
+    [Theory]
+    [InlineData("Bowling", 1024, 768)]
+    [InlineData("Bowling", 1280, 720)]
+    [InlineData("Bowling", 1680, 720)]
+    [InlineData("Bowling", 1280, 800)]
+    [InlineData("LittleZombie", 1024, 768)]
+    public void The_belt_and_its_cards_stay_left_of_the_mowers_and_the_belt_spans_the_view(string mode, int width, int height)
+    {
+        using var run = new ModeRun(mode, level: 2, width: width, height: height);
+        RandomSendCards conveyor = run.Controller.GetComponent<RandomSendCards>()!;
+        Assert.True(run.Harness.StepUntil(() => conveyor.enabled, 400));
+        // Long enough for the first cards to rise into their slots.
+        run.StepSeconds(30);
+        Assert.True(conveyor.randomCards.Count >= 3);
+
+        Rect belt = Box(conveyor.cardPanel!);
+        Vector2 view = CanvasSpace.Size;
+        Assert.True(belt.xMin <= -view.X / 2 + Slack && belt.yMin <= -view.Y / 2 + Slack && belt.yMax >= view.Y / 2 - Slack, $"the belt at {belt} leaves a gap at the view's edge ({view})");
+        float mowers = Enumerable.Range(0, 5).Min(row => WorldOnCanvas.Mower(row).xMin);
+        foreach (GameObject part in conveyor.randomCards.Prepend(conveyor.cardPanel!))
+        {
+            Assert.True(Box(part).xMax <= mowers + Slack, $"{part.name} at {Box(part)} covers the mowers, whose left edge is at {mowers}");
+        }
+        // The top card has reached the top slot, inside the view.
+        Rect top = Box(conveyor.randomCards[0]);
+        Assert.True(top.yMax <= view.Y / 2 + Slack && top.yMax >= view.Y / 2 - 20, $"the top card at {top} is not in the top slot");
+    }
+}
