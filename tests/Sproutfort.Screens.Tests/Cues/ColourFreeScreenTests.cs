@@ -50,7 +50,8 @@ public sealed class ColourFreeScreenTests(ITestOutputHelper output) : IDisposabl
 
     private static readonly Dictionary<string, Func<ColourFreeScreenTests, IEnumerable<Pair>>> Screens = new()
     {
-        ["the lawn cursor on each stripe of the lawn"] = t => t.LawnCursor(),
+        ["the lawn cursor on each stripe of the day lawn"] = t => t.LawnCursor(stage: 5),
+        ["the lawn cursor on each stripe of the night lawn"] = t => t.LawnCursor(stage: 9),
         ["the controller's focus on buttons and panels"] = t => t.FocusFrame(),
         ["a card ready, too dear, cooling down and in the hand"] = t => t.CardStates(),
         ["a won level in every level list"] = t => t.WonLevels(),
@@ -87,9 +88,9 @@ public sealed class ColourFreeScreenTests(ITestOutputHelper output) : IDisposabl
         faults.Add($"{pair.Name}: {string.Join(", ", seen)} (under {Apart}; crops in {stem}-*.png)");
     }
 
-    private IEnumerable<Pair> LawnCursor()
+    private IEnumerable<Pair> LawnCursor(int stage)
     {
-        using var battle = new BattleRun(stage: 5);
+        using var battle = new BattleRun(stage);
         ChooseCards(battle, 2);
         LawnCursor cursor = GameObject.Find(Card.ControllerName)!.GetComponent<LawnCursor>()!;
         // Two columns of every row cover each stripe of the lawn.
@@ -106,7 +107,7 @@ public sealed class ColourFreeScreenTests(ITestOutputHelper output) : IDisposabl
                 Rgba framed = shots.Take(battle.Harness).Crop(cell);
                 LeaveToThePointer(battle.Harness);
                 Rgba bare = shots.Take(battle.Harness).Crop(cell);
-                yield return new Pair($"the lawn cursor on row {row + 1}, column {col + 1}", framed, bare);
+                yield return new Pair($"the lawn cursor on stage {stage}, row {row + 1}, column {col + 1}", framed, bare);
             }
         }
     }
@@ -265,8 +266,11 @@ public sealed class ColourFreeScreenTests(ITestOutputHelper output) : IDisposabl
                 looks[look] = shots.Take(maze.Harness).Crop(box);
             }
             chaser.transform.position = home;
-            yield return new Pair($"{name} chasing and the sprout", looks["chasing"], sprout);
-            foreach ((string look, Rgba seen) in looks) yield return new Pair($"{name} {look} and the floor", seen, floor);
+            foreach ((string look, Rgba seen) in looks)
+            {
+                yield return new Pair($"{name} {look} and the floor", seen, floor);
+                yield return new Pair($"{name} {look} and the sprout", seen, sprout);
+            }
             yield return new Pair($"{name} chasing and frightened", looks["chasing"], looks["frightened"]);
             yield return new Pair($"{name} frightened and flashing", looks["frightened"], looks["flashing"]);
             yield return new Pair($"{name} chasing and its eyes", looks["chasing"], looks["eyes"]);
