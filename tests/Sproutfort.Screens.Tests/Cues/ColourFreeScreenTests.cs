@@ -43,6 +43,12 @@ public sealed class ColourFreeScreenTests(ITestOutputHelper output) : IDisposabl
     private readonly ScreenShot shots = new();
     private readonly List<string> faults = new();
 
+    // Only this run's failures are left to look at.
+    static ColourFreeScreenTests()
+    {
+        if (Directory.Exists(Failures)) Directory.Delete(Failures, recursive: true);
+    }
+
     public void Dispose() => shots.Dispose();
 
     /// <summary>Two states of one element as the player sees them.</summary>
