@@ -57,7 +57,7 @@ public sealed class GameRuntime : IDisposable
         Interface = new InterfaceSystem(this);
         Plays = new PlayRecorder(this);
         Animation = new AnimationSystem(World);
-        composer = new FrameComposer(World, host.TextMeasurer);
+        composer = new FrameComposer(World, () => host.TextMeasurer);
         UpdateView();
         host.SetTargetFrameRate(targetFrameRate);
     }

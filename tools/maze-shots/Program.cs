@@ -73,6 +73,16 @@ public static class Program
         Play(gm.scareLength * 0.8);
         Save("fright");
 
+        // A frightened chaser run into by the sprout: its eyes head home.
+        Vector3 sproutAt = GameObject.Find(PlayerController.ObjectName)!.transform.position;
+        GhostMove? eaten = GhostRoutes.Names.Select(name => GameObject.Find(name)!.GetComponent<GhostMove>()!).FirstOrDefault(g => g.state == GhostMove.State.Run);
+        if (eaten is not null)
+        {
+            eaten.transform.position = sproutAt;
+            Play(0.4);
+            Save("eyes");
+        }
+
         // A chaser is put beside the sprout, a moment before the catch.
         gm.CalmGhosts();
         GameObject player = GameObject.Find(PlayerController.ObjectName)!;

@@ -5,15 +5,25 @@ namespace Sproutfort.Engine.Rendering;
 /// <summary>What a drawable needs to place itself on screen this frame.</summary>
 public sealed class DrawContext
 {
+    private readonly ITextMeasurer? measurer;
+    private readonly Func<ITextMeasurer>? measurerNow;
+
     internal DrawContext(RenderFrame frame, ITextMeasurer measurer)
     {
         Frame = frame;
-        Measurer = measurer;
+        this.measurer = measurer;
+    }
+
+    /// <summary>A context that asks for the measurer each time: a host may be given another font while it runs.</summary>
+    internal DrawContext(RenderFrame frame, Func<ITextMeasurer> measurerNow)
+    {
+        Frame = frame;
+        this.measurerNow = measurerNow;
     }
 
     public RenderFrame Frame { get; }
 
-    public ITextMeasurer Measurer { get; }
+    public ITextMeasurer Measurer => measurer ?? measurerNow!();
 
     public int ScreenWidth => Frame.Width;
 

@@ -27,7 +27,7 @@ internal sealed class FrameComposer
         return c != 0 ? c : x.InstanceId.CompareTo(y.InstanceId);
     };
 
-    public FrameComposer(World world, ITextMeasurer measurer)
+    public FrameComposer(World world, Func<ITextMeasurer> measurer)
     {
         this.world = world;
         ctx = new DrawContext(frame, measurer);

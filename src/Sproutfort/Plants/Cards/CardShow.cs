@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
@@ -14,6 +15,11 @@ public sealed class CardShow : Component
 {
     public const string PriceChild = "Price";
     public const string CdChild = "CD";
+    public const string CoolingChild = "Cooling";
+
+    /// <summary>The card picture's window, where the plant shows, in canvas units: its size and its top below the card's top.</summary>
+    public static readonly Vector2 PictureWindow = new(144, 69);
+    public const float PictureWindowTop = 7;
 
     // The plate's pale wood as the grey card's strip is drawn.
     private static readonly Color GreyPlate = new(0.55f, 0.55f, 0.57f);
@@ -28,6 +34,9 @@ public sealed class CardShow : Component
 
     public Label? cdText;
 
+    /// <summary>The shade over the picture's window, as tall as the share of the cooling still to wait.</summary>
+    public GameObject? coolingShade;
+
     protected override void Awake()
     {
         card = GetComponent<Card>();
@@ -38,6 +47,7 @@ public sealed class CardShow : Component
         }
         face = GetComponent<Image>();
         pricePlate = priceText?.GetComponent<Image>();
+        coolingShade = transform.Find(CoolingChild)?.gameObject;
     }
 
     protected override void Start()
@@ -56,5 +66,14 @@ public sealed class CardShow : Component
         if (cdText == null) return;
         bool coolingDown = (card.state & Card.State.CD) != 0 && LawnRules.Active.CardsCoolDown;
         cdText.text = coolingDown ? card.CdTime.ToString("F1", CultureInfo.InvariantCulture) + "s" : "";
+        ShowCooling(coolingDown ? card.CdTime / Math.Max(card.cd, 1e-3f) : 0);
+    }
+
+    private void ShowCooling(float share)
+    {
+        if (coolingShade == null) return;
+        bool shown = share > 0;
+        if (coolingShade.activeSelf != shown) coolingShade.SetActive(shown);
+        if (shown) coolingShade.rectTransform.sizeDelta = new Vector2(PictureWindow.X, PictureWindow.Y * Math.Clamp(share, 0, 1));
     }
 }

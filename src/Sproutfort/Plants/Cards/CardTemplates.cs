@@ -26,6 +26,7 @@ public static class CardTemplates
     private const float DescriptionGap = 22f;
     private static readonly Color PriceColor = Color.FromHex("#3B2A12");
     private static readonly Color DescriptionColor = Color.FromHex("#FFF4D6");
+    private static readonly Color CoolingShade = Color.FromHex("#140C04").WithAlpha(0.6f);
 
     /// <summary>Every card of the roster, in unlock order, each making its plant from <paramref name="plantOf"/>.</summary>
     public static List<Template> All(Func<string, Template> plantOf) =>
@@ -50,6 +51,17 @@ public static class CardTemplates
         // The card in the hand is framed, beside being greyed: a too dear card is greyed too.
         GameObject selectedMark = GardenUi.PictureObject(SelectedMarkChild, card.transform, "battle/card-selected", CardSize);
         selectedMark.SetActive(false);
+
+        // A cooling card is shuttered from the top by what is left to wait: darker and shaped, not only greyed.
+        GameObject shade = UiObject.Create(CardShow.CoolingChild, card.transform);
+        shade.AddComponent<RoundedBox>(b =>
+        {
+            b.color = CoolingShade;
+            b.cornerRadius = 8;
+            b.raycastTarget = false;
+        });
+        shade.rectTransform.SetAnchorPoint(new Vector2(0.5f, 1), new Vector2(CardShow.PictureWindow.X, 0), new Vector2(0, -CardShow.PictureWindowTop));
+        shade.SetActive(false);
 
         // With the text size up, a taller plate over the picture's own strip holds the larger price:
         // drawn by the price's own object, under its text, so the card keeps its objects.

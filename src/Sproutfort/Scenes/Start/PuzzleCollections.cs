@@ -48,7 +48,7 @@ public static class PuzzleCollections
             Vector2 at = new((i % Columns - (Columns - 1) / 2f) * Pitch, ((PageSize / Columns - 1) / 2f - i / Columns) * Pitch);
             Button button = GardenUi.PictureButton($"Level ({i + 1})", grid.transform, "frontend/tile-wood", new Vector2(Tile, Tile), at);
             GardenUi.Caption("Number", button.transform, 30).text = "";
-            GameObject mark = GardenUi.PictureObject("Mark", button.transform, "frontend/star", new Vector2(Tile * 0.46f, Tile * 0.46f), new Vector2(-Tile * 0.2f, Tile * 0.2f), new Vector2(1, 0));
+            GameObject mark = GardenUi.PictureObject("Mark", button.transform, StartPanels.WonMark, new Vector2(Tile * 0.46f, Tile * 0.46f), new Vector2(-Tile * 0.2f, Tile * 0.2f), new Vector2(1, 0));
             CollectionLevelButton tile = button.AddComponent<CollectionLevelButton>(t =>
             {
                 t.StatusBar = strip;

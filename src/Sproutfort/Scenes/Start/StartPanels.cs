@@ -29,8 +29,11 @@ public static class StartPanels
     private const float BackButtonReserve = 170f;
     private static readonly Color CountPlaque = Color.FromHex("#5E3212").WithAlpha(0.85f);
 
-    private static readonly LevelGrid Stages = new(Settings.StageCount, 8, 116, 128, "frontend/tile", "frontend/check", 54);
-    private static readonly LevelGrid Puzzles = new(80, 10, 72, 80, "frontend/tile-wood", "frontend/star", 34);
+    /// <summary>The mark of a won level in every list: a pale badge with a tick, seen by its brightness and shape.</summary>
+    public const string WonMark = "frontend/won-mark";
+
+    private static readonly LevelGrid Stages = new(Settings.StageCount, 8, 116, 128, "frontend/tile", WonMark, 54);
+    private static readonly LevelGrid Puzzles = new(80, 10, 72, 80, "frontend/tile-wood", WonMark, 34);
 
     public static void BuildTitle(Transform canvas, StartControl control)
     {
@@ -65,7 +68,7 @@ public static class StartPanels
         GameObject panel = Panel("CanvasLevel", canvas);
         GameObject board = ListBoard(panel.transform, StartTexts.ChooseStage);
         BackButton(panel.transform, control, control.GoStart);
-        control.CompletedCount = CountLabel(board.transform, "frontend/check");
+        control.CompletedCount = CountLabel(board.transform, WonMark);
         GameObject strip = LevelGrid.Strip(board.transform);
         Stages.Build<getLevelImage>(board.transform, strip, (button, mark) => button.Check = mark);
         control.CanvasLevel = panel;
@@ -114,11 +117,11 @@ public static class StartPanels
         Label title = GardenUi.Caption("Title", titleArea.transform, 54);
         title.AddComponent<MiniGameTitleWording>(w => { w.FontSizeTW = 58; w.FontSizeEN = 50; });
         BackButton(panel.transform, control, control.GoMiniGame);
-        control.MiniGameCompletedCount = CountLabel(board.transform, "frontend/check");
+        control.MiniGameCompletedCount = CountLabel(board.transform, WonMark);
         GameObject strip = LevelGrid.Strip(board.transform);
         Sprite[] pictures = [.. ModeMenu.Pictures.Select(name => ScenePictures.Sprite(name))];
         // A tick marks a won level: a star would vanish on the star mode's own star.
-        var modeLevels = new LevelGrid(ModeMenu.LevelButtons, 4, 200, 240, "frontend/tile-gold", "frontend/check", 44);
+        var modeLevels = new LevelGrid(ModeMenu.LevelButtons, 4, 200, 240, "frontend/tile-gold", WonMark, 44);
         modeLevels.Build<getMiniGameImage>(board.transform, strip, (button, mark) =>
         {
             button.WinMark = mark;
@@ -140,7 +143,7 @@ public static class StartPanels
         GameObject panel = Panel("CanvasSokobanLevel", canvas);
         GameObject board = ListBoard(panel.transform, StartTexts.Puzzle);
         BackButton(panel.transform, control, control.GoMiniGame);
-        control.SokobanCompletedCount = CountLabel(board.transform, "frontend/star");
+        control.SokobanCompletedCount = CountLabel(board.transform, WonMark);
         GameObject strip = LevelGrid.Strip(board.transform);
         PuzzleStars.Show(Puzzles.Build<goToSokobanLevel>(board.transform, strip, (button, mark) => button.WinMark = mark), Puzzles.Tile);
         PuzzleCollections.Build(board.transform, strip);
