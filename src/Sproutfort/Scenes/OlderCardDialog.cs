@@ -25,15 +25,16 @@ public static class OlderCardDialog
 
     public static readonly WordingEntry Allowance = new("可以带的植物：", "可以帶的植物：", "Plants you may take: ");
 
-    // The camera stands at 3.4 while the player chooses: the board sits right of the card bar at any window shape.
-    private static readonly Vector3 DialogAt = new(3.85f, 0.2f, 0);
-    private const float BoardHeight = 5.96f;
-    private const float BoardBelowCentre = 0.2f;
+    // The camera stands at 3.4 while the player chooses: the board sits right of the card bar at any window shape,
+    // as tall as a 4:3 view, so the buttons hanging below the dialog's centre stay on it and in the view.
+    private static readonly Vector3 DialogAt = new(3.95f, 0.1f, 0);
+    private const float BoardHeight = 6.76f;
+    private const float BoardBelowCentre = 0.1f;
     private const float ColumnPitch = 1.05f;
     private const float RowPitch = 0.58f;
-    private const float TopRowY = 1.95f;
-    private const float TextY = 2.58f;
-    private const float PadHintY = 2.33f;
+    private const float TopRowY = 2.0f;
+    private const float TextY = 2.62f;
+    private const float PadHintY = 2.40f;
     private const float TextWidth = 4f;
     private const int BoardOrder = 21000;
 
