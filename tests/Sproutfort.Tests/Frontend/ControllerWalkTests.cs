@@ -61,6 +61,20 @@ public sealed class ControllerWalkTests
             w.WaitForScene(SceneNames.MainScene);
         }),
         ["replays list"] = (null, w => Open(w, "ReplaysButton", "CanvasReplays")),
+        ["replays list with the replay of a battle left"] = (null, w =>
+        {
+            StartedBattle(w);
+            w.Pad(PadButton.Start);
+            w.Press(BattleInterface.HomeButton);
+            w.WaitForScene(SceneNames.MainScene);
+            w.WaitShowing("CanvasLevel");
+            w.Back();
+            w.Press("ReplaysButton");
+            w.WaitShowing("CanvasReplays");
+            Assert.NotEmpty(GameObject.Find("ReplayRows")!.GetComponentsInChildren<Button>());
+            w.ReachesAllOf("CanvasReplays");
+            w.Back();
+        }),
         ["options and remapping a binding"] = (null, w => Options(w, "OptionPanelNew")),
         ["older options panel"] = (PadWalker.OlderPreferences, w => Options(w, "OptionPanelOld")),
         ["battle with the card dialog, sun, pause and home"] = (null, w =>
@@ -287,6 +301,11 @@ public sealed class ControllerWalkTests
         w.WaitShowing(BattleInterface.PausePanel);
         Assert.Equal(0f, Time.timeScale);
         w.ReachesAllOf(BattleInterface.PausePanel);
+        w.Press(BattleInterface.AlmanacButton);
+        w.WaitShowing("Almanac");
+        w.ReachesAllOf("AlmanacCanvas");
+        w.Back();
+        w.WaitShowing(BattleInterface.PausePanel);
         w.Back();
         Assert.Equal(1f, Time.timeScale);
         w.Pad(PadButton.Start);
