@@ -17,6 +17,7 @@ using Sproutfort.Puzzle;
 using PadButton = Sproutfort.Engine.Input.PadButton;
 using Sproutfort.Scenes;
 using Sproutfort.Scenes.Start;
+using Sproutfort.Tests.Battle;
 
 namespace Sproutfort.Tests.Frontend;
 
@@ -150,6 +151,16 @@ public sealed class ControllerWalkTests
             Assert.Equal(walked - 1, puzzle.StepsHistory.Length);
             Step(PadButton.Y);
             Assert.Equal("", puzzle.StepsHistory);
+            w.WaitFor(() => !puzzle.lockControlPad, "the board to stand again");
+            string[] levels = SokobanLevelText.SplitLines(File.ReadAllText(Path.Combine(RepositoryContent.Resources, "MiniSokobanLevel.txt")));
+            foreach (char move in SokobanLevelText.Read(levels, 1).Solution)
+            {
+                Step(char.ToLowerInvariant(move) switch { 'l' => PadButton.DPadLeft, 'r' => PadButton.DPadRight, 'u' => PadButton.DPadUp, _ => PadButton.DPadDown });
+            }
+            w.WaitShowing("MsgWin");
+            w.ReachesAllOf("MsgWin");
+            w.Press("Next");
+            w.WaitFor(() => Settings.control!.SokobanLevel == 2 && LevelControl.control is { lockControlPad: false }, "puzzle level 2");
             w.Pad(PadButton.Start);
             w.WaitShowing("GameSettings");
             w.ReachesAllOf("GameSettings");
