@@ -167,7 +167,7 @@ public sealed class ControllerWalkTests
             w.Press("Home");
             w.WaitForScene(SceneNames.MainScene);
         }),
-        ["maze play, pause and home"] = (null, w =>
+        ["maze play, pause, game over and home"] = (null, w =>
         {
             Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
             w.Press(GameModes.Find("Pacman")!.Name);
@@ -183,7 +183,10 @@ public sealed class ControllerWalkTests
             w.ReachesAllOf(MazeInterface.PauseName);
             w.Back();
             Assert.Equal(1f, Time.timeScale);
-            w.Pad(PadButton.Start);
+            // A player who steers no more loses every life; the game-over message's buttons are then the focus's.
+            w.WaitFor(() => PadWalker.Showing(MazeInterface.GameOverName), "the game over", 60000);
+            w.WaitShowing(MazeInterface.GameOverName);
+            w.ReachesAllOf(MazeInterface.GameOverName);
             w.Press("Home");
             w.WaitForScene(SceneNames.MainScene);
         }),
