@@ -16,6 +16,7 @@ using Sproutfort.Frontend;
 using Sproutfort.Puzzle;
 using PadButton = Sproutfort.Engine.Input.PadButton;
 using Sproutfort.Scenes;
+using Sproutfort.Scenes.Modes;
 using Sproutfort.Scenes.Start;
 using Sproutfort.Tests.Battle;
 
@@ -109,6 +110,24 @@ public sealed class ControllerWalkTests
             w.Press(dialog.offeredCards[0].name);
             w.Press(CardSelect.SubmitStandIn);
             PlantAndCollectSun(w);
+            PauseResumeAndGoHome(w);
+        }),
+        ["last stand: its start button by the lever button"] = (null, w =>
+        {
+            Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
+            w.Press("LastStand");
+            w.WaitShowing("CanvasMiniGameLevel");
+            w.Press("Level (1)");
+            w.WaitForScene(GameModes.Find("LastStand")!.SceneName);
+            w.WaitShowing(CardAction.DialogName);
+            // The mode's goal stands over the dialog for its first two seconds.
+            w.Harness.StepSeconds(2);
+            w.Press(GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!.offeredCards[0].name);
+            w.Press(CardInterface.SubmitButton);
+            w.WaitShowing(ModeHud.StartButtonName);
+            PlantAndCollectSun(w, sunFalls: false);
+            w.Pad(PadButton.X);
+            Assert.False(PadWalker.Showing(ModeHud.StartButtonName));
             PauseResumeAndGoHome(w);
         }),
         ["won battle message"] = (null, w =>
@@ -280,7 +299,7 @@ public sealed class ControllerWalkTests
     }
 
     /// <summary>Picks the first card with RB, plants it on the cursor's cell with A, and walks the cursor onto a fallen sun.</summary>
-    private static void PlantAndCollectSun(PadWalker w)
+    private static void PlantAndCollectSun(PadWalker w, bool sunFalls = true)
     {
         GameController battle = GameObject.Find(GameController.ObjectName)!.GetComponent<GameController>()!;
         w.WaitFor(() => battle.plantHandler is { enabled: true }, "the battle to begin", 600);
@@ -290,6 +309,7 @@ public sealed class ControllerWalkTests
         w.Pad(PadButton.RightShoulder);
         w.Pad(PadButton.A);
         w.WaitFor(() => model.map[cursor.Row, cursor.Col] != null, "the plant to go down", 60);
+        if (!sunFalls) return;
 
         int before = model.sun;
         Sun? sun = null;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Device;
 using Sproutfort.Engine.Hosting;
@@ -80,15 +81,41 @@ public sealed class PadWalker : IDisposable
     /// <summary>Walks the focus to <paramref name="control"/> with the d-pad and presses it with A.</summary>
     public void Press(Selectable control) => Press(s => s == control, control.name);
 
+    // Steers as a player does, with real presses only: the direction that points most at the control
+    // first, and from each control each direction once, so a scrolling list or a dead end cannot hold it.
     private void Press(Func<Selectable, bool> wanted, string what)
     {
-        Dictionary<Selectable, PadButton[]> routes = Explore();
-        Selectable? target = routes.Keys.FirstOrDefault(wanted);
-        Assert.True(target is not null, $"the d-pad cannot reach {what} in {Scene}; it reaches {string.Join(", ", routes.Keys.Select(s => s.name))}");
-        foreach (PadButton step in routes[target]) Pad(step);
-        Assert.Same(target, Interface.focused);
-        Pad(PadButton.A);
+        if (Interface.focused is null) Pad(PadButton.DPadDown);
+        var tried = new HashSet<(Selectable, PadButton)>();
+        for (int presses = 0; presses < 400; presses++)
+        {
+            Selectable at = Interface.focused ?? throw new InvalidOperationException($"no focus in {Scene} on the way to {what}");
+            if (wanted(at))
+            {
+                Pad(PadButton.A);
+                return;
+            }
+            Selectable? target = Harness.Runtime.AllObjects.Select(o => o.GetComponent<Selectable>())
+                .FirstOrDefault(s => s is { isActiveAndEnabled: true } && wanted(s));
+            Assert.True(target is not null, $"{what} is not showing in {Scene}");
+            Vector2 towards = Centre(target) - Centre(at);
+            PadButton[] ways = [.. Directions.OrderByDescending(d => Vector2.Dot(Vector2.Normalize(towards), Way(d))).Where(d => !tried.Contains((at, d)))];
+            Assert.True(ways.Length > 0, $"the d-pad cannot reach {what} in {Scene} from {at.name}");
+            tried.Add((at, ways[0]));
+            Pad(ways[0]);
+        }
+        Assert.Fail($"the d-pad keeps missing {what} in {Scene}");
     }
+
+    private static Vector2 Centre(Selectable s) => s.gameObject.rectTransform.GetCanvasRect().center;
+
+    private static Vector2 Way(PadButton direction) => direction switch
+    {
+        PadButton.DPadUp => Vector2.UnitY,
+        PadButton.DPadDown => -Vector2.UnitY,
+        PadButton.DPadLeft => -Vector2.UnitX,
+        _ => Vector2.UnitX,
+    };
 
     /// <summary>Every active control under <paramref name="root"/> that the pointer could press is reached by the d-pad.</summary>
     public void ReachesAllOf(string root)
