@@ -38,8 +38,7 @@ public sealed class ControllerWalkTests
             foreach (GameMode mode in ModeMenu.All)
             {
                 w.Press(mode.Name);
-                w.WaitShowing("CanvasMiniGameLevel");
-                w.ReachesAllOf("CanvasMiniGameLevel");
+                w.ReachesAllOn("CanvasMiniGameLevel");
                 w.Back();
                 w.WaitShowing("CanvasMiniGame");
             }
@@ -82,8 +81,7 @@ public sealed class ControllerWalkTests
         ["battle with the card dialog, sun, pause and home"] = (null, w =>
         {
             ToBattle(w, stage: 1);
-            w.WaitShowing(CardAction.DialogName);
-            w.ReachesAllOf(CardAction.DialogName);
+            w.ReachesAllOn(CardAction.DialogName);
             NewCardSelect dialog = GameObject.Find(CardAction.DialogName)!.GetComponent<NewCardSelect>()!;
             w.Press(dialog.offeredCards[0].name);
             w.Press(dialog.offeredCards[1].name);
@@ -100,6 +98,7 @@ public sealed class ControllerWalkTests
             w.WaitShowing("CardSelectFocus");
             CardSelect dialog = GameObject.Find(OlderCardDialog.ObjectName)!.GetComponent<CardSelect>()!;
             w.ReachesAllOf("CardSelectFocus");
+            Assert.True(PadWalker.Showing(CardSelect.PadHintChild), "the board names the controller's buttons");
             w.Press(dialog.offeredCards[0].name);
             w.Press(dialog.offeredCards[3].name);
             Assert.Equal(new[] { dialog.offeredCards[0], dialog.offeredCards[3] }, dialog.selectedCards);
@@ -133,8 +132,7 @@ public sealed class ControllerWalkTests
         ["won battle message"] = (null, w =>
         {
             StartedBattle(w).WinGame();
-            w.WaitShowing(BattleInterface.WinWithCardMessage);
-            w.ReachesAllOf(BattleInterface.WinWithCardMessage);
+            w.ReachesAllOn(BattleInterface.WinWithCardMessage);
             w.Press(BattleInterface.NextButton);
             w.WaitFor(() => Settings.control!.Level == 2 && PadWalker.Showing(CardAction.DialogName), "stage 2's card dialog");
             PauseResumeAndGoHome(w);
@@ -142,11 +140,9 @@ public sealed class ControllerWalkTests
         ["lost battle message and its statistics"] = (null, w =>
         {
             StartedBattle(w).LoseGame();
-            w.WaitShowing(BattleInterface.LossMessage);
-            w.ReachesAllOf(BattleInterface.LossMessage);
+            w.ReachesAllOn(BattleInterface.LossMessage);
             w.Press(BattleInterface.StatisticsButton);
-            w.WaitShowing(BattleInterface.StatisticsPanel);
-            w.ReachesAllOf(BattleInterface.StatisticsPanel);
+            w.ReachesAllOn(BattleInterface.StatisticsPanel);
             w.Back();
             w.Press(BattleInterface.HomeButton);
             w.WaitForScene(SceneNames.MainScene);
@@ -176,13 +172,11 @@ public sealed class ControllerWalkTests
             {
                 Step(char.ToLowerInvariant(move) switch { 'l' => PadButton.DPadLeft, 'r' => PadButton.DPadRight, 'u' => PadButton.DPadUp, _ => PadButton.DPadDown });
             }
-            w.WaitShowing("MsgWin");
-            w.ReachesAllOf("MsgWin");
+            w.ReachesAllOn("MsgWin");
             w.Press("Next");
             w.WaitFor(() => Settings.control!.SokobanLevel == 2 && LevelControl.control is { lockControlPad: false }, "puzzle level 2");
             w.Pad(PadButton.Start);
-            w.WaitShowing("GameSettings");
-            w.ReachesAllOf("GameSettings");
+            w.ReachesAllOn("GameSettings");
             w.Press("Home");
             w.WaitForScene(SceneNames.MainScene);
         }),
@@ -204,8 +198,7 @@ public sealed class ControllerWalkTests
             Assert.Equal(1f, Time.timeScale);
             // A player who steers no more loses every life; the game-over message's buttons are then the focus's.
             w.WaitFor(() => PadWalker.Showing(MazeInterface.GameOverName), "the game over", 60000);
-            w.WaitShowing(MazeInterface.GameOverName);
-            w.ReachesAllOf(MazeInterface.GameOverName);
+            w.ReachesAllOn(MazeInterface.GameOverName);
             w.Press("Home");
             w.WaitForScene(SceneNames.MainScene);
         }),
@@ -222,8 +215,7 @@ public sealed class ControllerWalkTests
         w.WaitFor(() => PadWalker.Showing("StartButton") && GameObject.Find("StartButton")!.GetComponent<Button>()!.interactable && PadWalker.Scene == SceneNames.Loading, "the loading screen's button");
         w.Press("StartButton");
         w.WaitForScene(SceneNames.MainScene);
-        w.WaitShowing("CanvasStart");
-        w.ReachesAllOf("CanvasStart");
+        w.ReachesAllOn("CanvasStart");
 
         walk(w);
 
@@ -244,8 +236,7 @@ public sealed class ControllerWalkTests
     private static void Open(PadWalker w, string button, string panel, bool back = true)
     {
         w.Press(button);
-        w.WaitShowing(panel);
-        w.ReachesAllOf(panel);
+        w.ReachesAllOn(panel);
         if (!back) return;
         w.Back();
         w.WaitFor(() => !PadWalker.Showing(panel), panel + " to close", 200);
@@ -263,8 +254,7 @@ public sealed class ControllerWalkTests
         Open(w, "OptionButton", "CanvasOption", back: false);
         Assert.True(PadWalker.Showing(panel));
         w.Press("ControlsButton");
-        w.WaitShowing("CanvasControls");
-        w.ReachesAllOf("CanvasControls");
+        w.ReachesAllOn("CanvasControls");
         // A cell of the shovel's row waits for a button; X is then the shovel's.
         ControlsPanel controls = GameObject.Find("CanvasControls")!.GetComponentInChildren<ControlsPanel>()!;
         while (!controls.Shown.Any(a => a.Name == GameActions.Shovel)) w.Press("NextPage");

@@ -117,6 +117,13 @@ public sealed class PadWalker : IDisposable
         _ => Vector2.UnitX,
     };
 
+    /// <summary>Waits for <paramref name="root"/> to show, then checks that the d-pad reaches all on it.</summary>
+    public void ReachesAllOn(string root)
+    {
+        WaitShowing(root);
+        ReachesAllOf(root);
+    }
+
     /// <summary>Every active control under <paramref name="root"/> that the pointer could press is reached by the d-pad.</summary>
     public void ReachesAllOf(string root)
     {
