@@ -212,7 +212,7 @@ public sealed class ControllerWalkTests
     {
         (Action<string>? prepare, Action<PadWalker> walk) = Destinations[destination];
         using var w = new PadWalker(prepare);
-        w.WaitFor(() => PadWalker.Showing("StartButton") && GameObject.Find("StartButton")!.GetComponent<Button>()!.interactable && PadWalker.Scene == SceneNames.Loading, "the loading screen's button");
+        w.WaitForLoad(() => PadWalker.Showing("StartButton") && GameObject.Find("StartButton")!.GetComponent<Button>()!.interactable && PadWalker.Scene == SceneNames.Loading, "the loading screen's button");
         w.Press("StartButton");
         w.WaitForScene(SceneNames.MainScene);
         w.ReachesAllOn("CanvasStart");

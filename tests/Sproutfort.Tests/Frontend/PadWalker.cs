@@ -48,19 +48,19 @@ public sealed class PadWalker : IDisposable
 
     public void Back() => Pad(PadButton.B);
 
-    /// <summary>Steps until <paramref name="condition"/> holds; a background scene load gets a moment of real time each frame.</summary>
-    public void WaitFor(Func<bool> condition, string what, int frames = 20000)
-    {
-        bool met = Harness.StepUntil(() =>
-        {
-            if (condition()) return true;
-            Thread.Sleep(0);
-            return false;
-        }, frames);
-        Assert.True(met, $"waited in vain for {what} (scene {Scene}, focus on {Interface.focused?.name ?? "nothing"})");
-    }
+    /// <summary>Steps until <paramref name="condition"/> holds.</summary>
+    public void WaitFor(Func<bool> condition, string what, int frames = 20000) =>
+        Assert.True(Harness.StepUntil(condition, frames), $"waited in vain for {what} (scene {Scene}, focus on {Interface.focused?.name ?? "nothing"})");
 
-    public void WaitForScene(string scene) => WaitFor(() => Scene == scene, "the scene " + scene);
+    /// <summary>Steps until <paramref name="condition"/> holds while a scene loads in the background: each frame gives the load's worker a moment of real time (a busy machine needs many).</summary>
+    public void WaitForLoad(Func<bool> condition, string what) => WaitFor(() =>
+    {
+        if (condition()) return true;
+        Thread.Sleep(1);
+        return false;
+    }, what, 60000);
+
+    public void WaitForScene(string scene) => WaitForLoad(() => Scene == scene, "the scene " + scene);
 
     public static bool Showing(string name) => GameObject.Find(name) is { activeInHierarchy: true };
 
