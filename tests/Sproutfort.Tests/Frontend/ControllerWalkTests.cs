@@ -129,6 +129,23 @@ public sealed class ControllerWalkTests
             Assert.False(PadWalker.Showing(ModeHud.StartButtonName));
             PauseResumeAndGoHome(w);
         }),
+        ["bowling: a dealt ball picked and bowled"] = (null, w =>
+        {
+            Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
+            w.Press("Bowling");
+            w.WaitShowing("CanvasMiniGameLevel");
+            w.Press("Level (1)");
+            w.WaitForScene(GameModes.Find("Bowling")!.SceneName);
+            GameController battle = GameObject.Find(GameController.ObjectName)!.GetComponent<GameController>()!;
+            w.WaitFor(() => battle.plantHandler is { enabled: true } && w.Harness.Runtime.AllObjects.Any(o => o.CompareTag(Card.MiniGameTag) && o.activeInHierarchy), "a dealt ball", 3000);
+            w.Harness.StepSeconds(2);
+            HandlerForPlant hand = battle.GetComponent<HandlerForPlant>()!;
+            w.Pad(PadButton.RightShoulder);
+            Assert.True(hand.HasCard, "RB picks the ball the conveyor dealt");
+            w.Pad(PadButton.A);
+            w.WaitFor(() => !hand.HasCard, "the ball to be bowled", 60);
+            PauseResumeAndGoHome(w);
+        }),
         ["won battle message"] = (null, w =>
         {
             StartedBattle(w).WinGame();
