@@ -164,7 +164,7 @@ public sealed class ControllerWalkTests
             w.Press(BattleInterface.HomeButton);
             w.WaitForScene(SceneNames.MainScene);
         }),
-        ["puzzle play with undo and restart"] = (null, w =>
+        ["puzzle play with undo, restart, the hint and a solved level"] = (null, w =>
         {
             ToPuzzleList(w);
             w.Press("Level (1)");
@@ -184,6 +184,12 @@ public sealed class ControllerWalkTests
             Step(PadButton.Y);
             Assert.Equal("", puzzle.StepsHistory);
             w.WaitFor(() => !puzzle.lockControlPad, "the board to stand again");
+            // The hint's button asks whether to watch for the solution; B says no.
+            w.Pad(PadButton.Back);
+            string question = PadWalker.Showing("MsgVideoConfirm") ? "MsgVideoConfirm" : "MsgNoVideo";
+            w.ReachesAllOn(question);
+            w.Back();
+            w.WaitFor(() => !PadWalker.Showing(question), "the question to close", 100);
             string[] levels = SokobanLevelText.SplitLines(File.ReadAllText(Path.Combine(RepositoryContent.Resources, "MiniSokobanLevel.txt")));
             foreach (char move in SokobanLevelText.Read(levels, 1).Solution)
             {

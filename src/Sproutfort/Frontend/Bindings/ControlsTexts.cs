@@ -61,6 +61,7 @@ public static class ControlsTexts
         [GameActions.Restart] = new("重新开始", "重新開始", "Restart"),
         [GameActions.NextLevel] = new("下一关", "下一關", "Next level"),
         [GameActions.PuzzleMenu] = new("设置", "設定", "Settings"),
+        [GameActions.PuzzleHint] = new("提示和解法", "提示和解法", "Hint and solution"),
         [GameActions.MazeUp] = Up,
         [GameActions.MazeDown] = Down,
         [GameActions.MazeLeft] = Left,
