@@ -151,7 +151,7 @@ public sealed class ControllerWalkTests
             StartedBattle(w).WinGame();
             w.ReachesAllOn(BattleInterface.WinWithCardMessage);
             w.Press(BattleInterface.NextButton);
-            w.WaitFor(() => Settings.control!.Level == 2 && PadWalker.Showing(CardAction.DialogName), "stage 2's card dialog");
+            w.WaitForLoad(() => Settings.control!.Level == 2 && PadWalker.Showing(CardAction.DialogName), "stage 2's card dialog");
             PauseResumeAndGoHome(w);
         }),
         ["lost battle message and its statistics"] = (null, w =>
@@ -197,7 +197,7 @@ public sealed class ControllerWalkTests
             }
             w.ReachesAllOn("MsgWin");
             w.Press("Next");
-            w.WaitFor(() => Settings.control!.SokobanLevel == 2 && LevelControl.control is { lockControlPad: false }, "puzzle level 2");
+            w.WaitForLoad(() => Settings.control!.SokobanLevel == 2 && LevelControl.control is { lockControlPad: false }, "puzzle level 2");
             w.Pad(PadButton.Start);
             w.ReachesAllOn("GameSettings");
             w.Press("Home");
