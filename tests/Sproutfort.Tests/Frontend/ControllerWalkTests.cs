@@ -107,6 +107,12 @@ public sealed class ControllerWalkTests
             w.Press(CardSelect.ResetStandIn);
             Assert.Empty(dialog.barCardList);
             w.Press(dialog.offeredCards[0].name);
+            // Paused over the dialog, the focus keeps to the pause panel (the board's cards lie under it), and the B that resumes puts nothing back.
+            w.Pad(PadButton.Start);
+            w.WaitShowing(BattleInterface.PausePanel);
+            w.ReachesNothingBut(BattleInterface.PausePanel);
+            w.Back();
+            Assert.Single(dialog.barCardList);
             w.Press(CardSelect.SubmitStandIn);
             PlantAndCollectSun(w);
             PauseResumeAndGoHome(w);

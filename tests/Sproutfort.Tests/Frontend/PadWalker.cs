@@ -135,6 +135,23 @@ public sealed class PadWalker : IDisposable
         Assert.True(missed.Count == 0, $"the d-pad cannot reach {string.Join(", ", missed)} on {root}");
     }
 
+    /// <summary>The d-pad reaches nothing outside <paramref name="root"/>, the panel on top: what lies under it stays out of reach.</summary>
+    public void ReachesNothingBut(string root)
+    {
+        GameObject panel = GameObject.Find(root) ?? throw new InvalidOperationException(root + " is not showing");
+        List<string> under = Explore().Keys.Where(s => !Inside(s.transform, panel.transform)).Select(s => s.name).ToList();
+        Assert.True(under.Count == 0, $"the d-pad reaches {string.Join(", ", under)} under {root}");
+    }
+
+    private static bool Inside(Transform? t, Transform root)
+    {
+        for (; t is not null; t = t.parent)
+        {
+            if (t == root) return true;
+        }
+        return false;
+    }
+
     /// <summary>Every control the d-pad reaches from the focus, with the presses that lead there from it; the focus is left where it was.</summary>
     public Dictionary<Selectable, PadButton[]> Explore()
     {
