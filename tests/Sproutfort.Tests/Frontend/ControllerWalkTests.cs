@@ -119,11 +119,7 @@ public sealed class ControllerWalkTests
         }),
         ["last stand: its start button by the lever button"] = (null, w =>
         {
-            Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
-            w.Press("LastStand");
-            w.WaitShowing("CanvasMiniGameLevel");
-            w.Press("Level (1)");
-            w.WaitForScene(GameModes.Find("LastStand")!.SceneName);
+            ToModeLevel(w, "LastStand");
             w.WaitShowing(CardAction.DialogName);
             // The mode's goal stands over the dialog for its first two seconds.
             w.Harness.StepSeconds(2);
@@ -137,11 +133,7 @@ public sealed class ControllerWalkTests
         }),
         ["bowling: a dealt ball picked and bowled"] = (null, w =>
         {
-            Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
-            w.Press("Bowling");
-            w.WaitShowing("CanvasMiniGameLevel");
-            w.Press("Level (1)");
-            w.WaitForScene(GameModes.Find("Bowling")!.SceneName);
+            ToModeLevel(w, "Bowling");
             GameController battle = GameObject.Find(GameController.ObjectName)!.GetComponent<GameController>()!;
             w.WaitFor(() => battle.plantHandler is { enabled: true } && w.Harness.Runtime.AllObjects.Any(o => o.CompareTag(Card.MiniGameTag) && o.activeInHierarchy), "a dealt ball", 3000);
             w.Harness.StepSeconds(2);
@@ -211,11 +203,7 @@ public sealed class ControllerWalkTests
         }),
         ["maze play, pause, game over and home"] = (null, w =>
         {
-            Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
-            w.Press(GameModes.Find("Pacman")!.Name);
-            w.WaitShowing("CanvasMiniGameLevel");
-            w.Press("Level (1)");
-            w.WaitForScene(GameManager.SceneName);
+            ToModeLevel(w, "Pacman");
             w.WaitFor(() => GameManager.gameState == GameManager.GameState.Game, "the maze to play");
             PlayerController player = GameObject.FindObjectOfType<PlayerController>()!;
             w.Pad(PadButton.DPadLeft);
@@ -269,6 +257,16 @@ public sealed class ControllerWalkTests
         if (!back) return;
         w.Back();
         w.WaitFor(() => !PadWalker.Showing(panel), panel + " to close", 200);
+    }
+
+    /// <summary>Opens level 1 of a mode from the mode menu.</summary>
+    private static void ToModeLevel(PadWalker w, string mode)
+    {
+        Open(w, "MiniGameButton", "CanvasMiniGame", back: false);
+        w.Press(mode);
+        w.WaitShowing("CanvasMiniGameLevel");
+        w.Press("Level (1)");
+        w.WaitForScene(GameModes.Find(mode)!.SceneName);
     }
 
     private static void ToPuzzleList(PadWalker w)
