@@ -38,11 +38,11 @@ public static class Input
 
     public static bool anyKeyDown => !Blocked && State.AnyKeyPressed;
 
-    public static bool GetPadButton(PadButton button) => State.Controller.Held(button);
+    public static bool GetPadButton(PadButton button) => !Blocked && State.Controller.Held(button);
 
-    public static bool GetPadButtonDown(PadButton button) => State.Controller.Pressed(button);
+    public static bool GetPadButtonDown(PadButton button) => !Blocked && State.Controller.Pressed(button);
 
-    public static bool GetPadButtonUp(PadButton button) => State.Controller.Released(button);
+    public static bool GetPadButtonUp(PadButton button) => !Blocked && State.Controller.Released(button);
 
     public static bool padConnected => State.Controller.Connected;
 

@@ -10,7 +10,8 @@ namespace Sproutfort.Engine.Replays;
 /// <summary>
 /// The strip along the bottom of a replay being watched: pause, 1x to 8x, restart and leave, the time
 /// played, and at the end whether the game ended as recorded. It reads the host's own input (the game
-/// reads the replay's), and draws itself over each shown frame. Space pauses, R restarts, Esc leaves.
+/// reads the replay's), and draws itself over each shown frame. Space pauses, R restarts, Esc leaves;
+/// on a controller Start pauses, B leaves, and the d-pad moves a framed focus along the bar that A presses.
 /// </summary>
 public sealed class ReplayBar
 {
@@ -20,12 +21,17 @@ public sealed class ReplayBar
     private static readonly Color Chosen = new(0.35f, 0.62f, 0.2f);
     private static readonly Color Rim = new(0.36f, 0.21f, 0.09f);
     private static readonly Color Cream = new(1f, 0.96f, 0.86f);
+    // The look of the controller's focus frame elsewhere in the game.
+    private static readonly Color FocusYellow = Color.FromHex("#FFE36A");
+    private static readonly Color FocusRim = Color.FromHex("#5A3311");
 
     private readonly GameRuntime runtime;
     private readonly ReplayBarTexts texts;
     private readonly List<(Rect Area, Action Press)> buttons = new();
     private bool paused;
     private int speed = 1;
+    private int focused;
+    private bool padUsedLast;
 
     public ReplayBar(GameRuntime runtime, ReplayBarTexts texts)
     {
@@ -48,6 +54,7 @@ public sealed class ReplayBar
         if (live.KeysPressed.Contains(KeyCode.Space)) TogglePause();
         if (live.KeysPressed.Contains(KeyCode.R)) RestartWanted = true;
         if (live.KeysPressed.Contains(KeyCode.Escape)) LeaveWanted = true;
+        ReadController(live);
         Vector2 pointer = PointerInFrame(frame, live.PointerPosition);
         if (live.ButtonsPressed[0])
         {
@@ -62,6 +69,19 @@ public sealed class ReplayBar
         }
         runtime.PlaybackSpeed = paused ? 0 : speed;
         Paint(frame, pointer);
+    }
+
+    private void ReadController(InputSnapshot live)
+    {
+        ControllerSnapshot pad = live.Controller;
+        if (pad.PressedButtons != 0) padUsedLast = true;
+        if (live.KeysPressed.Count > 0 || live.ButtonsPressed.Any(pressed => pressed)) padUsedLast = false;
+        bool Pressed(PadButton button) => (pad.PressedButtons & ControllerSnapshot.Bit(button)) != 0;
+        if (Pressed(PadButton.Start)) TogglePause();
+        if (Pressed(PadButton.B)) LeaveWanted = true;
+        if (Pressed(PadButton.DPadLeft)) focused = Math.Max(0, focused - 1);
+        if (Pressed(PadButton.DPadRight)) focused = Math.Min(buttons.Count - 1, focused + 1);
+        if (Pressed(PadButton.A)) buttons[focused].Press();
     }
 
     private float unit;
@@ -102,9 +122,27 @@ public sealed class ReplayBar
             UiShapes.AddBox(context, area, fill, 16 * unit, Rim, 4 * unit);
             Text(context, captions[i], area, TextAnchor.MiddleCenter, 34);
         }
+        if (padUsedLast) FrameFocus(context, buttons[focused].Area);
         Rect last = buttons[^1].Area;
         var status = new Rect(last.x + last.width + 24 * unit, strip.y, Math.Max(0, strip.width - last.x - last.width - 44 * unit), strip.height);
         Text(context, Status(), status, TextAnchor.MiddleRight, 32);
+    }
+
+    // Four bars, so the button inside stays in view.
+    private void FrameFocus(DrawContext context, Rect area)
+    {
+        float margin = 8 * unit, thick = 8 * unit;
+        var outer = new Rect(area.x - margin, area.y - margin, area.width + 2 * margin, area.height + 2 * margin);
+        foreach (Rect side in new[]
+        {
+            new Rect(outer.x, outer.y, outer.width, thick),
+            new Rect(outer.x, outer.yMax - thick, outer.width, thick),
+            new Rect(outer.x, outer.y, thick, outer.height),
+            new Rect(outer.xMax - thick, outer.y, thick, outer.height),
+        })
+        {
+            UiShapes.AddBox(context, side, FocusYellow, thick / 2, FocusRim, unit * 2);
+        }
     }
 
     private string Status()

@@ -48,8 +48,8 @@ public sealed class UI_Level : SingleComponent<UI_Level>
 
     protected override void Update()
     {
-        // On the board the d-pad walks; the focus moves over buttons only while a panel is open.
-        Interface.controllerFocusEnabled = OpenPanel() is not null;
+        // On the board the d-pad walks; the focus moves over buttons only while a panel or the win bar is open.
+        Interface.controllerFocusEnabled = OpenPanel() is not null || SokobanMenu.control?.MsgWin is { activeSelf: true };
         if (Controls.Pressed(GameActions.PuzzleMenu) || (Engine.Input.Input.GetPadButtonDown(Engine.Input.PadButton.B) && OpenPanel() is not null)) Escape();
         if (LevelControl.control is not { IsGameMode: true } level) return;
         progressBar?.GetComponent<CoverBar>()?.SetProgress(level.Targets == 0 ? 0f : level.Completed / (float)level.Targets);

@@ -4,6 +4,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Kits;
 using Sproutfort.Puzzle;
@@ -143,6 +144,8 @@ public sealed class SokobanInterface
         solveIcon = GardenUi.PictureObject("SolveIcon", solveButton.transform, Pictures + "icon-hint", new Vector2(96, 96), new Vector2(0, 6));
         lockIcon = GardenUi.PictureObject("LockIcon", solveButton.transform, Pictures + "icon-lock", new Vector2(64, 64), new Vector2(46, -42));
         controllerButtons.Add((solveButton, l => l.AutoSolving()));
+        // On the board the d-pad walks the gardener, so the hint has a button of its own.
+        solveButton.gameObject.AddComponent<ActionPress>(a => a.action = GameActions.PuzzleHint);
         Button undoButton = GardenUi.RoundButton("ButtonUndo", root, Pictures + "icon-undo", 170, Vector2.Zero, new Vector2(1, 0));
         undo = undoButton.rectTransform;
         controllerButtons.Add((undoButton, l => l.Undo()));

@@ -34,6 +34,7 @@ public static class GameActions
     public const string Restart = "Restart";
     public const string NextLevel = "NextLevel";
     public const string PuzzleMenu = "PuzzleMenu";
+    public const string PuzzleHint = "PuzzleHint";
 
     public const string MazeUp = "MazeUp";
     public const string MazeDown = "MazeDown";
@@ -75,6 +76,7 @@ public static class GameActions
         table.Define(PuzzleGroup, Restart, new ActionBinding(KeyCode.R, PadButton.Y));
         table.Define(PuzzleGroup, NextLevel, new ActionBinding(KeyCode.N, PadButton.RightShoulder));
         table.Define(PuzzleGroup, PuzzleMenu, new ActionBinding(KeyCode.Escape, PadButton.Start));
+        table.Define(PuzzleGroup, PuzzleHint, new ActionBinding(KeyCode.H, PadButton.Back));
 
         table.Define(MazeGroup, MazeUp, new ActionBinding(KeyCode.UpArrow, KeyCode.W, PadButton.DPadUp));
         table.Define(MazeGroup, MazeDown, new ActionBinding(KeyCode.DownArrow, KeyCode.S, PadButton.DPadDown));

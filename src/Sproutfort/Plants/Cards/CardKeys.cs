@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.UI;
 using Sproutfort.Frontend.Bindings;
 using Sproutfort.Plants.Planting;
 
@@ -8,6 +9,7 @@ namespace Sproutfort.Plants.Cards;
 /// The card actions (the number keys at first, 1 the top card and 0 the tenth) pick the bar's cards, as a click on the card does.
 /// The card in the hand is put back first; pressing its own key again only puts it back. The
 /// previous and next card actions (the shoulders) walk the bar to the next card that can be picked.
+/// The cards a mode deals (its conveyor, the slot machine's column) follow the bar's, top first.
 /// </summary>
 public sealed class CardKeys : Component
 {
@@ -23,7 +25,7 @@ public sealed class CardKeys : Component
 
     private void Cycle(int step)
     {
-        List<Card> cards = gameObject.GetComponentsInChildren<Card>();
+        List<Card> cards = Cards();
         HandlerForPlant? hand = Hand;
         if (cards.Count == 0 || hand == null || !hand.enabled) return;
         int from = hand.selectedCard is { } held ? cards.IndexOf(held) : (step > 0 ? -1 : cards.Count);
@@ -37,11 +39,21 @@ public sealed class CardKeys : Component
         }
     }
 
+    private List<Card> Cards() =>
+    [
+        .. gameObject.GetComponentsInChildren<Card>(),
+        .. GameObject.FindGameObjectsWithTag(Card.MiniGameTag)
+            .Select(o => o.GetComponent<Card>())
+            .OfType<Card>()
+            .Where(c => c.enabled && c.gameObject.activeInHierarchy)
+            .OrderByDescending(c => c.gameObject.rectTransform.GetCanvasRect().center.Y),
+    ];
+
     private static HandlerForPlant? Hand => GameObject.Find(Card.ControllerName)?.GetComponent<HandlerForPlant>();
 
     private void Pick(int index)
     {
-        List<Card> cards = gameObject.GetComponentsInChildren<Card>();
+        List<Card> cards = Cards();
         if (index >= cards.Count) return;
         Card card = cards[index];
         HandlerForPlant? hand = Hand;

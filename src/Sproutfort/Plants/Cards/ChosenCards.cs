@@ -29,6 +29,16 @@ public sealed class ChosenCards
         return true;
     }
 
+    /// <summary>Gives up the card chosen last; false when none is chosen.</summary>
+    public bool PutBackLast()
+    {
+        if (Selected.Count == 0) return false;
+        GameObject last = Selected[^1];
+        Selected.RemoveAt(Selected.Count - 1);
+        last.GetComponent<Card>()?.SetSprite(true);
+        return true;
+    }
+
     /// <summary>Makes a bar copy of every chosen card, each placed by <paramref name="place"/> with its index from the top.</summary>
     public void FillBar(GameObject? bar, Action<GameObject, int> place)
     {

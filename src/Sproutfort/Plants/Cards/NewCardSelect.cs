@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Sproutfort.Battle;
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Input;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
 using Sproutfort.Wording;
@@ -81,18 +82,17 @@ public sealed class NewCardSelect : Component
         if (chosen.Toggle(clickcard, maxCardNumber)) UpdateCardBar();
     }
 
-    public void UpdateCardBar()
+    public void UpdateCardBar() => chosen.FillBar(cardBar, PlaceOnBar);
+
+    /// <summary>Puts a bar copy of an interface card in place <paramref name="k"/> from the top, without its description.</summary>
+    public static void PlaceOnBar(GameObject copy, int k)
     {
-        Vector2 size = new(CardPosition.IsNarrow ? 160 : 180, BarPitch);
-        chosen.FillBar(cardBar, (copy, k) =>
+        foreach (Transform child in copy.transform.Descendants())
         {
-            foreach (Transform child in copy.transform.Descendants())
-            {
-                if (child.gameObject.CompareTag(CardDescription.DescriptionTag)) child.gameObject.SetActive(false);
-            }
-            if (copy.transform is RectTransform rect) rect.SetCenter(size, new Vector2(0, BarCardY(k)));
-            copy.transform.localScale = Vector3.One;
-        });
+            if (child.gameObject.CompareTag(CardDescription.DescriptionTag)) child.gameObject.SetActive(false);
+        }
+        if (copy.transform is RectTransform rect) rect.SetCenter(new Vector2(CardPosition.IsNarrow ? 160 : 180, BarPitch), new Vector2(0, BarCardY(k)));
+        copy.transform.localScale = Vector3.One;
     }
 
     public void RemoveAllBarCards() => chosen.ClearBar();
@@ -115,6 +115,12 @@ public sealed class NewCardSelect : Component
     {
         gameController = GameObject.Find(Card.ControllerName);
         cardBar = GameObject.Find(CardBarName);
+    }
+
+    // The controller's B puts back the card chosen last, as it puts back the card in the hand in battle.
+    protected override void Update()
+    {
+        if (Input.GetPadButtonDown(PadButton.B) && chosen.PutBackLast()) UpdateCardBar();
     }
 
     protected override void OnEnable()

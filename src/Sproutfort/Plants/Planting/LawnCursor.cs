@@ -45,11 +45,12 @@ public sealed class LawnCursor : Component
 
     protected override void Update()
     {
-        bool battleRuns = plantHand != null && plantHand.enabled && Time.timeScale != 0;
+        // An end message leaves the hands enabled but covers the lawn as a pause does.
+        bool battleRuns = plantHand != null && plantHand.enabled && Time.timeScale != 0 && !Modal.IsAnyOpen;
         if (!battleRuns)
         {
             Show(false);
-            // A paused battle or a dialog is steered by the focus over its buttons.
+            // A paused battle, an end message or a dialog is steered by the focus over its buttons.
             Interface.controllerFocusEnabled = true;
             return;
         }

@@ -3,6 +3,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
+using Sproutfort.Frontend.Bindings;
 using Sproutfort.Frontend.Kit;
 using Sproutfort.Wording;
 
@@ -85,6 +86,8 @@ public static class ModeHud
             button.gameObject.SetActive(false);
             press();
         });
+        // The lever's key and button start the next flag too: a battle has one or the other.
+        button.gameObject.AddComponent<ActionPress>(a => a.action = GameActions.PullLever);
         button.gameObject.SetActive(false);
         Label score = GardenUi.Caption(ScoreName, canvas, 44, new Vector2(520, 64));
         score.rectTransform.SetAnchorPoint(new Vector2(0.5f, 1), new Vector2(520, 64), new Vector2(0, -140));
