@@ -234,7 +234,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Selectable.isPointerInside")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Selectable.normalVisual")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Selectable.preferredFocus")]
-[assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Selectable.standsInForWorld")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Selectable.pressedVisual")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Selectable.targetGraphic")]
 [assembly: SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "engine vocabulary", Scope = "member", Target = "~P:Sproutfort.Engine.UI.Slider.fillRect")]

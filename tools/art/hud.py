@@ -210,7 +210,6 @@ def main():
     win()
     win_card()
     card_place()
-    card_select_board()
     lose()
     mower()
     banner()
@@ -282,18 +281,6 @@ def win_card():
     for x, y, s in ((52, 70, 14), (252, 60, 18), (40, 280, 12), (262, 300, 14)):
         sparkle(d, x, y, s)
     save(d, 'message-win-card')
-
-
-def card_select_board():
-    """The older card selection dialog's board in the world: a tall plank the cards lie on."""
-    d = Doc(520, 700)
-    wood(d, 12, 14, 496, 672, 34, 6)
-    d.add(P(rrect(34, 36, 452, 628, 24), 'none', mix(WOOD[2], WO, 0.3), 3, 'opacity="0.5"'))
-    for x, y in ((40, 44), (480, 44), (40, 650), (480, 650)):
-        nail(d, x, y, 6)
-    for x, y, a in ((24, 30, -120), (60, 14, -160), (496, 30, -60), (460, 14, -20), (24, 670, 120), (496, 670, 60)):
-        leaf(d, x, y, a, 1.4)
-    save(d, 'card-select-board')
 
 
 def card_place():

@@ -148,7 +148,6 @@ internal sealed class ControllerFocus(GameRuntime runtime, Raycaster raycaster)
     {
         if (!EngineObject.Exists(selectable) || !selectable.isActiveAndEnabled || !selectable.IsInteractable()) return false;
         if (selectable.transform is not RectTransform rect) return false;
-        if (selectable.standsInForWorld) return raycaster.Raycast(runtime.World, rect.GetCanvasRect().center) is null;
         if (Hits(rect, selectable.gameObject)) return true;
         return ListOf(selectable) is { } list && list.transform is RectTransform view && Hits(list.viewport ?? view, list.gameObject);
     }

@@ -50,13 +50,6 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     /// <summary>The control the controller's focus starts on when its panel shows (a screen's main button); else the panel's top left one.</summary>
     public bool preferredFocus { get; set; }
 
-    /// <summary>
-    /// The control stands for something the interface does not draw (a card laid out in the world, an
-    /// immediate-mode button) so that the controller's focus can reach it: it catches no pointer, and
-    /// the focus reaches it while no interface graphic covers its centre.
-    /// </summary>
-    public bool standsInForWorld { get; set; }
-
     /// <summary>The controller's focus is on this control.</summary>
     public bool hasFocus { get; internal set; }
 

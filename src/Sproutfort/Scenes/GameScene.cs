@@ -115,11 +115,11 @@ public static class GameScene
         new GameObject(nameof(AllPlantCards)).AddComponent<AllPlantCards>(a => a.allCards = cards);
         Transform canvas = ui.Canvas;
         GameObject cardBar = CardInterface.BuildCardBar(canvas);
-        GameObject dialog = OlderCardDialog.IsChosen ? OlderCardDialog.Build(cards) : CardInterface.BuildDialog(canvas, cardBar);
+        GameObject dialog = CardInterface.BuildDialog(canvas, cardBar);
         // Under the messages and the pause panel, which are drawn last.
         GameObject hintBubble = FirstStageHints.BuildBubble(canvas, out Label hintText);
         hintBubble.transform.SetAsFirstSibling();
-        if (dialog.transform is RectTransform) dialog.transform.SetAsFirstSibling();
+        dialog.transform.SetAsFirstSibling();
         cardBar.transform.SetAsFirstSibling();
         controller.AddComponent<FirstStageHints>(h =>
         {

@@ -111,25 +111,20 @@ public class ControllerFocusTests
     }
 
     [Fact]
-    public void A_stand_in_for_something_drawn_in_the_world_is_reached_until_a_panel_covers_it_and_a_press_under_a_panel_is_not_read()
+    public void A_controller_press_is_not_read_beneath_an_open_panel()
     {
         using var scene = new UiScene();
-        GameObject standIn = scene.Place("WorldCard", new Vector2(200, 100), new Vector2(0, 200));
-        int presses = 0;
-        Button card = standIn.AddComponent<Button>(b => b.standsInForWorld = true);
-        card.onClick.AddListener(() => presses++);
         var reader = new GameObject("Lawn").AddComponent<PadReader>();
         scene.Frames();
-        Press(scene, PadButton.DPadUp);
-        Assert.Same(card, Interface.focused);
         Press(scene, PadButton.A);
-        Assert.Equal(1, presses);
         Assert.Equal(1, reader.Presses);
 
         GameObject veil = scene.Place("Veil", new Vector2(3000, 2000));
         veil.AddComponent<Image>(i => i.color = new Color(0, 0, 0, 0.5f));
         veil.AddComponent<Modal>();
         Button ok = scene.AddButton("Ok", new Vector2(200, 100), new Vector2(0, -200), veil.transform);
+        int presses = 0;
+        ok.onClick.AddListener(() => presses++);
         scene.Frames();
         Press(scene, PadButton.DPadUp);
         Press(scene, PadButton.A);

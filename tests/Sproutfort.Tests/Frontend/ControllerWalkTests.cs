@@ -28,7 +28,7 @@ namespace Sproutfort.Tests.Frontend;
 /// </summary>
 public sealed class ControllerWalkTests
 {
-    /// <summary>Each walk starts on the start screen; whether the preferences ask for the older dialogs; the walk.</summary>
+    /// <summary>Each walk starts on the start screen; whether the preferences ask for the older options panel; the walk.</summary>
     private static readonly Dictionary<string, (Action<string>? Prepare, Action<PadWalker> Walk)> Destinations = new()
     {
         ["stage list"] = (null, w => Open(w, "StartButton", "CanvasLevel")),
@@ -89,31 +89,6 @@ public sealed class ControllerWalkTests
             w.Back();
             Assert.Single(dialog.selectedCards);
             w.Press(CardInterface.SubmitButton);
-            PlantAndCollectSun(w);
-            PauseResumeAndGoHome(w);
-        }),
-        ["battle with the older card dialog"] = (PadWalker.OlderPreferences, w =>
-        {
-            ToBattle(w, stage: 3);
-            w.WaitShowing("CardSelectFocus");
-            CardSelect dialog = GameObject.Find(OlderCardDialog.ObjectName)!.GetComponent<CardSelect>()!;
-            w.ReachesAllOf("CardSelectFocus");
-            Assert.True(PadWalker.Showing(CardSelect.PadHintChild), "the board names the controller's buttons");
-            w.Press(dialog.offeredCards[0].name);
-            w.Press(dialog.offeredCards[3].name);
-            Assert.Equal(new[] { dialog.offeredCards[0], dialog.offeredCards[3] }, dialog.selectedCards);
-            w.Back();
-            Assert.Single(dialog.barCardList);
-            w.Press(CardSelect.ResetStandIn);
-            Assert.Empty(dialog.barCardList);
-            w.Press(dialog.offeredCards[0].name);
-            // Paused over the dialog, the focus keeps to the pause panel (the board's cards lie under it), and the B that resumes puts nothing back.
-            w.Pad(PadButton.Start);
-            w.WaitShowing(BattleInterface.PausePanel);
-            w.ReachesNothingBut(BattleInterface.PausePanel);
-            w.Back();
-            Assert.Single(dialog.barCardList);
-            w.Press(CardSelect.SubmitStandIn);
             PlantAndCollectSun(w);
             PauseResumeAndGoHome(w);
         }),

@@ -71,7 +71,7 @@ public sealed class PadWalker : IDisposable
         Harness.StepSeconds(1);
     }
 
-    /// <summary>Preferences of an earlier version of the game, which ask for the older options panel and card dialog.</summary>
+    /// <summary>Preferences of an earlier version of the game, which ask for the older options panel.</summary>
     public static void OlderPreferences(string folder) =>
         File.WriteAllText(Path.Combine(folder, PreferenceStore.FileName), "# Sproutfort preferences v1\ni IsCurrentUser 1\n");
 

@@ -52,9 +52,6 @@ public sealed class Card : Component, IOnSelectHandler
 
     public Image? renderer;
 
-    /// <summary>The picture of a card laid out in the world (the older selection dialog's).</summary>
-    public SpriteRenderer? worldPicture;
-
     private float cdTime;
 
     public float CdTime => cdTime;
@@ -108,7 +105,6 @@ public sealed class Card : Component, IOnSelectHandler
     public void SetSprite(bool enable)
     {
         if (renderer != null) renderer.sprite = enable ? enableSprite : disableSprite;
-        if (worldPicture != null) worldPicture.sprite = (enable ? enableSprite : disableSprite) ?? worldPicture.sprite;
     }
 
     protected override void Awake()
@@ -116,7 +112,6 @@ public sealed class Card : Component, IOnSelectHandler
         model = GameModel.GetInstance();
         plantHandler = GameObject.Find(ControllerName)?.GetComponent<HandlerForPlant>();
         renderer = GetComponent<Image>();
-        worldPicture = GetComponent<SpriteRenderer>();
         state = State.NORMAL;
         SetSprite(true);
     }

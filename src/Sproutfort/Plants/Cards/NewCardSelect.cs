@@ -117,12 +117,6 @@ public sealed class NewCardSelect : Component
         cardBar = GameObject.Find(CardBarName);
     }
 
-    // The controller's B puts back the card chosen last, as it puts back the card in the hand in battle.
-    protected override void Update()
-    {
-        if (Input.GetPadButtonDown(PadButton.B) && chosen.PutBackLast()) UpdateCardBar();
-    }
-
     protected override void OnEnable()
     {
         if (opened) return;
@@ -145,6 +139,8 @@ public sealed class NewCardSelect : Component
     protected override void Update()
     {
         if (TextRoom.Share != laidOutFor) LayOutRows();
+        // The controller's B puts back the card chosen last, as it puts back the card in the hand in battle.
+        if (Input.GetPadButtonDown(PadButton.B) && chosen.PutBackLast()) UpdateCardBar();
     }
 
     /// <summary>Every row at the height the player's text size asks for, and the list as long as its rows.</summary>
