@@ -3,22 +3,16 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Tests.Almanac;
 using Sproutfort.Tests.Frontend;
+using static Sproutfort.Tests.Layout.CanvasBoxes;
 
 namespace Sproutfort.Tests.Layout;
 
 /// <summary>The almanac's book above the advert strip, its tabs and tiles on its face, a visible gap inside its wooden frame.</summary>
 public sealed class AlmanacLayoutTests
 {
-    private const float Slack = 0.5f;
-
     // Canvas units of the board picture's wooden frame, and the least gap a player sees between it and a part.
     private const float BoardFrame = 30f;
     private const float Gap = 12f;
-
-    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.xMin < b.xMax - Slack && b.xMin < a.xMax - Slack && a.yMin < b.yMax - Slack && b.yMin < a.yMax - Slack;
 
     [Theory]
     [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]

@@ -3,16 +3,13 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants.Dealers;
 using Sproutfort.Tests.Battle;
+using static Sproutfort.Tests.Layout.CanvasBoxes;
 
 namespace Sproutfort.Tests.Layout;
 
 /// <summary>The card conveyor down the left edge: from the view's top to its bottom, its cards on it, and all of it left of the lawn's mowers.</summary>
 public sealed class ConveyorLayoutTests
 {
-    private const float Slack = 0.5f;
-
-    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
-
     [Theory]
     [InlineData("Bowling", 1024, 768)]
     [InlineData("Bowling", 1280, 720)]

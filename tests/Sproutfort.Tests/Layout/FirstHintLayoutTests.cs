@@ -4,17 +4,13 @@ using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.UI;
 using Sproutfort.Plants.Cards;
 using Sproutfort.Tests.Battle;
+using static Sproutfort.Tests.Layout.CanvasBoxes;
 
 namespace Sproutfort.Tests.Layout;
 
 /// <summary>Stage 1's hint bubble along the lawn's foot: in the view, clear of the mowers and of the wave progress bar it shares the foot with.</summary>
 public sealed class FirstHintLayoutTests
 {
-    private const float Slack = 0.5f;
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.xMin < b.xMax - Slack && b.xMin < a.xMax - Slack && a.yMin < b.yMax - Slack && b.yMin < a.yMax - Slack;
-
     [Theory]
     [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]
     public void The_hint_bubble_keeps_clear_of_the_mowers_and_the_progress_bar(int width, int height)

@@ -11,6 +11,7 @@ using Sproutfort.Tests.Battle;
 using Sproutfort.Tests.Frontend;
 using Sproutfort.Tests.Maze;
 using Sproutfort.Tests.Puzzle;
+using static Sproutfort.Tests.Layout.CanvasBoxes;
 
 namespace Sproutfort.Tests.Layout;
 
@@ -20,8 +21,6 @@ namespace Sproutfort.Tests.Layout;
 /// </summary>
 public sealed class ScreenLayoutTests
 {
-    private const float Slack = 0.5f;
-
     // Canvas units of a board picture's wooden frame, inside its box.
     private const float BoardFrame = 30f;
 
@@ -56,23 +55,6 @@ public sealed class ScreenLayoutTests
         return data;
     }
 
-    private static Rect View => new(-CanvasSpace.Size.X / 2, -CanvasSpace.Size.Y / 2, CanvasSpace.Size.X, CanvasSpace.Size.Y);
-
-    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.xMin < b.xMax - Slack && b.xMin < a.xMax - Slack && a.yMin < b.yMax - Slack && b.yMin < a.yMax - Slack;
-
-    private static void AssertInView(GameObject obj)
-    {
-        Rect box = Box(obj), view = View;
-        Assert.True(box.xMin >= view.xMin - Slack && box.xMax <= view.xMax + Slack && box.yMin >= view.yMin - Slack && box.yMax <= view.yMax + Slack,
-            $"{obj.name} at {box} leaves the view {view}");
-    }
-
-    private static void AssertApart(GameObject a, GameObject b) =>
-        Assert.False(Overlap(Box(a), Box(b)), $"{a.name} at {Box(a)} overlaps {b.name} at {Box(b)}");
-
     /// <summary>A label's text, wrapped at its width, takes no more than its box.</summary>
     private static void AssertTextFits(Label label, string what)
     {
@@ -80,18 +62,6 @@ public sealed class ScreenLayoutTests
         Rect box = label.gameObject.rectTransform.rect;
         Assert.True(needed.Y <= box.height + Slack && (label.wrap || needed.X <= box.width + Slack),
             $"{what}: \"{label.text}\" needs {needed.X:0}x{needed.Y:0}, its box is {box.width:0}x{box.height:0}");
-    }
-
-    private static Rect MowerOnCanvas(int row)
-    {
-        SpriteRenderer picture = GameObject.Find(LawnMowers.Name(row))!.GetComponentInChildren<SpriteRenderer>()!;
-        Camera camera = Camera.main!;
-        Vector2 size = picture.sprite!.WorldSize * new Vector2(picture.transform.lossyScale.X, picture.transform.lossyScale.Y);
-        Vector2 min = new Vector2(picture.transform.position.X, picture.transform.position.Y) - size * picture.sprite.pivot;
-        Vector2 eye = new(camera.transform.position.X, camera.transform.position.Y);
-        float scale = CanvasSpace.ReferenceHeight / (2 * camera.orthographicSize);
-        Vector2 at = (min - eye) * scale;
-        return new Rect(at.X, at.Y, size.X * scale, size.Y * scale);
     }
 
     [Theory]
@@ -116,7 +86,7 @@ public sealed class ScreenLayoutTests
             AssertApart(card.gameObject, pause);
             for (int row = 0; row < 5; row++)
             {
-                Assert.False(Overlap(Box(card.gameObject), MowerOnCanvas(row)), $"{card.name} at {Box(card.gameObject)} covers the mower of row {row}");
+                Assert.False(Overlap(Box(card.gameObject), WorldOnCanvas.Mower(row)), $"{card.name} at {Box(card.gameObject)} covers the mower of row {row}");
             }
         }
         foreach ((Card upper, Card lower) in bar.Zip(bar.Skip(1))) AssertApart(upper.gameObject, lower.gameObject);
@@ -608,7 +578,7 @@ public sealed class ScreenLayoutTests
         {
             foreach (Card card in GameObject.Find(NewCardSelect.CardBarName)!.GetComponentsInChildren<Card>())
             {
-                Assert.False(Overlap(Box(card.gameObject), MowerOnCanvas(row)));
+                Assert.False(Overlap(Box(card.gameObject), WorldOnCanvas.Mower(row)));
             }
         }
     }

@@ -2,6 +2,7 @@ using Sproutfort.Engine.Core;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend.Screens;
 using Sproutfort.Tests.Frontend;
+using static Sproutfort.Tests.Layout.CanvasBoxes;
 
 namespace Sproutfort.Tests.Layout;
 
@@ -12,18 +13,11 @@ namespace Sproutfort.Tests.Layout;
 /// </summary>
 public sealed class StartOverlayLayoutTests
 {
-    private const float Slack = 0.5f;
-
     // The top of the advert strip along the start screen's bottom, when adverts run.
     private static float StripTop => -CanvasSpace.Size.Y / 2 + Sproutfort.Ads.BannerView.Height;
 
     // Canvas units from a board picture's outer edge past its wooden frame and the nail in its corner.
     private const float CornerNail = 65f;
-
-    private static Rect Box(GameObject obj) => obj.rectTransform.GetCanvasRect();
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.xMin < b.xMax - Slack && b.xMin < a.xMax - Slack && a.yMin < b.yMax - Slack && b.yMin < a.yMax - Slack;
 
     [Theory]
     [MemberData(nameof(ScreenLayoutTests.ShapesAndTextSizes), MemberType = typeof(ScreenLayoutTests))]
