@@ -74,6 +74,10 @@ public sealed class ReplayFileTests : IDisposable
     {
         var store = new ReplayStore(Path.Combine(folder, ReplayStore.FolderName));
         Replay replay = StageOne.Value;
+        // Replays the player copied in, under names of their own: never aged out, listed after the game's.
+        Directory.CreateDirectory(store.Folder);
+        byte[] theirs = ReplayCodec.Write(replay);
+        foreach (string name in new[] { "001.replay", "my best run.replay" }) File.WriteAllBytes(Path.Combine(store.Folder, name), theirs);
         for (int i = 0; i < 70; i++)
         {
             bool first = i % 10 == 0;
@@ -81,7 +85,10 @@ public sealed class ReplayFileTests : IDisposable
         }
 
         IReadOnlyList<string> kept = store.Files();
+        Assert.Equal(new[] { "001.replay", "my best run.replay" }, kept.TakeLast(2).Select(Path.GetFileName));
+        kept = kept.SkipLast(2).ToArray();
         Assert.Equal(50 + 7, kept.Count);
+        Assert.StartsWith("20270101-010900-000", Path.GetFileName(kept[0]), StringComparison.Ordinal);
         Assert.Equal(7, kept.Count(f => f.Contains("-first.", StringComparison.Ordinal)));
         Assert.Contains(kept, f => Path.GetFileName(f).StartsWith("20270101-000000-000-Game-1-won-first", StringComparison.Ordinal));
         Assert.DoesNotContain(kept, f => Path.GetFileName(f).StartsWith("20270101-000100-000", StringComparison.Ordinal));

@@ -18,6 +18,8 @@ public sealed class ReplayStore(string folder)
 
     private const string FirstWinMark = "-first";
 
+    private const string TimePrefix = "yyyyMMdd-HHmmss-fff";
+
     public string Folder { get; } = folder;
 
     public static ReplayStore In(string dataFolder) => new(Path.Combine(dataFolder, FolderName));
@@ -44,13 +46,19 @@ public sealed class ReplayStore(string folder)
         return path;
     }
 
-    /// <summary>The replays in the folder, newest first (by name, which starts with the time).</summary>
+    /// <summary>
+    /// The replays in the folder: those the game wrote newest first (by name, which starts with the
+    /// time), then any the player put there, by name.
+    /// </summary>
     public IReadOnlyList<string> Files()
     {
         try
         {
             if (!Directory.Exists(Folder)) return [];
-            return Directory.GetFiles(Folder, "*" + ReplayFormat.Extension).OrderByDescending(Path.GetFileName, StringComparer.Ordinal).ToArray();
+            string[] all = Directory.GetFiles(Folder, "*" + ReplayFormat.Extension);
+            return all.Where(IsWrittenByTheGame).OrderByDescending(Path.GetFileName, StringComparer.Ordinal)
+                .Concat(all.Where(f => !IsWrittenByTheGame(f)).Order(StringComparer.Ordinal))
+                .ToArray();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -61,7 +69,10 @@ public sealed class ReplayStore(string folder)
 
     private void Prune()
     {
-        foreach (string old in Files().Where(f => !Path.GetFileName(f).Contains(FirstWinMark + ".", StringComparison.Ordinal) && !Path.GetFileName(f).Contains(FirstWinMark + "-", StringComparison.Ordinal)).Skip(Kept))
+        // Only the game's own replays age out: a file the player put in the folder is theirs to remove.
+        IEnumerable<string> aging = Files().Where(IsWrittenByTheGame)
+            .Where(f => !Path.GetFileName(f).Contains(FirstWinMark + ".", StringComparison.Ordinal) && !Path.GetFileName(f).Contains(FirstWinMark + "-", StringComparison.Ordinal));
+        foreach (string old in aging.Skip(Kept))
         {
             try
             {
@@ -74,10 +85,18 @@ public sealed class ReplayStore(string folder)
         }
     }
 
+    /// <summary>A name as <see cref="FileName"/> makes it: the time to the millisecond, then the play.</summary>
+    private static bool IsWrittenByTheGame(string path)
+    {
+        string name = Path.GetFileName(path);
+        return name.Length > TimePrefix.Length && name[TimePrefix.Length] == '-'
+            && DateTime.TryParseExact(name[..TimePrefix.Length], TimePrefix, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+    }
+
     private static string FileName(ReplayHeader header)
     {
         string outcome = header.Outcome.Replace(' ', '_');
         string first = header.FirstWin ? FirstWinMark : "";
-        return FormattableString.Invariant($"{header.RecordedAt:yyyyMMdd-HHmmss-fff}-{header.Scene}-{header.Level}-{outcome}{first}{ReplayFormat.Extension}");
+        return FormattableString.Invariant($"{header.RecordedAt.ToString(TimePrefix, CultureInfo.InvariantCulture)}-{header.Scene}-{header.Level}-{outcome}{first}{ReplayFormat.Extension}");
     }
 }
