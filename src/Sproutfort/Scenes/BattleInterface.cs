@@ -207,6 +207,8 @@ public sealed class BattleInterface
         BattleSpeed speed = menuObject.AddComponent<BattleSpeed>();
         var size = new Vector2(PauseButtonSize, PauseButtonSize * 0.62f);
         GameObject button = ImageButton(root, SpeedButton, Pictures + "button-wood", new Vector2(1, 1), size, new Vector2(-PauseButtonInset, -PauseButtonReserve - 10), speed.Cycle);
+        // Taller and a little wider with the text size, down and left from the screen's corner.
+        TextRoom.Grow(button, new Vector2(PauseButtonSize + 12, size.Y + 18));
         Label caption = Text(button.transform, "Text", Blank, 36, Vector2.Zero, Vector2.Zero, Cream, Bark);
         caption.rectTransform.SetStretch(top: 4, bottom: 10);
         speed.caption = caption;

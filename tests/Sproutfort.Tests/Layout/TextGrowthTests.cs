@@ -72,7 +72,8 @@ public sealed class TextGrowthTests
                 Assert.True(run.StartBattle());
                 run.Harness.Step(10);
                 Assert.True(run.Showing(FirstStageHints.ObjectName));
-                Judge(run.Harness, shortfalls, GameObject.Find(FirstStageHints.ObjectName)!, GameObject.Find(NewCardSelect.CardBarName)!, GameObject.Find(Sproutfort.Battle.SunLabel.ObjectName)!);
+                Judge(run.Harness, shortfalls, GameObject.Find(FirstStageHints.ObjectName)!, GameObject.Find(NewCardSelect.CardBarName)!, GameObject.Find(Sproutfort.Battle.SunLabel.ObjectName)!,
+                    GameObject.Find(BattleInterface.SpeedButton)!);
                 break;
             }
             case "won card":
@@ -113,12 +114,19 @@ public sealed class TextGrowthTests
                     run.Harness.Step(2);
                     Judge(run.Harness, shortfalls, StartScreenRun.Child(panel()!, "Board"));
                 }
-                // The button that sets the text size shows it.
+                // The options with their key list and the button that shows the text size, then the controls panel over them.
                 control.GoStart();
                 control.showOption();
                 control.ClickOption();
                 run.Harness.Step(2);
-                Judge(run.Harness, shortfalls, StartScreenRun.Child(control.CanvasOption!, Sproutfort.Scenes.Start.StartOverlays.TextSizeButton));
+                Judge(run.Harness, shortfalls, control.CanvasOption!);
+                control.ShowControls();
+                for (int group = 0; group < 3; group++)
+                {
+                    control.Controls!.ShowGroup(group);
+                    run.Harness.Step(2);
+                    Judge(run.Harness, shortfalls, control.CanvasControls!);
+                }
                 break;
             }
             case "mode goal":

@@ -65,6 +65,8 @@ public static class ControlsOverlay
         panel.pageText = GardenUi.Caption("Page", board.transform, 36, new Vector2(140, 60), new Vector2(0, buttonsY));
         panel.nextPage = PageButton(board.transform, "NextPage", "▶", new Vector2(120, buttonsY), control, () => panel.TurnPage(1));
         Button done = GardenUi.Plank("ControlsDone", board.transform, new Vector2(330, 96), new Vector2(440, buttonsY), Scenes.Start.StartTexts.Done, 44);
+        // Its caption is larger than the other planks': the plank grows taller to hold it.
+        TextRoom.Grow(done.gameObject, new Vector2(330, 108));
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.HideControls);
 
