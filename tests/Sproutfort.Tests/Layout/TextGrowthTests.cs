@@ -120,12 +120,19 @@ public sealed class TextGrowthTests
                 control.ClickOption();
                 run.Harness.Step(2);
                 Judge(run.Harness, shortfalls, control.CanvasOption!);
+                // Every page of the controls panel, the line under the rows saying something.
                 control.ShowControls();
+                Sproutfort.Frontend.Screens.ControlsPanel controls = control.Controls!;
                 for (int group = 0; group < 3; group++)
                 {
-                    control.Controls!.ShowGroup(group);
-                    run.Harness.Step(2);
-                    Judge(run.Harness, shortfalls, control.CanvasControls!);
+                    controls.ShowGroup(group);
+                    controls.RestoreDefaults();
+                    for (int page = 0; page < controls.PageCount; page++)
+                    {
+                        if (page > 0) controls.TurnPage(1);
+                        run.Harness.Step(2);
+                        Judge(run.Harness, shortfalls, control.CanvasControls!);
+                    }
                 }
                 break;
             }

@@ -51,7 +51,7 @@ public static class ControlsTexts
         [GameActions.CursorDown] = new("光标向下", "游標向下", "Cursor down"),
         [GameActions.CursorLeft] = new("光标向左", "游標向左", "Cursor left"),
         [GameActions.CursorRight] = new("光标向右", "游標向右", "Cursor right"),
-        [GameActions.PullLever] = new("老虎机拉杆，坚持到底的开始", "老虎機拉桿，堅持到底的開始", "Slot lever, last stand start"),
+        [GameActions.PullLever] = new("拉杆，开始坚持到底", "拉桿，開始堅持到底", "Lever, start last stand"),
         [GameActions.GameSpeed] = new("游戏速度", "遊戲速度", "Game speed"),
         [GameActions.PuzzleUp] = Up,
         [GameActions.PuzzleDown] = Down,
