@@ -29,7 +29,6 @@ public sealed class TextGrowthTests
     [
         ("CardPlace/Card/" + CardShow.PriceChild, "the won card shows as a small picture of its card; its price is repeated on the frame's plate"),
         ("CardFrame/" + BattleInterface.CardPriceName, "the frame picture's plate beside the sun, which its price fills from edge to edge"),
-        ("CanvasMiniGame/Board/Cards/*/Title", "a mode's tile holds its picture above its title, which spans the tile's width"),
     ];
 
     private static bool IsKept(GameObject holder) => Kept.Any(kept => EndsWith(PathOf(holder).Split('/'), kept.Path.Split('/')));
