@@ -238,6 +238,7 @@ public sealed class BattleInterface
         {
             t.image = image;
             t.label = label;
+            t.hintsRightOfWorldX = LawnMowers.RightEdge;
         });
         return holder;
     }
