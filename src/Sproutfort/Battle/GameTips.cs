@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Sproutfort.Engine.Core;
 using Sproutfort.Engine.Logging;
+using Sproutfort.Engine.Rendering;
 using Sproutfort.Engine.Timing;
 using Sproutfort.Engine.UI;
 using Sproutfort.Frontend;
@@ -33,8 +34,18 @@ public sealed class GameTips : Component
 
     public WordingEntry finalLabel = BattleCaptions.FinalWave;
 
+    /// <summary>World x a hint's banner keeps right of (the mowers'), as it shows for a while over the lawn.</summary>
+    public float? hintsRightOfWorldX;
+
+    // The captions' banner is laid out at half size and shown at twice it.
+    private const float CaptionScale = 2f;
+
+    // Canvas units a hint's banner keeps from the mowers and from the view's right edge.
+    private const float HintMargin = 12f;
+
     private int captionsShown;
     private float captionSize;
+    private float restingX;
 
     /// <summary>The caption shown now, or empty while none shows.</summary>
     public string Showing => image != null && image.gameObject.activeSelf && label != null ? label.text : "";
@@ -63,7 +74,8 @@ public sealed class GameTips : Component
     {
         if (label != null) captionSize = label.fontSize;
         image?.gameObject.SetActive(false);
-        transform.localScale = new Vector3(2, 2, 1);
+        transform.localScale = new Vector3(CaptionScale, CaptionScale, 1);
+        restingX = transform is RectTransform rect ? rect.anchoredPosition.X : 0f;
     }
 
     private IEnumerator DoShowStart()
@@ -88,12 +100,37 @@ public sealed class GameTips : Component
     private int Show(WordingEntry caption, float scale = 1f)
     {
         image?.gameObject.SetActive(true);
+        float bannerScale = scale < 1f ? PlaceHint() : Place(restingX, CaptionScale);
         if (label != null)
         {
             label.text = caption.In(Settings.control?.AssignLanguage ?? SystemLanguage.English);
-            label.fontSize = captionSize * scale;
+            // A narrower banner keeps the hint's letters as large as on the full one.
+            label.fontSize = captionSize * scale * CaptionScale / bannerScale;
         }
         return ++captionsShown;
+    }
+
+    /// <summary>
+    /// A hint's banner stands right of the mowers where the centred one would cover them (at 4:3 and
+    /// 16:9), narrower if the view leaves less room there. Returns the banner's scale.
+    /// </summary>
+    private float PlaceHint()
+    {
+        if (hintsRightOfWorldX is not { } worldX || Camera.main is not { } camera || transform is not RectTransform rect) return Place(restingX, CaptionScale);
+        Vector3 screen = camera.WorldToScreenPoint(new Vector3(worldX, 0, 0));
+        float clearOf = CanvasSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y)).X + HintMargin;
+        float halfWidth = rect.sizeDelta.X / 2;
+        if (restingX - halfWidth * CaptionScale >= clearOf) return Place(restingX, CaptionScale);
+        float room = CanvasSpace.Size.X / 2 - HintMargin - clearOf;
+        float bannerScale = MathF.Min(CaptionScale, room / (2 * halfWidth));
+        return Place(clearOf + halfWidth * bannerScale, bannerScale);
+    }
+
+    private float Place(float x, float bannerScale)
+    {
+        if (transform is RectTransform rect) rect.anchoredPosition = new Vector2(x, rect.anchoredPosition.Y);
+        transform.localScale = new Vector3(bannerScale, bannerScale, 1);
+        return bannerScale;
     }
 
     // A caption that has been shown over keeps the banner for the newer one: the final-wave caption

@@ -147,6 +147,8 @@ public sealed class BattleInterface
             MessageButtons(Board(message), (NextButton, ButtonWordings.Next, true, menu.next), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
         }
         MessageButtons(Board(loss), (RestartButton, ButtonWordings.Restart, true, menu.RestartStage), (SameOpeningButton, ButtonWordings.SameOpening, false, StageMenu.RestartSameOpening), (HomeButton, ButtonWordings.Home, false, modeScene ? menu.BackToHomeMiniGame : menu.BackToHome));
+        // "Same Opening" fills its plank: larger, it takes width from the two short captions beside it.
+        WidenSameOpening(Board(loss), narrowWidth: 228, height: 88);
         menuObject.AddComponent<PauseKeys>(k => k.pauseButton = pauseButton.GetComponent<Button>());
         Modal pauseModal = pausePanel.GetComponent<Modal>()!;
         Controls.ClosesOn(pauseModal, GameActions.BattlePause);
@@ -207,6 +209,8 @@ public sealed class BattleInterface
         BattleSpeed speed = menuObject.AddComponent<BattleSpeed>();
         var size = new Vector2(PauseButtonSize, PauseButtonSize * 0.62f);
         GameObject button = ImageButton(root, SpeedButton, Pictures + "button-wood", new Vector2(1, 1), size, new Vector2(-PauseButtonInset, -PauseButtonReserve - 10), speed.Cycle);
+        // Taller and a little wider with the text size, down and left from the screen's corner.
+        TextRoom.Grow(button, new Vector2(PauseButtonSize + 12, size.Y + 18));
         Label caption = Text(button.transform, "Text", Blank, 36, Vector2.Zero, Vector2.Zero, Cream, Bark);
         caption.rectTransform.SetStretch(top: 4, bottom: 10);
         speed.caption = caption;
@@ -234,6 +238,7 @@ public sealed class BattleInterface
         {
             t.image = image;
             t.label = label;
+            t.hintsRightOfWorldX = LawnMowers.RightEdge;
         });
         return holder;
     }
@@ -257,6 +262,7 @@ public sealed class BattleInterface
         TextButton(panel.transform, RestartButton, Pictures + "button-wood", ButtonWordings.Restart, new Vector2(-175, -215), stageMenu.RestartStage, width: 320);
         TextButton(panel.transform, SameOpeningButton, Pictures + "button-wood", ButtonWordings.SameOpening, new Vector2(175, -215), StageMenu.RestartSameOpening, width: 320);
         TextButton(panel.transform, HomeButton, Pictures + "button-wood", ButtonWordings.Home, new Vector2(0, -325), modeScene ? () => StageMenu.GoHome(fromMiniGame: true) : stageMenu.BackToHome, width: 320);
+        WidenSameOpening(panel.transform, narrowWidth: 260, height: 100);
         return (musicToggle, musicSlider, soundToggle, soundSlider);
     }
 
@@ -347,6 +353,26 @@ public sealed class BattleInterface
             TextButton(board, name, Pictures + (green ? "button-green" : "button-wood"), caption, new Vector2(x, -262), press, width: spacing - 25, fontSize: three ? 36 : 40);
             x += spacing;
         }
+    }
+
+    /// <summary>
+    /// At the largest text size the Restart plank (and a Home plank on the same row) narrows to
+    /// <paramref name="narrowWidth"/> and the Same Opening plank takes the rest of the width the row
+    /// spans at 100 %, all of them <paramref name="height"/> high.
+    /// </summary>
+    private static void WidenSameOpening(Transform parent, float narrowWidth, float height)
+    {
+        const float gap = 20f;
+        RectTransform restart = parent.Find(RestartButton)!.gameObject.rectTransform;
+        RectTransform sameOpening = parent.Find(SameOpeningButton)!.gameObject.rectTransform;
+        RectTransform home = parent.Find(HomeButton)!.gameObject.rectTransform;
+        float y = sameOpening.anchoredPosition.Y;
+        RectTransform last = MathF.Abs(home.anchoredPosition.Y - y) < 1f ? home : sameOpening;
+        float left = restart.anchoredPosition.X - restart.sizeDelta.X / 2, right = last.anchoredPosition.X + last.sizeDelta.X / 2;
+        float sameOpeningLeft = left + narrowWidth + gap, sameOpeningRight = last == home ? right - narrowWidth - gap : right;
+        TextRoom.Grow(restart.gameObject, new Vector2(narrowWidth, height), new Vector2(left + narrowWidth / 2, y));
+        TextRoom.Grow(sameOpening.gameObject, new Vector2(sameOpeningRight - sameOpeningLeft, height), new Vector2((sameOpeningLeft + sameOpeningRight) / 2, y));
+        if (last == home) TextRoom.Grow(home.gameObject, new Vector2(narrowWidth, height), new Vector2(right - narrowWidth / 2, y));
     }
 
     /// <summary>A full-screen dimming layer: while it shows the battle stands still and takes no press or key.</summary>

@@ -19,6 +19,9 @@ public static class LawnMowers
     /// <summary>World x of the mowers' left edge: the interface keeps clear of it.</summary>
     public const float LeftEdge = MowerX - PictureWidth * Scale / 2;
 
+    /// <summary>World x of the resting mowers' right edge: a hint over the lawn keeps right of it.</summary>
+    public const float RightEdge = MowerX + PictureWidth * Scale / 2;
+
     private const float PictureWidth = 1.2f;
 
     private const string Picture = "battle/mower";

@@ -125,13 +125,13 @@ public sealed class ControlsPanelTests : IDisposable
         run.Control.showOption();
         run.Harness.Step();
         Label keys = StartScreenRun.Child(run.Control.CanvasOption!, "Keys").GetComponent<Label>()!;
-        Assert.StartsWith("Esc: pause      1 2 3 4 5 6 7 8 9 0: pick a card      S: shovel", keys.text);
+        Assert.StartsWith("Esc: pause      1 2 3 4 5 6 7 8 9 0: pick a card\nS: shovel      F: battle speed", keys.text);
         Controls.Table.BindKey(GameActions.Shovel, BindingSlot.Key, KeyCode.G);
         run.Harness.Step();
         Assert.Contains("G: shovel", keys.text);
         run.Harness.PressPad(PadButton.DPadDown);
         run.Harness.Step();
-        Assert.StartsWith("(Start): pause      (LB) (RB): pick a card      (Y): shovel", keys.text);
+        Assert.StartsWith("(Start): pause      (LB) (RB): pick a card\n(Y): shovel", keys.text);
         run.Harness.PressKey(KeyCode.LeftShift);
         run.Harness.Step();
         Assert.Contains("G: shovel", keys.text);

@@ -7,7 +7,11 @@ using static Sproutfort.Tests.Layout.CanvasBoxes;
 
 namespace Sproutfort.Tests.Layout;
 
-/// <summary>The card conveyor down the left edge: from the view's top to its bottom, its cards on it, and all of it left of the lawn's mowers.</summary>
+/// <summary>
+/// The card conveyor down the left edge: from the view's top to its bottom, its cards on it, and all
+/// of it left of the lawn's mowers; the hint of a ball dropped right of the red line clear of the
+/// mowers on the other side.
+/// </summary>
 public sealed class ConveyorLayoutTests
 {
     [Theory]
@@ -36,5 +40,23 @@ public sealed class ConveyorLayoutTests
         // The top card has reached the top slot, inside the view.
         Rect top = Box(conveyor.randomCards[0]);
         Assert.True(top.yMax <= view.Y / 2 + Slack && top.yMax >= view.Y / 2 - 20, $"the top card at {top} is not in the top slot");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenLayoutTests.ShapesAndTextSizes), MemberType = typeof(ScreenLayoutTests))]
+    public void The_bowling_hint_stands_right_of_the_mowers_inside_the_view(int width, int height, int percent)
+    {
+        using var run = new ModeRun("Bowling", level: 2, width: width, height: height);
+        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
+        run.Harness.Runtime.TextScale = percent / 100f;
+        GameObject tips = GameObject.Find(Sproutfort.Battle.GameTips.ObjectName)!;
+        tips.GetComponent<Sproutfort.Battle.GameTips>()!.ShowHint(Sproutfort.Wording.ModeGoals.BowlLeftOfTheLine);
+        run.Harness.Step();
+        Rect banner = Box(tips.transform.Find("Banner")!.gameObject), caption = Box(tips.transform.Find("Banner")!.Find("Caption")!.gameObject);
+        Vector2 view = CanvasSpace.Size;
+        float mowers = Enumerable.Range(0, 5).Max(row => WorldOnCanvas.Mower(row).xMax);
+        Assert.True(banner.xMin >= mowers - Slack, $"the hint's banner at {banner} covers the mowers, whose right edge is at {mowers}");
+        Assert.True(banner.xMax <= view.X / 2 + Slack, $"the hint's banner at {banner} leaves the view {view}");
+        Assert.True(caption.xMin >= banner.xMin && caption.xMax <= banner.xMax, $"the hint's words at {caption} leave its banner {banner}");
     }
 }

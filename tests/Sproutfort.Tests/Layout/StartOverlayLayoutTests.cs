@@ -77,7 +77,7 @@ public sealed class StartOverlayLayoutTests
 
     [Theory]
     [MemberData(nameof(ScreenLayoutTests.Shapes), MemberType = typeof(ScreenLayoutTests))]
-    public void The_controls_board_hides_the_options_board_and_each_rows_name_starts_on_its_plaque(int width, int height)
+    public void The_controls_board_hides_the_options_board_and_each_rows_name_starts_on_its_plaque_and_its_page_turns_wear_unsqueezed_pictures(int width, int height)
     {
         using var run = new StartScreenRun("en", width, height);
         StartControl control = run.Control;
@@ -94,5 +94,19 @@ public sealed class StartOverlayLayoutTests
             Rect plaque = Box(row.Root), name = Box(row.Name.gameObject);
             Assert.True(name.xMin >= plaque.xMin + NamePadding, $"{row.Root.name}'s name at {name} starts off its plaque {plaque}");
         }
+        // A picture drawn for another shape, stretched over a square button, reads as squeezed.
+        foreach (Button turn in new[] { control.Controls.previousPage!, control.Controls.nextPage! })
+        {
+            foreach (Image image in turn.gameObject.GetComponentsInChildren<Image>().Where(i => i.sprite != null && !i.preserveAspect))
+            {
+                float drawn = image.rectTransform.rect.width / image.rectTransform.rect.height;
+                float drawnFor = image.sprite!.picture.Width / (float)image.sprite.picture.Height;
+                Assert.True(MathF.Abs(drawn / drawnFor - 1f) <= PictureSqueeze,
+                    $"{turn.name}'s picture {image.sprite.name}, drawn {drawnFor:0.00} wide to 1 high, is shown {drawn:0.00} to 1");
+            }
+        }
     }
+
+    // How far a button's picture may be stretched from the shape it was drawn for.
+    private const float PictureSqueeze = 0.1f;
 }

@@ -29,8 +29,6 @@ public sealed class TextGrowthTests
     [
         ("CardPlace/Card/" + CardShow.PriceChild, "the won card shows as a small picture of its card; its price is repeated on the frame's plate"),
         ("CardFrame/" + BattleInterface.CardPriceName, "the frame picture's plate beside the sun, which its price fills from edge to edge"),
-        ("SameOpeningButton/Text", "three planks share the loss message's and the pause panel's width, and this caption fills its plank"),
-        ("CanvasMiniGame/Board/Cards/*/Title", "a mode's tile holds its picture above its title, which spans the tile's width"),
     ];
 
     private static bool IsKept(GameObject holder) => Kept.Any(kept => EndsWith(PathOf(holder).Split('/'), kept.Path.Split('/')));
@@ -72,7 +70,8 @@ public sealed class TextGrowthTests
                 Assert.True(run.StartBattle());
                 run.Harness.Step(10);
                 Assert.True(run.Showing(FirstStageHints.ObjectName));
-                Judge(run.Harness, shortfalls, GameObject.Find(FirstStageHints.ObjectName)!, GameObject.Find(NewCardSelect.CardBarName)!, GameObject.Find(Sproutfort.Battle.SunLabel.ObjectName)!);
+                Judge(run.Harness, shortfalls, GameObject.Find(FirstStageHints.ObjectName)!, GameObject.Find(NewCardSelect.CardBarName)!, GameObject.Find(Sproutfort.Battle.SunLabel.ObjectName)!,
+                    GameObject.Find(BattleInterface.SpeedButton)!);
                 break;
             }
             case "won card":
@@ -113,12 +112,26 @@ public sealed class TextGrowthTests
                     run.Harness.Step(2);
                     Judge(run.Harness, shortfalls, StartScreenRun.Child(panel()!, "Board"));
                 }
-                // The button that sets the text size shows it.
+                // The options with their key list and the button that shows the text size, then the controls panel over them.
                 control.GoStart();
                 control.showOption();
                 control.ClickOption();
                 run.Harness.Step(2);
-                Judge(run.Harness, shortfalls, StartScreenRun.Child(control.CanvasOption!, Sproutfort.Scenes.Start.StartOverlays.TextSizeButton));
+                Judge(run.Harness, shortfalls, control.CanvasOption!);
+                // Every page of the controls panel, the line under the rows saying something.
+                control.ShowControls();
+                Sproutfort.Frontend.Screens.ControlsPanel controls = control.Controls!;
+                for (int group = 0; group < 3; group++)
+                {
+                    controls.ShowGroup(group);
+                    controls.RestoreDefaults();
+                    for (int page = 0; page < controls.PageCount; page++)
+                    {
+                        if (page > 0) controls.TurnPage(1);
+                        run.Harness.Step(2);
+                        Judge(run.Harness, shortfalls, control.CanvasControls!);
+                    }
+                }
                 break;
             }
             case "mode goal":

@@ -27,8 +27,9 @@ public static class ControlsTexts
     public static readonly WordingEntry Refused = new("{0} 留给全屏，不能改用。", "{0} 留給全螢幕，不能改用。", "{0} is kept for full screen.");
 
     /// <summary>The options' short list: {0} pause, {1} the card keys, {2} the shovel.</summary>
-    public static readonly WordingEntry BattleKeys = new("{0}：暂停　　{1}：选卡片　　{2}：铲子", "{0}：暫停　　{1}：選卡片　　{2}：鏟子", "{0}: pause      {1}: pick a card      {2}: shovel");
-    public static readonly WordingEntry SpeedKey = new("{0}：战斗速度 1x、2x、3x", "{0}：戰鬥速度 1x、2x、3x", "{0}: battle speed 1x, 2x, 3x");
+    // The shovel shares the speed's line, so no line is much longer than the others and the list can grow with the text size.
+    public static readonly WordingEntry BattleKeys = new("{0}：暂停　　{1}：选卡片", "{0}：暫停　　{1}：選卡片", "{0}: pause      {1}: pick a card");
+    public static readonly WordingEntry ShovelAndSpeedKeys = new("{0}：铲子　　{1}：战斗速度 1x、2x、3x", "{0}：鏟子　　{1}：戰鬥速度 1x、2x、3x", "{0}: shovel      {1}: battle speed 1x, 2x, 3x");
     public static readonly WordingEntry FixedKeys = new("Esc：关闭、返回　　F11 或 Alt+Enter：全屏", "Esc：關閉、返回　　F11 或 Alt+Enter：全螢幕", "Esc: close, back      F11 or Alt+Enter: full screen");
     public static readonly WordingEntry PadMenuButtons = new("(A)：按下　　(B)：返回　　方向键或摇杆：移动", "(A)：按下　　(B)：返回　　方向鍵或搖桿：移動", "(A): press      (B): back      d-pad or stick: move");
 
@@ -50,7 +51,7 @@ public static class ControlsTexts
         [GameActions.CursorDown] = new("光标向下", "游標向下", "Cursor down"),
         [GameActions.CursorLeft] = new("光标向左", "游標向左", "Cursor left"),
         [GameActions.CursorRight] = new("光标向右", "游標向右", "Cursor right"),
-        [GameActions.PullLever] = new("老虎机拉杆，坚持到底的开始", "老虎機拉桿，堅持到底的開始", "Slot lever, last stand start"),
+        [GameActions.PullLever] = new("拉杆，开始坚持到底", "拉桿，開始堅持到底", "Lever, start last stand"),
         [GameActions.GameSpeed] = new("游戏速度", "遊戲速度", "Game speed"),
         [GameActions.PuzzleUp] = Up,
         [GameActions.PuzzleDown] = Down,

@@ -43,9 +43,9 @@ public sealed class KeysHelpText : Component
         string cards = pad
             ? BindingNames.For(GameActions.PreviousCard) + " " + BindingNames.For(GameActions.NextCard)
             : string.Join(" ", Enumerable.Range(0, GameActions.CardCount).Select(i => BindingNames.Key(Controls.Table[GameActions.Card(i)].Key)));
-        string battle = string.Format(CultureInfo.InvariantCulture, ControlsTexts.BattleKeys.In(language),
-            BindingNames.For(GameActions.BattlePause), cards, BindingNames.For(GameActions.Shovel));
-        string speed = string.Format(CultureInfo.InvariantCulture, ControlsTexts.SpeedKey.In(language), BindingNames.For(GameActions.GameSpeed));
+        string battle = string.Format(CultureInfo.InvariantCulture, ControlsTexts.BattleKeys.In(language), BindingNames.For(GameActions.BattlePause), cards);
+        string speed = string.Format(CultureInfo.InvariantCulture, ControlsTexts.ShovelAndSpeedKeys.In(language),
+            BindingNames.For(GameActions.Shovel), BindingNames.For(GameActions.GameSpeed));
         return battle + "\n" + speed + "\n" + (pad ? ControlsTexts.PadMenuButtons : ControlsTexts.FixedKeys).In(language);
     }
 }

@@ -22,6 +22,7 @@ public static class ControlsOverlay
     private const float FirstRowY = 170f;
     // A name starts a little inside its row's plaque.
     private const float NameX = -400f;
+    private const float NameWidth = 420f;
     private static readonly float[] CellX = [-40f, 210f, 460f];
     private const float CellWidth = 230f;
 
@@ -61,10 +62,14 @@ public static class ControlsOverlay
         Button defaults = GardenUi.Plank("DefaultsButton", board.transform, new Vector2(330, 96), new Vector2(-440, buttonsY), ControlsTexts.Defaults, 40);
         defaults.onClick.AddListener(control.playClickSound);
         defaults.onClick.AddListener(panel.RestoreDefaults);
-        panel.previousPage = PageButton(board.transform, "PreviousPage", "◀", new Vector2(-120, buttonsY), control, () => panel.TurnPage(-1));
+        panel.previousPage = PageButton(board.transform, "PreviousPage", new Vector2(-120, buttonsY), control, () => panel.TurnPage(-1));
         panel.pageText = GardenUi.Caption("Page", board.transform, 36, new Vector2(140, 60), new Vector2(0, buttonsY));
-        panel.nextPage = PageButton(board.transform, "NextPage", "▶", new Vector2(120, buttonsY), control, () => panel.TurnPage(1));
+        panel.nextPage = PageButton(board.transform, "NextPage", new Vector2(120, buttonsY), control, () => panel.TurnPage(1));
+        // The same arrow, pointing the other way, as on the puzzle collections' shelf.
+        panel.nextPage.transform.localScale = new Vector3(-1, 1, 1);
         Button done = GardenUi.Plank("ControlsDone", board.transform, new Vector2(330, 96), new Vector2(440, buttonsY), Scenes.Start.StartTexts.Done, 44);
+        // Done's caption is larger than the other planks': both planks grow taller to hold it and stay level.
+        foreach (Button plank in new[] { defaults, done }) TextRoom.Grow(plank.gameObject, new Vector2(330, 108));
         done.onClick.AddListener(control.playClickSound);
         done.onClick.AddListener(control.HideControls);
 
@@ -78,8 +83,10 @@ public static class ControlsOverlay
         float y = FirstRowY - index * RowHeight;
         GameObject root = GardenUi.Place("Row" + index, board, new Vector2(1260, RowHeight - 6), new Vector2(0, y));
         if (index % 2 == 0) root.AddComponent<RoundedBox>(b => { b.color = RowPlaque; b.cornerRadius = 16; });
-        Label name = GardenUi.Caption("Name", root.transform, 32, new Vector2(420, RowHeight - 8), new Vector2(NameX, 0));
+        Label name = GardenUi.Caption("Name", root.transform, 32, new Vector2(NameWidth, RowHeight - 8), new Vector2(NameX, 0));
         name.alignment = TextAnchor.MiddleLeft;
+        // A longer name takes some of the gap before the first cell as the text size goes up.
+        TextRoom.Grow(name.gameObject, new Vector2(NameWidth + 24, RowHeight - 8), new Vector2(NameX + 12, 0));
         var cells = new Button[CellX.Length];
         var texts = new Label[CellX.Length];
         for (int s = 0; s < CellX.Length; s++)
@@ -94,10 +101,10 @@ public static class ControlsOverlay
         return new ControlsRow { Root = root, Name = name, Cells = cells, CellTexts = texts };
     }
 
-    private static Button PageButton(Transform board, string name, string arrow, Vector2 at, StartControl control, Action turn)
+    /// <summary>A round wooden button with the back arrow, as the other page turns wear.</summary>
+    private static Button PageButton(Transform board, string name, Vector2 at, StartControl control, Action turn)
     {
-        Button button = GardenUi.PictureButton(name, board, "loading/button", new Vector2(96, 96), at);
-        GardenUi.Caption("Arrow", button.transform, 40).text = arrow;
+        Button button = GardenUi.RoundButton(name, board, "frontend/back", 96, at);
         button.onClick.AddListener(control.playClickSound);
         button.onClick.AddListener(turn);
         return button;

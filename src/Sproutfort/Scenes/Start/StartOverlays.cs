@@ -63,6 +63,7 @@ public static class StartOverlays
         Button close = CloseButton(overlay.transform, OptionBoardSize);
         close.onClick.AddListener(control.playClickSound);
         close.onClick.AddListener(control.hideOption);
+        MakeRoomForKeys(overlay.transform);
         overlay.SetActive(false);
         control.CanvasOption = overlay;
         control.OptionPanelNew = newer;
@@ -181,6 +182,36 @@ public static class StartOverlays
     public const string TextSizeButton = "TextSizeButton";
 
     private static string PercentText() => TextSize.Percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>
+    /// The key list's three lines need a taller plaque as the text size goes up: the rows above it
+    /// move up into the board's spare room and the two planks below move down to its foot.
+    /// </summary>
+    private static void MakeRoomForKeys(Transform overlay)
+    {
+        (string Name, float Rise)[] moves =
+        [
+            ("OptionPlantHPBar", 15), ("OptionZombieHPBar", 20),
+            ("MusicLabel", 20), ("MusicToggle", 20), ("MusicSlider", 20),
+            ("SoundLabel", 26), ("SoundToggle", 26), ("SoundSlider", 26),
+            ("TextSizeCaption", 20), (TextSizeButton, 14),
+            ("ControlsButton", -15), ("DoneButton", -15),
+        ];
+        foreach ((string name, float rise) in moves)
+        {
+            RectTransform rect = overlay.Find(name)!.gameObject.rectTransform;
+            TextRoom? room = rect.gameObject.GetComponent<TextRoom>();
+            if (room is null) TextRoom.Grow(rect.gameObject, rect.sizeDelta, rect.anchoredPosition + new Vector2(0, rise));
+            else
+            {
+                room.moves = true;
+                room.placeAtLargest = room.placeAtSmallest + new Vector2(0, rise);
+            }
+        }
+        GameObject plaque = overlay.Find("KeysHelp")!.gameObject;
+        TextRoom.Grow(plaque, new Vector2(1060, 174), new Vector2(0, -209));
+        TextRoom.Grow(plaque.transform.Find("Keys")!.gameObject, new Vector2(1020, 166));
+    }
 
     private static void KeysHelp(Transform overlay)
     {

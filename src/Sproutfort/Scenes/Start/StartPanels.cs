@@ -203,8 +203,12 @@ public static class StartPanels
     private static Button ModeCard(Transform parent, string name, string picture, Vector2 at, Action<Label> caption)
     {
         Button card = GardenUi.PictureButton(name, parent, "frontend/tile-gold", new Vector2(320, 230), at);
-        GardenUi.PictureObject("Picture", card.transform, picture, new Vector2(150, 150), new Vector2(0, 28));
+        GameObject shown = GardenUi.PictureObject("Picture", card.transform, picture, new Vector2(150, 150), new Vector2(0, 28));
         Label label = GardenUi.Caption("Title", card.transform, 38, new Vector2(300, 60), new Vector2(0, -78));
+        // A title as wide as the tile may take two lines as the text size goes up, the picture smaller above it.
+        label.wrap = true;
+        TextRoom.Grow(shown, new Vector2(106, 106), new Vector2(0, 58));
+        TextRoom.Grow(label.gameObject, new Vector2(300, 114), new Vector2(0, -53));
         caption(label);
         return card;
     }
