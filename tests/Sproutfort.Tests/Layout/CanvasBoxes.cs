@@ -1,4 +1,5 @@
 using Sproutfort.Engine.Core;
+using Sproutfort.Engine.Hosting;
 using Sproutfort.Engine.UI;
 
 namespace Sproutfort.Tests.Layout;
@@ -25,4 +26,15 @@ internal static class CanvasBoxes
 
     public static void AssertApart(GameObject a, GameObject b) =>
         Assert.False(Overlap(Box(a), Box(b)), $"{a.name} at {Box(a)} overlaps {b.name} at {Box(b)}");
+}
+
+/// <summary>How the layout tests lay a screen out.</summary>
+internal static class LayoutRuns
+{
+    /// <summary>Texts measured with the game's own font, at the player's text size of <paramref name="percent"/>.</summary>
+    public static void LayOutAt(this GameHarness harness, int percent)
+    {
+        harness.Host.TextMeasurer = FontMeasurer.Game;
+        harness.Runtime.TextScale = percent / 100f;
+    }
 }

@@ -47,8 +47,7 @@ public sealed class ConveyorLayoutTests
     public void The_bowling_hint_stands_right_of_the_mowers_inside_the_view(int width, int height, int percent)
     {
         using var run = new ModeRun("Bowling", level: 2, width: width, height: height);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         GameObject tips = GameObject.Find(Sproutfort.Battle.GameTips.ObjectName)!;
         tips.GetComponent<Sproutfort.Battle.GameTips>()!.ShowHint(Sproutfort.Wording.ModeGoals.BowlLeftOfTheLine);
         run.Harness.Step();

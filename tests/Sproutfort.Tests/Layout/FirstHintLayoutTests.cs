@@ -29,7 +29,7 @@ public sealed class FirstHintLayoutTests
         run.Harness.Step();
 
         Rect box = bubble.rectTransform.GetCanvasRect();
-        Rect view = new(-CanvasSpace.Size.X / 2, -CanvasSpace.Size.Y / 2, CanvasSpace.Size.X, CanvasSpace.Size.Y);
+        Rect view = View;
         Assert.True(box.xMin >= view.xMin && box.xMax <= view.xMax && box.yMin >= view.yMin && box.yMax <= view.yMax, $"the bubble at {box} leaves the view {view}");
         for (int row = 0; row < 5; row++) Assert.False(Overlap(box, WorldOnCanvas.Mower(row)), $"the bubble at {box} covers the mower of row {row} at {WorldOnCanvas.Mower(row)}");
         foreach (SpriteRenderer part in bar.SelectMany(b => b.GetComponentsInChildren<SpriteRenderer>()).Where(p => p.name == "frame"))

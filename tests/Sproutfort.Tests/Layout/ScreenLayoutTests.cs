@@ -97,8 +97,7 @@ public sealed class ScreenLayoutTests
     public void The_card_dialog_fits_between_the_bar_and_the_pause_button_and_each_description_fits_its_row(int width, int height, string language, int percent)
     {
         using var run = new BattleRun(stage: 28, width, height, language);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         Assert.True(run.Harness.StepUntil(() => run.Showing(CardAction.DialogName), 100));
         GameObject dialog = GameObject.Find(CardAction.DialogName)!;
         NewCardSelect select = dialog.GetComponent<NewCardSelect>()!;
@@ -139,8 +138,7 @@ public sealed class ScreenLayoutTests
     public void The_end_messages_and_the_pause_panel_stay_in_the_view_with_their_texts_in_their_boxes(int width, int height, string language, int percent)
     {
         using var run = new BattleRun(stage: 5, width, height, language);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         Assert.True(run.StartBattle());
         Menu.control!.ShowWin(withCard: true);
         run.Harness.Step(2);
@@ -205,8 +203,7 @@ public sealed class ScreenLayoutTests
     public void The_start_screen_keeps_its_title_buttons_apart_and_its_lists_clear_of_the_back_button_and_the_loading_strip(int width, int height, int percent)
     {
         using var run = new StartScreenRun("en", width, height);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         StartControl control = run.Control;
         run.Harness.Step();
         // The title panel's buttons, round and plank, each in the view and clear of every other.
@@ -270,8 +267,7 @@ public sealed class ScreenLayoutTests
     public void The_battle_statistics_fit_their_panel_with_the_longest_names(int width, int height, string language, int percent)
     {
         using var run = new BattleRun(stage: 5, width, height, language);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         Assert.True(run.StartBattle());
         Sproutfort.Battle.BattleTally tally = Sproutfort.Battle.BattleTally.Current!;
         // The ten longest plant names in any language, and every zombie kind.
@@ -306,8 +302,7 @@ public sealed class ScreenLayoutTests
         foreach (var zombie in Sproutfort.Almanac.ZombieNotes.All) seen.See(zombie.Type.ToString());
         Assert.True(Sproutfort.Frontend.StatisticsFile.Write(Sproutfort.Frontend.PlayerStatistics.PathIn(data.Path), seen));
         using var run = new Tests.Almanac.AlmanacRun(data.Path, language, width, height);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         Sproutfort.Almanac.AlmanacBook book = run.Book;
         AssertInView(book.gameObject);
         AssertApart(book.gameObject, GameObject.Find("BackButton")!);
@@ -331,8 +326,7 @@ public sealed class ScreenLayoutTests
     public void The_controls_panel_keeps_every_row_on_its_board_and_every_text_in_its_box(int width, int height, string language, int percent)
     {
         using var run = new StartScreenRun(language, width, height);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         StartControl control = run.Control;
         control.showOption();
         control.ShowControls();
@@ -398,8 +392,7 @@ public sealed class ScreenLayoutTests
     public void The_puzzle_keeps_its_plates_pad_and_buttons_apart_and_the_solved_bar_clear_of_the_pad(int width, int height, string language, int percent)
     {
         using var run = new PuzzleRun(width: width, height: height, language: language);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         run.Harness.Step();
         GameObject[] controls = [.. new[] { "LevelTitle", "StepsPlate", "PushesPlate", "RestartButton", "SettingsButton", "ControlPad", "ButtonSolve", "ButtonUndo" }.Select(run.Find)];
         foreach (GameObject part in controls) AssertInView(part);
@@ -442,8 +435,7 @@ public sealed class ScreenLayoutTests
     {
         using var run = new MazeRun(width: width, height: height, language: language);
         Engine.GameRuntime runtime = run.Harness.Runtime;
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         run.Harness.Step();
         GameObject ready = Named(runtime, Sproutfort.Scenes.MazeInterface.ReadyName);
         ready.SetActive(true);

@@ -24,12 +24,11 @@ public sealed class StartOverlayLayoutTests
     public void The_options_and_replays_close_buttons_land_on_no_title_button_and_their_boards_stay_above_the_advert_strip(int width, int height, int percent)
     {
         using var run = new StartScreenRun("en", width, height);
-        run.Harness.Host.TextMeasurer = FontMeasurer.Game;
-        run.Harness.Runtime.TextScale = percent / 100f;
+        run.Harness.LayOutAt(percent);
         StartControl control = run.Control;
         run.Harness.Step();
         GameObject[] title = control.CanvasStart!.GetComponentsInChildren<Button>().Select(b => b.gameObject).ToArray();
-        Rect view = new(-CanvasSpace.Size.X / 2, -CanvasSpace.Size.Y / 2, CanvasSpace.Size.X, CanvasSpace.Size.Y);
+        Rect view = View;
 
         foreach ((GameObject overlay, string boardName, Action open) in new (GameObject, string, Action)[]
         {
