@@ -7,13 +7,14 @@ namespace Sproutfort.Tests.Layout;
 /// <summary>
 /// Measures text with the advance widths of the game's own font file, as the window does, so a
 /// headless test can tell whether a text fits its box. Reads only what it needs of the file: the
-/// character map (formats 4 and 12) and the horizontal metrics.
+/// character map (formats 4 and 12) and the horizontal metrics. As in the window, a font size is the
+/// glyphs' full height from ascender to descender, not the em.
 /// </summary>
 public sealed class FontMeasurer : ITextMeasurer
 {
     private readonly Dictionary<int, int> glyphOf = new();
     private readonly ushort[] advances;
-    private readonly float unitsPerEm;
+    private readonly float unitsPerFontSize;
 
     public FontMeasurer(string path)
     {
@@ -25,7 +26,8 @@ public sealed class FontMeasurer : ITextMeasurer
             int record = 12 + 16 * i;
             tables[System.Text.Encoding.ASCII.GetString(font, record, 4)] = (int)U32(font, record + 8);
         }
-        unitsPerEm = U16(font, tables["head"] + 18);
+        int lines = tables["hhea"];
+        unitsPerFontSize = (short)U16(font, lines + 4) - (short)U16(font, lines + 6);
         int metrics = U16(font, tables["hhea"] + 34);
         advances = new ushort[metrics];
         for (int i = 0; i < metrics; i++) advances[i] = U16(font, tables["hmtx"] + 4 * i);
@@ -44,7 +46,7 @@ public sealed class FontMeasurer : ITextMeasurer
             int glyph = glyphOf.GetValueOrDefault(code);
             width += advances[Math.Min(glyph, advances.Length - 1)];
         }
-        return new Vector2(width * fontSize / unitsPerEm, fontSize);
+        return new Vector2(width * fontSize / unitsPerFontSize, fontSize);
     }
 
     private void ReadCharacterMap(byte[] font, int cmap)
