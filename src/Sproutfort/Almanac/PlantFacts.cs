@@ -22,8 +22,6 @@ namespace Sproutfort.Almanac;
 /// </summary>
 public static class PlantFacts
 {
-    private const float LawnWidth = StageMap.COL_MAX * StageMap.GRID_WIDTH;
-
     public static List<AlmanacFact> Read(PlantCardEntry card, GameObject plant, SystemLanguage language)
     {
         string S(float seconds) => Format(Seconds, language, Number(seconds));
@@ -160,7 +158,7 @@ public static class PlantFacts
 
     /// <summary>A reach along the row: the whole row when it sees past the lawn, else in cells.</summary>
     private static string Ahead(float reach, SystemLanguage language) =>
-        reach >= LawnWidth ? WholeRow.In(language) : Format(CellsAhead, language, Number(MathF.Round(reach / StageMap.GRID_WIDTH * 2) / 2));
+        reach >= StageMap.LawnWidth ? WholeRow.In(language) : Format(CellsAhead, language, Number(MathF.Round(reach / StageMap.GRID_WIDTH * 2) / 2));
 
     /// <summary>A radius as the block of cells it covers around the plant.</summary>
     private static string Around(float radius, SystemLanguage language)

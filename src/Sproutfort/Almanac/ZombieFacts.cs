@@ -8,8 +8,6 @@ namespace Sproutfort.Almanac;
 /// <summary>A zombie kind's numbers as a player thinks of them, read from the table its templates are built from.</summary>
 public static class ZombieFacts
 {
-    private const float LawnWidth = StageMap.COL_MAX * StageMap.GRID_WIDTH;
-
     public static List<AlmanacFact> Read(ZombieKind kind, SystemLanguage language)
     {
         // A hat's share of the health is what stands above a bare zombie's; the head falls at the same point.
@@ -32,5 +30,5 @@ public static class ZombieFacts
         return facts;
     }
 
-    private static string Crossing(float speed) => speed <= 0 ? "-" : Number(MathF.Round(LawnWidth / speed));
+    private static string Crossing(float speed) => speed <= 0 ? "-" : Number(MathF.Round(StageMap.LawnWidth / speed));
 }

@@ -28,6 +28,9 @@ public static class StageMap
 
     public const float GRID_WIDTH = 0.8f;
 
+    /// <summary>World width of the lawn's nine columns.</summary>
+    public const float LawnWidth = COL_MAX * GRID_WIDTH;
+
     public const float GRID_HEIGHT = 1.0f;
 
     // Plants stand 0.1 right of and 0.2 below their cell's centre. Row 0's height is the float

@@ -17,29 +17,13 @@ namespace Sproutfort.Scenes;
 /// </summary>
 public static class StartScreenScene
 {
-    private const float BackdropScale = 0.67f;
-
     /// <summary>The start screen; its background load renders its music and click before it opens.</summary>
     public static SceneDefinition Definition() =>
         new(SceneNames.MainScene, Build, new Action[] { () => _ = GameMusic.MainMenu, () => _ = GameSounds.ButtonClick });
 
     private static void Build()
     {
-        var camera = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        camera.transform.position = new Vector3(0, 0, -10);
-        camera.AddComponent<Camera>(c =>
-        {
-            c.orthographicSize = 3f;
-            c.backgroundColor = Color.FromHex("#78C1EF");
-        });
-        var background = new GameObject("Background");
-        background.transform.localScale = new Vector3(BackdropScale, BackdropScale, 1);
-        background.AddComponent<SpriteRenderer>(r =>
-        {
-            r.sprite = ScenePictures.Sprite("loading/background");
-            r.sortingOrder = -10;
-        });
-        background.AddComponent<CoverView>(c => c.baseScale = BackdropScale);
+        GameObject camera = GardenBackdrop.Build();
 
         if (AdSettings.Current.Enabled) new GameObject("AdControl").AddComponent<AdControl>();
 

@@ -55,9 +55,9 @@ public sealed class ReplayStore(string folder)
         try
         {
             if (!Directory.Exists(Folder)) return [];
-            string[] all = Directory.GetFiles(Folder, "*" + ReplayFormat.Extension);
-            return all.Where(IsWrittenByTheGame).OrderByDescending(Path.GetFileName, StringComparer.Ordinal)
-                .Concat(all.Where(f => !IsWrittenByTheGame(f)).Order(StringComparer.Ordinal))
+            ILookup<bool, string> byWriter = Directory.GetFiles(Folder, "*" + ReplayFormat.Extension).ToLookup(IsWrittenByTheGame);
+            return byWriter[true].OrderByDescending(Path.GetFileName, StringComparer.Ordinal)
+                .Concat(byWriter[false].Order(StringComparer.Ordinal))
                 .ToArray();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
